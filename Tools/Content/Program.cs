@@ -1,1 +1,21 @@
-return 0;
+using Vantorel.Content;
+
+try
+{
+    var repository = Repository.Find();
+    switch (args)
+    {
+        case []:
+            var written = ContentBuilder.Build(repository).ToList().Count(repository.Write);
+            Console.WriteLine($"{written} files changed.");
+            return 0;
+        default:
+            Console.Error.WriteLine("Usage: dotnet run --project Tools/Content");
+            return 2;
+    }
+}
+catch (ContentException error)
+{
+    Console.Error.WriteLine(error.Message);
+    return 1;
+}

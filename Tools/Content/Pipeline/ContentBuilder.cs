@@ -1,0 +1,16 @@
+namespace Vantorel.Content;
+
+/// <summary>Makes every generated text file of the data folder.</summary>
+public static class ContentBuilder
+{
+    public static IEnumerable<GeneratedFile> Build(Repository repository) => Texts(repository).ToFiles();
+
+    private static TextTable Texts(Repository repository)
+    {
+        var table = new TextTable();
+        var sheets = Directory.GetFiles(Path.Combine(repository.Sources, "Texts"), "*.tsv");
+        foreach (var sheet in sheets.Order(StringComparer.Ordinal))
+            table.AddSheet(Path.GetFileName(sheet), File.ReadLines(sheet));
+        return table;
+    }
+}
