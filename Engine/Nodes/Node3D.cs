@@ -1,8 +1,9 @@
 namespace Vantorel.Engine;
 
 /// <summary>A node placed in the world: x right, y up, z into the screen. Placement is relative to the nearest one above.</summary>
-public class Node3D : Node
+public class Node3D : Node, IJoint
 {
+    private Pose _pose = Pose.Rest;
     private Matrix4x4 _worldMatrix;
     private bool _isStale = true;
 
@@ -52,12 +53,22 @@ public class Node3D : Node
             if (!_isStale)
                 return _worldMatrix;
             var local =
-                Matrix4x4.CreateScale(Scale + ScaleJolt)
-                * Matrix4x4.CreateFromQuaternion(Euler(Rotation + RotationJolt));
-            local.Translation = Position + PositionJolt;
+                Matrix4x4.CreateScale((Scale + ScaleJolt) * _pose.Scale)
+                * Matrix4x4.CreateFromQuaternion(Euler(Rotation + RotationJolt + _pose.Rotation));
+            local.Translation = Position + PositionJolt + _pose.Position;
             _worldMatrix = Space is { } space ? local * space.WorldMatrix : local;
             _isStale = false;
             return _worldMatrix;
+        }
+    }
+
+    Pose IJoint.Pose
+    {
+        get => _pose;
+        set
+        {
+            _pose = value;
+            MarkStale(this);
         }
     }
 
