@@ -2,6 +2,8 @@ global using CommonDLL.Dto;
 global using CommonDLL.Static;
 global using Core;
 global using Deepward.Dto;
+global using Vantorel.Common;
+global using Vantorel.Deepward;
 // Many things exist three times: as balance data, as a saved record and as the live object.
 // The plain name is the live one; the other two are written Static.Tier and Saved.Tier.
 global using Abilities = Core.Abilities;

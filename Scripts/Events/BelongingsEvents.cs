@@ -21,6 +21,12 @@ public readonly record struct InventoryItemRemoveEvent(Item Item, SpendType Spen
 public readonly record struct InventoryItemRemoveExistEvent(string ItemId, int Amount, SpendType SpendType);
 
 /// <summary>A stack has grown or shrunk and is still there; carries the new stack.</summary>
-public readonly record struct InventoryItemChangeEvent(Item Item, int DifferenceAmount, bool IsAdded, IncomeSourceType? IncomeSourceType, SpendType? SpendType);
+public readonly record struct InventoryItemChangeEvent(
+    Item Item,
+    int DifferenceAmount,
+    bool IsAdded,
+    IncomeSourceType? IncomeSourceType,
+    SpendType? SpendType
+);
 
 public readonly record struct AddNewFeatureEvent(FeaturesType Type);

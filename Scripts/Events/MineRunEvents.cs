@@ -15,14 +15,31 @@ public readonly record struct MineSceneSectionExitEvent(MineSceneSection Section
 public readonly record struct MineSceneSectionBuffsChangeEvent(MineSceneSection Section);
 
 /// <summary>A monster winds up for <paramref name="Time"/> seconds.</summary>
-public readonly record struct MineSceneSectionStartActionEvent(MineSceneMonsterSection Section, MonsterActionType MonsterAction, float Time);
+public readonly record struct MineSceneSectionStartActionEvent(
+    MineSceneMonsterSection Section,
+    MonsterActionType MonsterAction,
+    float Time
+);
 
 public readonly record struct MineSceneSectionEndActionEvent(MineSceneSection Section);
 
 /// <summary>One click on the section, with the points it struck.</summary>
-public readonly record struct MineSceneWallSectionHitEvent(MineSceneSection Section, IReadOnlyDictionary<MineSceneAttackPointCoordinates, AttackPointHitType> AttackPoints, int Combo, bool IsMiss);
+public readonly record struct MineSceneWallSectionHitEvent(
+    MineSceneSection Section,
+    IReadOnlyDictionary<MineSceneAttackPointCoordinates, AttackPointHitType> AttackPoints,
+    int Combo,
+    bool IsMiss
+);
 
-public readonly record struct MineSceneWallSectionDamageEvent(MineSceneAttackSection HealthHandler, MineSceneAttackPoint? AttackPoint, float Damage, bool IsCritical, bool IsMissed, AttackDamageType Source, bool IsImmunity);
+public readonly record struct MineSceneWallSectionDamageEvent(
+    MineSceneAttackSection HealthHandler,
+    MineSceneAttackPoint? AttackPoint,
+    float Damage,
+    bool IsCritical,
+    bool IsMissed,
+    AttackDamageType Source,
+    bool IsImmunity
+);
 
 public sealed record MineSceneWallSectionHealEvent(MineSceneAttackSection Section);
 

@@ -24,7 +24,13 @@ public readonly record struct PvpArenaGetEmodjiEvent(int EmodjiNumber);
 /// <summary>The winner's id is empty after a draw; the result is the local player's.</summary>
 public readonly record struct PvpArenaEndGameEvent(string Winner, PvpArenaGameResoultType Resoult);
 
-public readonly record struct PvpArenaEndGameResoultEvent(PvpArenaGameResoultType Resoult, int PlayerRating, int OpponentRating, int PlayerChangeRating, int OpponentChangeRating);
+public readonly record struct PvpArenaEndGameResoultEvent(
+    PvpArenaGameResoultType Resoult,
+    int PlayerRating,
+    int OpponentRating,
+    int PlayerChangeRating,
+    int OpponentChangeRating
+);
 
 public readonly record struct PvpArenaPlayerLeaveGameEvent(string PlayerName);
 

@@ -32,8 +32,8 @@ public sealed record ChestCommonSettings
     public float E1Percent { get; init; }
 }
 
-/// <summary>What a tier's amber (gold), ruby (resources), malachite (item) and lazurite (hilt) chests hold.</summary>
-public sealed record EnchantedChest
+/// <summary>Gold, and three slots of two candidates each.</summary>
+public abstract record ResourceChest
 {
     public int GoldAmountMin { get; init; }
     public int GoldAmountMax { get; init; }
@@ -49,6 +49,11 @@ public sealed record EnchantedChest
     public string ThirdResourceSecondVariant { get; init; } = "";
     public int ThirdResourceAmountMin { get; init; }
     public int ThirdResourceAmountMax { get; init; }
+}
+
+/// <summary>What a tier's amber (gold), ruby (resources), malachite (item) and lazurite (hilt) chests hold.</summary>
+public sealed record EnchantedChest : ResourceChest
+{
     public string FirstItemFirstVariant { get; init; } = "";
     public string FirstItemSecondVariant { get; init; } = "";
     public string FirstItemThirdVariant { get; init; } = "";
@@ -59,21 +64,7 @@ public sealed record EnchantedChest
 }
 
 /// <summary>The contents of an arena chest.</summary>
-public sealed record PvpChest
+public sealed record PvpChest : ResourceChest
 {
-    public int GoldAmountMin { get; init; }
-    public int GoldAmountMax { get; init; }
-    public string FirstResourceFirstVariant { get; init; } = "";
-    public string FirstResourceSecondVariant { get; init; } = "";
-    public int FirstResourceAmountMin { get; init; }
-    public int FirstResourceAmountMax { get; init; }
-    public string SecondResourceFirstVariant { get; init; } = "";
-    public string SecondResourceSecondVariant { get; init; } = "";
-    public int SecondResourceAmountMin { get; init; }
-    public int SecondResourceAmountMax { get; init; }
-    public string ThirdResourceFirstVariant { get; init; } = "";
-    public string ThirdResourceSecondVariant { get; init; } = "";
-    public int ThirdResourceAmountMin { get; init; }
-    public int ThirdResourceAmountMax { get; init; }
     public int ShardAmount { get; init; }
 }

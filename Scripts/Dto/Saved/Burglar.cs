@@ -6,7 +6,9 @@ public sealed class Burglar
     public Burglar() { }
 
     public Burglar(Core.Burglar data) =>
-        Chests = [.. data.Chests.Select(chest => new Chest(chest.Id, chest.Type, chest.Level, chest.StartBreakingTime))];
+        Chests = [
+            .. data.Chests.Select(chest => new Chest(chest.Id, chest.Type, chest.Level, chest.StartBreakingTime)),
+        ];
 
     public List<Chest>? Chests { get; set; } = [];
 }

@@ -1,3 +1,5 @@
+using Newtonsoft.Json;
+
 namespace CommonDLL.Dto;
 
 /// <summary>The root of "profile.txt". Names and order of the members, here and below, are the file format.</summary>
@@ -98,4 +100,8 @@ public sealed class Player
     public AutoMiner? AutoMiner { get; set; }
     public Quests? Quests { get; set; }
     public bool UpgradePrestige { get; set; }
+
+    /// <summary>This record replaces an unusable file of which no copy could be made yet.</summary>
+    [JsonIgnore]
+    public bool MustSetFileAside { get; set; }
 }

@@ -1,0 +1,4 @@
+namespace Vantorel.Deepward;
+
+// TODO: the daily tasks.
+public abstract class DailyTask;

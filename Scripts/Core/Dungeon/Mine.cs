@@ -1,0 +1,55 @@
+namespace Core;
+
+/// <summary>The player's results in one mine. They only ever improve.</summary>
+public sealed class Mine(Tier tier, int number, Saved.Mine data)
+{
+    public Tier Tier { get; } = tier;
+    public int Number { get; } = number;
+    public bool IsComplete { get; private set; } = data.IsComplete;
+    public int Rating { get; private set; } = data.Rating;
+    public int HardcoreRating { get; private set; } = data.HardcoreRating;
+    public int Highscore { get; private set; } = data.HighScore;
+    public bool IsHardcoreOn { get; private set; } = data.IsHardcoreOn;
+    public bool IsGhostAppear { get; private set; } = data.IsGhostAppear;
+
+    public bool IsOpen => Tier.IsOpen && (Number == 0 || Tier.Mines[Number - 1].IsComplete);
+    public bool IsLast => Number == Tier.MinesCount - 1;
+
+    public void Complete()
+    {
+        IsComplete = true;
+        EventManager.Instance.Publish(new MineCompleteEvent(this));
+        PublishChange();
+        Game.Analytics.UserLevelUp(StaticHelper.GetProgressLevel(Tier.Number, Number, Game.Player.Prestige));
+    }
+
+    /// <summary>Keeps a better star rating. A mine is rated only once it is complete.</summary>
+    public void SetRating(int newValue, bool isHardcore)
+    {
+        if (!IsComplete || newValue <= (isHardcore ? HardcoreRating : Rating))
+            return;
+        if (isHardcore)
+            HardcoreRating = newValue;
+        else
+            Rating = newValue;
+        PublishChange();
+    }
+
+    public void SetHighscore(int score)
+    {
+        if (score <= Highscore)
+            return;
+        Highscore = score;
+        PublishChange();
+    }
+
+    public void SetGhost()
+    {
+        IsGhostAppear = true;
+        PublishChange();
+    }
+
+    public void ToggleHardcore(bool isOn) => IsHardcoreOn = isOn;
+
+    private void PublishChange() => EventManager.Instance.Publish(new MineChangeEvent(this));
+}

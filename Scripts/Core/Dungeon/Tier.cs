@@ -1,0 +1,62 @@
+namespace Core;
+
+/// <summary>Six mines that are opened together, for artefacts.</summary>
+public sealed class Tier
+{
+    public const int MinesCount = 6;
+
+    private readonly List<string> _unlockedDropItems;
+
+    public Tier(int number, Saved.Tier? data)
+    {
+        Number = number;
+        StaticTier = StaticHelper.GetTier(number);
+        IsOpen = number == 0 || data is { IsOpen: true };
+        Mines =
+        [
+            .. Enumerable
+                .Range(0, MinesCount)
+                .Select(i => new Mine(this, i, data?.Mines?.ElementAtOrDefault(i) ?? new())),
+        ];
+        _unlockedDropItems = data?.UnlockedDropItems ?? [];
+    }
+
+    public int Number { get; }
+    public Static.Tier StaticTier { get; }
+    public bool IsOpen { get; private set; }
+    public IReadOnlyList<Mine> Mines { get; }
+
+    /// <summary>The wall items of this tier that the player has met, in the order met.</summary>
+    public IReadOnlyList<string> UnlockedDropItems => _unlockedDropItems;
+
+    public bool IsLast => Number + 1 == Game.StaticData.Tiers.Count;
+    public bool IsComplete => IsOpen && Mines.All(mine => mine.IsComplete);
+    public Mine? LastOpenedMine => Mines.LastOrDefault(mine => mine.IsOpen);
+    public int GhostActionsCount => Mines.Count(mine => mine.IsGhostAppear);
+
+    /// <summary>Opens the tier for its artefacts; <paramref name="dev"/> opens it for nothing.</summary>
+    public void Open(Action<bool>? onComplete = null, bool dev = false)
+    {
+        if (IsOpen)
+            return;
+        if (!dev && !Game.Player.Artefacts.Remove(StaticTier.RequireArtefacts))
+        {
+            Log.Error("No artifacts");
+            return;
+        }
+
+        IsOpen = true;
+        EventManager.Instance.Publish(new TierOpenEvent(this));
+        onComplete?.Invoke(true);
+    }
+
+    public bool IsDropItemUnblocked(string itemId) => _unlockedDropItems.Contains(itemId);
+
+    public void UnlockDropItem(string itemId)
+    {
+        if (IsDropItemUnblocked(itemId))
+            return;
+        _unlockedDropItems.Add(itemId);
+        EventManager.Instance.Publish(new TierUnlockDropItemEvent(this, itemId));
+    }
+}
