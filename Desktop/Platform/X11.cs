@@ -1,0 +1,55 @@
+using System.Runtime.InteropServices;
+
+namespace Vantorel.Desktop;
+
+/// <summary>The few X11 calls that the window library does not pass on.</summary>
+internal static unsafe partial class X11
+{
+    public const int ButtonPress = 4;
+    public const int ButtonRelease = 5;
+
+    private const string Library = "libX11.so.6";
+
+    public static bool CanOpenDisplay()
+    {
+        if (!NativeLibrary.TryLoad(Library, out _))
+            return false;
+        var display = XOpenDisplay(0);
+        if (display == 0)
+            return false;
+        XCloseDisplay(display);
+        return true;
+    }
+
+    /// <summary>The connection of the window whose OpenGL context is current.</summary>
+    [LibraryImport("libGL.so.1", EntryPoint = "glXGetCurrentDisplay")]
+    public static partial nint CurrentDisplay();
+
+    /// <summary>Replaces the decoder of one kind of event and returns the previous one.</summary>
+    [LibraryImport(Library, EntryPoint = "XESetWireToEvent")]
+    public static partial delegate* unmanaged<nint, nint, WireButtonEvent*, int> SetDecoder(
+        nint display,
+        int eventType,
+        delegate* unmanaged<nint, nint, WireButtonEvent*, int> decoder
+    );
+
+    [LibraryImport(Library)]
+    private static partial nint XOpenDisplay(nint name);
+
+    [LibraryImport(Library)]
+    private static partial int XCloseDisplay(nint display);
+
+    /// <summary>A press or release as the protocol carries it.</summary>
+    [StructLayout(LayoutKind.Explicit, Size = 32)]
+    public struct WireButtonEvent
+    {
+        [FieldOffset(1)]
+        public byte Button;
+
+        [FieldOffset(24)]
+        public short X;
+
+        [FieldOffset(26)]
+        public short Y;
+    }
+}

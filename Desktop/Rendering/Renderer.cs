@@ -1,0 +1,54 @@
+using Raylib_cs;
+using SkiaSharp;
+
+namespace Vantorel.Desktop;
+
+/// <summary>Turns a draw list into pixels. Needs an open <see cref="GameWindow"/>.</summary>
+public sealed unsafe class Renderer : IDisposable
+{
+    private readonly TextureCache _textures = new();
+    private readonly FlatRenderer _flat;
+
+    public Renderer()
+    {
+        _flat = new FlatRenderer(_textures);
+    }
+
+    /// <summary>Draws into the bound framebuffer, normally the window's.</summary>
+    public void Draw(DrawList list)
+    {
+        var background = list.Background.Pack();
+        Rlgl.Viewport(0, 0, (int)list.ScreenSize.X, (int)list.ScreenSize.Y);
+        Rlgl.EnableDepthMask();
+        Rlgl.ClearColor((byte)background, (byte)(background >> 8), (byte)(background >> 16), byte.MaxValue);
+        Rlgl.ClearScreenBuffers();
+        _flat.Draw(list);
+        _textures.Sweep();
+    }
+
+    /// <summary>Draws off screen, at the list's own size whatever the window's, and returns the PNG.</summary>
+    public byte[] DrawToPng(DrawList list)
+    {
+        var (width, height) = ((int)list.ScreenSize.X, (int)list.ScreenSize.Y);
+        var target = Raylib.LoadRenderTexture(width, height);
+        Rlgl.EnableFramebuffer(target.Id);
+        Draw(list);
+        var pixels = Rlgl.ReadScreenPixels(width, height);
+        Rlgl.DisableFramebuffer();
+        Raylib.UnloadRenderTexture(target);
+
+        using var picture = new SKPixmap(
+            new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Opaque),
+            (nint)pixels
+        );
+        using var png = picture.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 2));
+        Raylib.MemFree(pixels);
+        return png?.ToArray() ?? throw new InvalidOperationException("The picture could not be encoded");
+    }
+
+    public void Dispose()
+    {
+        _flat.Dispose();
+        _textures.Dispose();
+    }
+}

@@ -1,0 +1,23 @@
+using Raylib_cs;
+
+namespace Vantorel.Desktop;
+
+/// <summary>Compiles the GLSL in the Shaders folder, which is embedded in the executable.</summary>
+internal static class ShaderFiles
+{
+    /// <summary>Links "name.vert" with "name.frag".</summary>
+    public static Shader Load(string name)
+    {
+        var shader = Raylib.LoadShaderFromMemory(Read(name + ".vert"), Read(name + ".frag"));
+        return shader.Id == 0 || shader.Id == Rlgl.GetShaderIdDefault()
+            ? throw new InvalidOperationException($"The \"{name}\" shader does not compile on this graphics driver")
+            : shader;
+    }
+
+    public static string Read(string file)
+    {
+        var stream = typeof(ShaderFiles).Assembly.GetManifestResourceStream(file);
+        using var reader = new StreamReader(stream ?? throw new FileNotFoundException($"Missing shader: {file}"));
+        return reader.ReadToEnd();
+    }
+}
