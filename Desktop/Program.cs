@@ -1,5 +1,3 @@
-using Vantorel.Deepward;
-
 namespace Vantorel.Desktop;
 
 /// <summary>Opens the window and plays.</summary>
@@ -20,7 +18,7 @@ internal static class Program
         using var renderer = new Renderer();
         using var host = new DesktopHost(location);
         using var stage = new Stage(host);
-        Game.Start();
+        // TODO: start the game.
         new GameLoop(window, host, stage, renderer).Run(signals);
         return 0;
     }

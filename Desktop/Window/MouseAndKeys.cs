@@ -59,7 +59,10 @@ internal sealed class MouseAndKeys(GameWindow window)
     {
         while ((KeyboardKey)Raylib.GetKeyPressed() is var pressed and not KeyboardKey.Null)
             Press(input, pressed);
-        foreach (var held in (ReadOnlySpan<KeyboardKey>)[KeyboardKey.Backspace, KeyboardKey.Delete, KeyboardKey.Left, KeyboardKey.Right])
+        foreach (
+            var held in (ReadOnlySpan<KeyboardKey>)
+                [KeyboardKey.Backspace, KeyboardKey.Delete, KeyboardKey.Left, KeyboardKey.Right]
+        )
         {
             if (Raylib.IsKeyPressedRepeat(held))
                 Press(input, held);

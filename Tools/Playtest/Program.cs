@@ -1,1 +1,27 @@
-return 0;
+namespace Vantorel.Playtest;
+
+/// <summary>The command line: a verb and its options.</summary>
+internal static class Program
+{
+    private const string Usage = """
+        Usage: dotnet run -c Release --project Tools/Playtest -- <verb>
+          gallery <dir> [--language Russian] [--size 1280x720] [--only <prefix>[,<prefix>...]]
+        """;
+
+    private static int Main(string[] args)
+    {
+        try
+        {
+            return args switch
+            {
+                ["gallery", var folder, .. var rest] => GalleryVerb.Run(folder, new Options(rest)),
+                _ => throw new UsageException("No such verb."),
+            };
+        }
+        catch (UsageException error)
+        {
+            Console.Error.WriteLine($"{error.Message}\n{Usage}");
+            return 2;
+        }
+    }
+}

@@ -19,9 +19,14 @@ public sealed partial class TestGame : IDisposable
 
     private TestGame(long seed)
     {
-        Host = new HeadlessHost(new HostInfo(NewDataDirectory(), seed));
-        Stage = new Stage(Host);
+        Host = new HeadlessHost(new HostInfo(NewDataDirectory(), seed) { SystemLanguage = Language });
+        Stage = NewStage();
     }
+
+    /// <summary>The language and the window size that games start with; the command line sets them.</summary>
+    public static string Language { get; internal set; } = "English";
+
+    public static Vector2 ScreenSize { get; internal set; } = new(1280, 720);
 
     public HeadlessHost Host { get; }
     public Stage Stage { get; private set; }
@@ -107,6 +112,8 @@ public sealed partial class TestGame : IDisposable
     // In memory where the system offers it, since every save waits for the disk.
     private static string NewDataDirectory() =>
         Path.Combine(Directory.Exists("/dev/shm") ? "/dev/shm" : Path.GetTempPath(), $"deepward-{Guid.NewGuid():N}");
+
+    private Stage NewStage() => new(Host) { ScreenSize = ScreenSize };
 
     private void CheckErrors()
     {

@@ -1,0 +1,89 @@
+using System.Diagnostics;
+using Vantorel.Desktop;
+
+namespace Vantorel.Playtest;
+
+/// <summary>Draws every page through the real renderer, and fails on whatever a player would see as broken.</summary>
+internal static class GalleryVerb
+{
+    public static int Run(string folder, Options options)
+    {
+        TestGame.Language = options.Take("language") ?? TestGame.Language;
+        TestGame.ScreenSize = options.TakeSize("size") ?? TestGame.ScreenSize;
+        var pages = FindPages(options.Take("only")?.Split(','));
+        options.RefuseTheRest();
+        if (!GameWindow.HasDisplay)
+            throw new UsageException("The gallery needs a display: try xvfb-run -a.");
+
+        Directory.CreateDirectory(folder);
+        using var window = GameWindow.OpenHidden();
+        using var renderer = new Renderer();
+        var failed = 0;
+        foreach (var page in pages)
+        {
+            var watch = Stopwatch.StartNew();
+            var faults = Draw(page, renderer, Path.Combine(folder, page.Name + ".png"));
+            Console.WriteLine($"{(faults.Count == 0 ? "ok  " : "FAIL")} {page.Name} ({watch.ElapsedMilliseconds} ms)");
+            foreach (var fault in faults)
+                Console.WriteLine($"     {fault}");
+            failed += faults.Count == 0 ? 0 : 1;
+        }
+        Console.WriteLine($"gallery: {pages.Count - failed} passed, {failed} failed");
+        return failed == 0 ? 0 : 1;
+    }
+
+    private static List<Page> FindPages(string[]? prefixes)
+    {
+        var all = typeof(Page)
+            .Assembly.GetTypes()
+            .Where(type => type.IsClass && type.IsAssignableTo(typeof(IGalleryPages)))
+            .Select(Activator.CreateInstance)
+            .OfType<IGalleryPages>()
+            .SelectMany(feature => feature.Pages)
+            .OrderBy(page => page.Name, StringComparer.Ordinal)
+            .ToList();
+        if (all.CountBy(page => page.Name).FirstOrDefault(name => name.Value > 1).Key is { } repeated)
+            throw new UsageException($"Two pages are called {repeated}.");
+        if (prefixes?.FirstOrDefault(prefix => !all.Exists(page => Matches(page, prefix))) is { } unknown)
+            throw new UsageException($"No page begins with {unknown}.");
+        return all.FindAll(page => prefixes?.Any(prefix => Matches(page, prefix)) != false);
+
+        static bool Matches(Page page, string prefix) =>
+            page.Name.StartsWith(prefix, StringComparison.OrdinalIgnoreCase);
+    }
+
+    private static List<string> Draw(Page page, Renderer renderer, string file)
+    {
+        var faults = new List<string>();
+        File.Delete(file);
+        try
+        {
+            using var game = page.Start();
+            // A page that went wrong is drawn all the same: the picture is the best clue.
+            Attempt(() => page.Play?.Invoke(game));
+            Attempt(() => game.Wait(page.Settle));
+            var list = new DrawList();
+            game.Stage.Draw(list);
+            File.WriteAllBytes(file, renderer.DrawToPng(list));
+        }
+        catch (Exception error)
+        {
+            Note(error);
+        }
+        return faults;
+
+        void Attempt(Action action)
+        {
+            try
+            {
+                action();
+            }
+            catch (Exception error)
+            {
+                Note(error);
+            }
+        }
+
+        void Note(Exception error) => faults.Add(error is PlaytestException ? error.Message : error.ToString());
+    }
+}
