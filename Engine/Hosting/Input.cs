@@ -13,7 +13,11 @@ public enum PointerAction
 
 /// <param name="Position">In screen pixels from the lower left corner.</param>
 /// <param name="Wheel">Notches; positive is away from the user.</param>
-public readonly record struct PointerEvent(PointerAction Action, Vector2 Position, float Wheel = 0);
+public readonly record struct PointerEvent(PointerAction Action, Vector2 Position, float Wheel = 0)
+{
+    /// <summary>For drag targets: the move since the last event, or since the press when the drag begins.</summary>
+    public Vector2 Delta { get; init; }
+}
 
 public enum Key
 {

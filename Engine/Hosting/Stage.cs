@@ -48,6 +48,7 @@ public sealed class Stage : IDisposable
     internal PreferenceFile Preferences { get; }
     internal FrameClock Time { get; } = new();
     internal Lifecycle Lifecycle { get; } = new();
+    internal UiSystem Ui { get; } = new();
     internal SceneLoader SceneLoader { get; }
     internal RoutineRunner Routines { get; }
     internal List<Tween> Tweens { get; } = [];
@@ -64,7 +65,7 @@ public sealed class Stage : IDisposable
         SceneLoader.LoadRequested();
         Lifecycle.RunStarts();
 
-        // TODO: pointer dispatch.
+        Ui.Dispatch(Input.Events);
         Lifecycle.RunStarts();
         while (Time.TakeFixedStep())
             Lifecycle.Run(Callback.FixedUpdate);
@@ -78,7 +79,7 @@ public sealed class Stage : IDisposable
         Lifecycle.RunStarts();
         Lifecycle.RunDestructions();
 
-        // TODO: layout.
+        Ui.Arrange();
         Routines.Run(isEndOfFrame: true);
         PollWorkers(Host.Info.JoinsWorkers);
         Preferences.Save();
@@ -88,7 +89,9 @@ public sealed class Stage : IDisposable
     public void Draw(DrawList list)
     {
         list.Clear(ScreenSize);
-        // TODO: the world, then the canvases.
+        UiSystem.TrimPictures();
+        // TODO: the world.
+        Ui.Draw(list);
     }
 
     /// <summary>The window was minimised or restored. No frames run in between.</summary>

@@ -52,6 +52,8 @@ public class Node : Component
         }
     }
 
+    internal IReadOnlyList<Behaviour> Behaviours => _behaviours ?? (IReadOnlyList<Behaviour>)[];
+
     internal bool IsHidden => !_active || Parent is { IsHidden: true };
 
     private protected override Node Seat => this;

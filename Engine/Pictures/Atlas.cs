@@ -1,0 +1,114 @@
+using SkiaSharp;
+
+namespace Vantorel.Engine;
+
+/// <summary>A part of a texture. The rectangle's origin is the picture's upper left corner, and v grows downwards.</summary>
+public readonly record struct TextureRegion(Texture Texture, Rect Uv);
+
+/// <summary>Packs small pictures and glyphs onto shared pages, so that a screen needs few textures.</summary>
+internal static class Atlas
+{
+    public const int LargestSide = 512;
+
+    private const int PageSide = 2048;
+    private const int MostPages = 8;
+    private const int Gutter = 1;
+    private const int ShelfStep = 8;
+
+    private static readonly List<Page> Pages = [];
+
+    /// <summary>Rises when the pages are thrown away; regions from before are void.</summary>
+    public static int Generation { get; private set; }
+
+    public static TextureRegion Paint(int width, int height, Action<SKCanvas> draw)
+    {
+        if (width > LargestSide || height > LargestSide)
+            return new TextureRegion(PaintAlone(width, height, draw), Rect.Unit);
+
+        var (page, x, y) = Reserve(width + 2 * Gutter, height + 2 * Gutter);
+        var area = new Rect(x + Gutter, y + Gutter, width, height);
+        Paint(page.Texture, x + Gutter, y + Gutter, width, height, draw);
+        RepeatEdges(page.Texture.Pixels, x + Gutter, y + Gutter, width, height);
+        page.Texture.MarkChanged(area.Inflate(Gutter));
+        return new TextureRegion(page.Texture, Rect.Between(area.Min / PageSide, area.Max / PageSide));
+    }
+
+    public static Texture PaintAlone(int width, int height, Action<SKCanvas> draw)
+    {
+        var texture = new Texture(width, height);
+        Paint(texture, 0, 0, width, height, draw);
+        texture.MarkChanged();
+        return texture;
+    }
+
+    /// <summary>Starts afresh once many window sizes have filled the pages. Only safe between frames.</summary>
+    public static void Trim()
+    {
+        if (Pages.Count <= MostPages)
+            return;
+        Pages.ForEach(page => page.Texture.Release());
+        Pages.Clear();
+        Generation++;
+    }
+
+    private static unsafe void Paint(Texture texture, int x, int y, int width, int height, Action<SKCanvas> draw)
+    {
+        fixed (uint* corner = &texture.Pixels[y * texture.Width + x])
+        {
+            var format = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+            using var surface = SKSurface.Create(format, (nint)corner, texture.Width * sizeof(uint));
+            draw(surface.Canvas);
+        }
+    }
+
+    // Filtering reads half a pixel beyond a region; without this, tiles would show seams.
+    private static void RepeatEdges(uint[] pixels, int x, int y, int width, int height)
+    {
+        for (var row = y; row < y + height; row++)
+        {
+            pixels[row * PageSide + x - 1] = pixels[row * PageSide + x];
+            pixels[row * PageSide + x + width] = pixels[row * PageSide + x + width - 1];
+        }
+        var (top, bottom) = (y * PageSide + x - 1, (y + height - 1) * PageSide + x - 1);
+        Array.Copy(pixels, top, pixels, top - PageSide, width + 2);
+        Array.Copy(pixels, bottom, pixels, bottom + PageSide, width + 2);
+    }
+
+    private static (Page Page, int X, int Y) Reserve(int width, int height)
+    {
+        for (var i = 0; ; i++)
+        {
+            if (i == Pages.Count)
+                Pages.Add(new Page());
+            if (Pages[i].TryReserve(width, height) is var (x, y))
+                return (Pages[i], x, y);
+        }
+    }
+
+    private sealed class Page
+    {
+        private readonly List<(int Y, int Height, int Used)> _shelves = [];
+        private int _usedHeight;
+
+        public Texture Texture { get; } = new(PageSide, PageSide);
+
+        public (int X, int Y)? TryReserve(int width, int height)
+        {
+            var index = _shelves.FindIndex(shelf =>
+                shelf.Height >= height && shelf.Height < height * 1.25f + ShelfStep && shelf.Used + width <= PageSide
+            );
+            if (index < 0)
+            {
+                var shelfHeight = (height + ShelfStep - 1) / ShelfStep * ShelfStep;
+                if (_usedHeight + shelfHeight > PageSide)
+                    return null;
+                index = _shelves.Count;
+                _shelves.Add((_usedHeight, shelfHeight, 0));
+                _usedHeight += shelfHeight;
+            }
+            var (y, tall, used) = _shelves[index];
+            _shelves[index] = (y, tall, used + width);
+            return (used, y);
+        }
+    }
+}

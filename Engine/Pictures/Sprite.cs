@@ -1,0 +1,183 @@
+using System.Globalization;
+using System.Xml;
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Vantorel.Engine;
+
+/// <summary>
+/// A vector picture. It is rasterised only when drawn, at about the size drawn, and kept for the whole process.
+/// A root attribute data-slice="left top right bottom" gives it borders that do not stretch.
+/// </summary>
+public sealed class Sprite
+{
+    private const float LargestSide = 4096;
+    private const float BucketsPerOctave = 8;
+
+    // A raster is reused while it is not noticeably enlarged, nor reduced so far that thin lines break up.
+    private const float MostEnlarged = 1.08f;
+    private const float MostReduced = 1.5f;
+    private const long LargePicturePixels = 48_000_000;
+
+    private static readonly Dictionary<string, Sprite> Loaded = new(StringComparer.OrdinalIgnoreCase);
+    private static readonly List<Raster> LargeRasters = [];
+    private static long _frame;
+
+    private readonly Func<string> _readSvg;
+    private readonly List<Raster> _rasters = [];
+    private readonly Texture? _texture;
+    private (Vector2 Size, Insets Slice)? _header;
+    private SKSvg? _svg;
+
+    private Sprite(string name, Func<string> readSvg) => (Name, _readSvg) = (name, readSvg);
+
+    private Sprite(Texture texture)
+        : this("texture", () => "")
+    {
+        _texture = texture;
+        _header = (new Vector2(texture.Width, texture.Height), default);
+    }
+
+    /// <summary>The resource path it was loaded from.</summary>
+    public string Name { get; }
+
+    /// <summary>The size that the picture declares, in its own units.</summary>
+    public Vector2 Size => (_header ??= ReadHeader()).Size;
+
+    public Insets Slice => (_header ??= ReadHeader()).Slice;
+
+    /// <summary>The picture at a resource path. A missing one is logged and drawn as a magenta square.</summary>
+    public static Sprite Load(string path)
+    {
+        if (Find(path) is { } sprite)
+            return sprite;
+        Log.Error($"Missing picture: {path}");
+        return FromTexture(Texture.Filled(32, 32, new Color(1, 0, 1)));
+    }
+
+    public static Sprite? Find(string path)
+    {
+        lock (Loaded)
+        {
+            if (!Loaded.TryGetValue(path, out var sprite) && Assets.Exists(path + ".svg"))
+                Loaded[path] = sprite = new Sprite(path, () => Assets.ReadText(path + ".svg"));
+            return sprite;
+        }
+    }
+
+    /// <summary>A picture written by code. The same text gives the same sprite.</summary>
+    public static Sprite FromSvg(string svg)
+    {
+        lock (Loaded)
+        {
+            if (!Loaded.TryGetValue(svg, out var sprite))
+                Loaded[svg] = sprite = new Sprite("generated", () => svg);
+            return sprite;
+        }
+    }
+
+    public static Sprite FromTexture(Texture texture) => new(texture);
+
+    /// <summary>Its pixels, fine enough for the given scale. Ask in every frame that draws it; do not keep the answer.</summary>
+    public TextureRegion Region(float pixelsPerUnit)
+    {
+        if (_texture != null)
+            return new TextureRegion(_texture, Rect.Unit);
+
+        var longest = MathF.Max(Size.X, Size.Y);
+        var scale = Math.Clamp(pixelsPerUnit, 8 / longest, LargestSide / longest);
+        _rasters.RemoveAll(static raster => raster.Region.Texture.IsReleased);
+        Raster? best = null;
+        foreach (var raster in _rasters)
+        {
+            var suits = raster.Scale * MostEnlarged >= scale && raster.Scale <= scale * MostReduced;
+            if (suits && (best == null || raster.Scale < best.Scale))
+                best = raster;
+        }
+        best ??= Rasterise(scale);
+        best.LastUsed = _frame;
+        return best.Region;
+    }
+
+    /// <summary>A private copy of its pixels, for a material or for painting on.</summary>
+    public Texture ToTexture(int width, int height) =>
+        Atlas.PaintAlone(width, height, canvas => Draw(canvas, width, height));
+
+    public override string ToString() => Name;
+
+    /// <summary>Lets go of the large pictures that were drawn longest ago. Only safe between frames.</summary>
+    internal static void Trim()
+    {
+        _frame++;
+        var pixels = 0L;
+        foreach (var raster in LargeRasters)
+            pixels += raster.Region.Texture.Pixels.Length;
+        if (pixels <= LargePicturePixels)
+            return;
+        if (LargeRasters.MinBy(static raster => raster.LastUsed) is { } oldest && oldest.LastUsed < _frame - 2)
+        {
+            oldest.Region.Texture.Release();
+            oldest.Owner._rasters.Remove(oldest);
+            LargeRasters.Remove(oldest);
+        }
+    }
+
+    private Raster Rasterise(float scale)
+    {
+        scale = MathF.Pow(2, MathF.Ceiling(MathF.Log2(scale) * BucketsPerOctave - 0.01f) / BucketsPerOctave);
+        var width = (int)Math.Clamp(MathF.Round(Size.X * scale), 1, LargestSide);
+        var height = (int)Math.Clamp(MathF.Round(Size.Y * scale), 1, LargestSide);
+        var raster = new Raster(this, scale, Atlas.Paint(width, height, canvas => Draw(canvas, width, height)));
+        _rasters.Add(raster);
+        if (Math.Max(width, height) > Atlas.LargestSide)
+            LargeRasters.Add(raster);
+        return raster;
+    }
+
+    private void Draw(SKCanvas canvas, int width, int height)
+    {
+        if (_svg == null)
+        {
+            _svg = new SKSvg();
+            try
+            {
+                _svg.FromSvg(_readSvg());
+            }
+            catch (XmlException exception)
+            {
+                Log.Error($"Broken picture {Name}: {exception.Message}");
+            }
+        }
+        if (_svg.Picture is not { } picture)
+            return;
+        canvas.Scale(width / picture.CullRect.Width, height / picture.CullRect.Height);
+        canvas.DrawPicture(picture);
+    }
+
+    private (Vector2, Insets) ReadHeader()
+    {
+        using var reader = XmlReader.Create(new StringReader(_readSvg()));
+        reader.MoveToContent();
+        var size = (Numbers("width"), Numbers("height"), Numbers("viewBox")) switch
+        {
+            ([var width], [var height], _) => new Vector2(width, height),
+            (_, _, [_, _, var width, var height]) => new Vector2(width, height),
+            _ => throw new InvalidDataException($"The picture {Name} declares no size"),
+        };
+        return (size, Numbers("data-slice") is [var l, var t, var r, var b] ? new Insets(l, t, r, b) : default);
+
+        float[] Numbers(string attribute) =>
+            Array.ConvertAll(
+                (reader.GetAttribute(attribute) ?? "").Split([" ", ",", "px"], StringSplitOptions.RemoveEmptyEntries),
+                number => float.Parse(number, CultureInfo.InvariantCulture)
+            );
+    }
+
+    private sealed class Raster(Sprite owner, float scale, TextureRegion region)
+    {
+        public Sprite Owner => owner;
+        public float Scale => scale;
+        public TextureRegion Region => region;
+        public long LastUsed { get; set; }
+    }
+}
