@@ -1,0 +1,86 @@
+namespace Vantorel.Content;
+
+/// <summary>Tiers, mines, walls and bosses.</summary>
+public static class DungeonData
+{
+    /// <summary>Artefact drops stop at this number, so no tier may ask for more.</summary>
+    public const int ArtefactsPerTier = 30;
+
+    private const int WallCoefficients = 10;
+
+    /// <summary>The tutorial mine whose walls must last long enough to charge the first ability.</summary>
+    private const int EnergyLessonMine = 3;
+
+    // The first two mines are dug with the rusty pickaxe.
+    private static readonly int[] TutorialWallHealth = [340, 400, 620, 1000, 1000, 1000];
+
+    // Each mine of a tier leans further towards the deeper ores.
+    private static readonly (int First, int Second, int Third)[] OreWeights =
+    [
+        (70, 25, 5),
+        (62, 28, 10),
+        (54, 31, 15),
+        (46, 34, 20),
+        (38, 37, 25),
+        (30, 40, 30),
+    ];
+
+    public static void AddTo(StaticData data)
+    {
+        data.Tiers.AddRange(Curve.Tiers.Select(Tier));
+        data.TierBosses.AddRange(Curve.Tiers.Select(Boss));
+        data.Mines.AddRange(
+            Curve.Tiers.SelectMany(tier => Enumerable.Range(0, Curve.MinesPerTier).Select(mine => Mine(tier, mine)))
+        );
+        data.MineWalls.AddRange(
+            Enumerable.Range(0, WallCoefficients).Select(section => new MineWall((80 + 5 * section) / 100f))
+        );
+        data.MineCommonChances.AddRange([.. Chances(isOddTier: true), .. Chances(isOddTier: false)]);
+    }
+
+    private static Tier Tier(int tier) =>
+        new()
+        {
+            WallItem1Id = Materials.All[tier].Ore,
+            WallItem2Id = Materials.All[tier + 1].Ore,
+            WallItem3Id = Materials.All[tier + 2].Ore,
+            WallMoneyMin = Curve.Gold(100, tier),
+            WallMoneyMax = Curve.Gold(150, tier),
+            // Chests must not grow likelier during the tutorial, or one would cut the energy lesson short.
+            FirstIncreaseChestProbabilityTime = 3,
+            FirstIncreaseChestProbabilityPercent = tier == 0 ? 0 : 10,
+            SecondIncreaseChestProbabilityTime = 6,
+            SecondIncreaseChestProbabilityPercent = tier == 0 ? 0 : 25,
+            RequireArtefacts = ArtefactsPerTier,
+        };
+
+    private static TierBoss Boss(int tier) =>
+        new()
+        {
+            Health = Curve.Hits(tier == 0 ? 100 : 130, tier),
+            HealPercent = 5,
+            HealDuration = tier == 0 ? 2 : 3,
+            HealTimeout = tier == 0 ? 24 : 30,
+            DropItemId = Biomes.OfTier(tier).Relic,
+            AmountMin = 1,
+            AmountMax = 3,
+        };
+
+    private static Mine Mine(int tier, int mine) =>
+        new()
+        {
+            TierNumber = tier + 1,
+            AverageWallHealth = tier == 0 ? TutorialWallHealth[mine] : Curve.Hits(12 + 2 * mine, tier),
+            ChestPercent = (tier, mine) is (0, EnergyLessonMine) ? 0 : null,
+        };
+
+    private static IEnumerable<MineCommonChance> Chances(bool isOddTier) =>
+        OreWeights.Select(weights => new MineCommonChance
+        {
+            IsOddTier = isOddTier,
+            Item1Percent = weights.First,
+            Item2Percent = weights.Second,
+            Item3Percent = weights.Third,
+            ChestPercent = 8,
+        });
+}
