@@ -16,8 +16,7 @@ public sealed class AudioClip
     public string Name => System.IO.Path.GetFileName(Path);
 
     /// <summary>In seconds.</summary>
-    // TODO: a missing file is an error once the sounds are in.
-    public float Length => _length ??= Assets.Exists(Path) ? Measure(File.ReadAllBytes(Assets.FileOf(Path))) : 1;
+    public float Length => _length ??= Measure(File.ReadAllBytes(Assets.FileOf(Path)));
 
     public static AudioClip Load(string path) => Loaded.GetOrAdd(path, static path => new AudioClip(path));
 

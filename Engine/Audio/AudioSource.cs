@@ -45,9 +45,13 @@ public sealed class AudioSource : Node
         Stop();
         if (Clip == null)
             return;
+        if (!Assets.Exists(Clip.Path))
+        {
+            Log.Error($"Missing asset: {Clip.Path}");
+            return;
+        }
         _isStarted = true;
-        if (Assets.Exists(Clip.Path))
-            _voice = Stage.Current.Host.Play(Clip, Loop, Loudness);
+        _voice = Stage.Current.Host.Play(Clip, Loop, Loudness);
     }
 
     public void Pause() => SetPaused(true);

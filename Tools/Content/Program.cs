@@ -1,4 +1,5 @@
 using Vantorel.Content;
+using Vantorel.Content.Sound;
 
 try
 {
@@ -9,8 +10,11 @@ try
             var written = ContentBuilder.Build(repository).ToList().Count(repository.Write);
             Console.WriteLine($"{written} files changed.");
             return 0;
+        case ["sound"]:
+            SoundWriter.WriteAll(repository.Data);
+            return 0;
         default:
-            Console.Error.WriteLine("Usage: dotnet run --project Tools/Content");
+            Console.Error.WriteLine("Usage: dotnet run --project Tools/Content [-- sound]");
             return 2;
     }
 }
