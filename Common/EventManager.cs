@@ -45,6 +45,17 @@ public sealed class EventManager : Singleton<EventManager>
         }
     }
 
+    /// <summary>The subscriptions as they are now, for <see cref="Restore"/>.</summary>
+    public IReadOnlyDictionary<Type, Delegate?> Snapshot() => new Dictionary<Type, Delegate?>(_events);
+
+    /// <summary>Undoes every change of subscriptions since the snapshot.</summary>
+    public void Restore(IReadOnlyDictionary<Type, Delegate?> snapshot)
+    {
+        _events.Clear();
+        foreach (var (type, handlers) in snapshot)
+            _events[type] = handlers;
+    }
+
     private EventHandler<T>? HandlersOf<T>() => (EventHandler<T>?)_events.GetValueOrDefault(typeof(T));
 }
 

@@ -1,3 +1,5 @@
+using Vantorel.Deepward;
+
 namespace Vantorel.Desktop;
 
 /// <summary>Opens the window and plays.</summary>
@@ -18,7 +20,7 @@ internal static class Program
         using var renderer = new Renderer();
         using var host = new DesktopHost(location);
         using var stage = new Stage(host);
-        // TODO: start the game.
+        Game.Start();
         new GameLoop(window, host, stage, renderer).Run(signals);
         return 0;
     }

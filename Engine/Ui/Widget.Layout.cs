@@ -238,7 +238,7 @@ public partial class Widget
     }
 
     /// <summary>Stretches it over its parent unless it has been anchored somewhere.</summary>
-    internal Widget FillUnlessAnchored() => _isAnchored ? this : this.Fill();
+    public Widget FillUnlessAnchored() => _isAnchored ? this : this.Fill();
 
     /// <summary>The width of the content, without padding.</summary>
     protected virtual float MeasureWidth()

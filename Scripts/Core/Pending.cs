@@ -37,6 +37,8 @@ public sealed class Effect(Saved.Effect data)
 {
     public List<Buff> BuffList { get; } = [];
 
+    public void BroadCastEffects() { }
+
     public Buff? GetBuff(BuffType type, BuffValueType kind) => null;
 }
 
@@ -58,6 +60,8 @@ public sealed class AutoMiner(Saved.AutoMiner? data)
     public long TimeEnd { get; }
     public int Tier { get; }
     public bool Started { get; }
+
+    public void Initialize() { }
 }
 
 public sealed record AutoMinerSpeedLevel(int Number);
@@ -67,6 +71,13 @@ public sealed record AutoMinerCapacityLevel(int Number);
 public sealed class Quests(Saved.Quests data)
 {
     public List<Quest> QuestList { get; } = [];
+
+    public void Initialize() { }
+}
+
+public sealed class GameEvents(List<object> saved)
+{
+    public void Initialize() { }
 }
 
 public sealed record Quest(Static.Quest StaticQuest, List<QuestTask> TaskList, QuestStatusType Status, bool IsTracking);

@@ -1,0 +1,26 @@
+namespace Vantorel.Deepward;
+
+/// <summary>The tags of the things that rewards fly to.</summary>
+public static class Tags
+{
+    public const string InventoryButton = "InventoryButton";
+    public const string PlayerHealthBar = "PlayerHealthBar";
+    public const string PlayerEnergyBar = "PlayerEnergyBar";
+}
+
+/// <summary>The folders of the data that is loaded by name.</summary>
+public static class Paths
+{
+    public const string ResourcesIconsPath = "Icons/";
+    public const string ResourcesSpriteAtlasesPath = "SpriteAtlases/";
+    public const string ResourcesWallNumbersPath = "WallNumbers/";
+    public const string ResourcesTextDataFieldPath = "FileData/Fields/";
+}
+
+/// <summary>Sizes of the game that the screens are drawn around, and so are not in the static data.</summary>
+public static class LocalConfigs
+{
+    public const int MaxChestCount = 4;
+    public const int TierMinesCount = 6;
+    public const int MaxArtefacts = 30;
+}

@@ -1,0 +1,48 @@
+namespace Vantorel.Deepward;
+
+/// <summary>The pictures that the game's logic chooses between.</summary>
+public static class Sprites
+{
+    public static Sprite GoldIcon => Sprite.Load("Ui/gold");
+    public static Sprite CrystalsIcon => Sprite.Load("Ui/crystal");
+    public static Sprite ArtefactIcon => Sprite.Load("Ui/artefact");
+    public static Sprite HeartIcon => Sprite.Load("Ui/heart");
+    public static Sprite EnergyIcon => Sprite.Load("Ui/energy");
+    public static Sprite StarEmptyIcon => Sprite.Load("Ui/star_empty");
+    public static Sprite StarFullIcon => Sprite.Load("Ui/star");
+    public static Sprite SkullEmptyIcon => Sprite.Load("Ui/skull_empty");
+    public static Sprite SkullFullIcon => Sprite.Load("Ui/skull");
+    public static Sprite DamageIcon => Sprite.Load("Ui/sword");
+    public static Sprite FortuneIcon => Sprite.Load("Ui/clover");
+    public static Sprite CritIcon => Sprite.Load("Ui/crit");
+    public static Sprite CloseIcon => Sprite.Load("Ui/cross");
+    public static Sprite AbilityCooldownIcon => Sprite.Load("Ui/clock");
+    public static Sprite AbilityDamageIcon => DamageIcon;
+
+    public static Sprite MineCompleteIcon => Symbol("mine_complete");
+    public static Sprite MineIncompleteIcon => Symbol("mine_incomplete");
+    public static Sprite MineLastIcon => Symbol("mine_last");
+    public static Sprite ExplosiveStrikeAbilityIcon => Symbol("ability_explosive");
+    public static Sprite FreezingAbilityIcon => Symbol("ability_freezing");
+    public static Sprite FreezingAbilityBuffIcon => FreezingAbilityIcon;
+    public static Sprite FreezingAbilityAdditionalIcon => Symbol("shatter");
+    public static Sprite AcidAbilityIcon => Symbol("ability_acid");
+    public static Sprite AcidAbilityBuffIcon => AcidAbilityIcon;
+    public static Sprite HealingBuffIcon => Symbol("healing");
+    public static Sprite ChatIcon => Symbol("chat");
+    public static Sprite QuestGetIcon => Symbol("quest_get");
+    public static Sprite QuestCompleteIcon => Symbol("quest_complete");
+
+    public static Sprite Simple => Symbol("backdrop_simple");
+    public static Sprite Rare => Symbol("backdrop_rare");
+    public static Sprite Legendary => Symbol("backdrop_legendary");
+    public static Sprite ShopPackCrystalsBackground => Symbol("backdrop_crystals");
+    public static IReadOnlyList<Sprite> ShopPackChestBackgrounds => [Simple, Rare, Legendary];
+    public static IReadOnlyList<Sprite> ShopPackPickaxeBackgrounds => Series("backdrop_lux", 4);
+    public static IReadOnlyList<Sprite> PrestigeIcons => Series("prestige", 5);
+
+    private static Sprite Symbol(string name) => Sprite.Load($"Symbols/{name}");
+
+    private static Sprite[] Series(string name, int count) =>
+        [.. Enumerable.Range(1, count).Select(number => Symbol($"{name}_{number}"))];
+}

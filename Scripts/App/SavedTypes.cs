@@ -1,0 +1,14 @@
+namespace Vantorel.Deepward;
+
+/// <summary>The subclasses that documents may hold. Their names are in players' files: never rename one.</summary>
+public static class SavedTypes
+{
+    // TODO: the shop triggers, the item daily task and the two layout records.
+    public static JsonTypes All { get; } = new();
+}
+
+/// <summary>Makes the disk storage in which a controller keeps its documents.</summary>
+public static class Storage
+{
+    public static IStorageService OnDisk() => new JsonDiskStorageService(SavedTypes.All);
+}

@@ -1,0 +1,85 @@
+namespace Vantorel.Deepward;
+
+/// <summary>The title screen: loads the profile when the player is ready, and sends them where they left off.</summary>
+public sealed partial class EntryPointSceneController : Scene
+{
+    private bool _pressed;
+
+    public void OnClickPlay()
+    {
+        if (_pressed)
+            return;
+
+        _pressed = true;
+        StartRoutine(LoadProfile());
+    }
+
+    // TODO: the title picture and the play button.
+    protected override void Build() => App.Instance.Touch();
+
+    protected override void OnStart()
+    {
+        Game.Log.Log("Start initialize");
+        TimeManager.Instance.Touch();
+        var fade = WindowManager.Instance.Show<WindowFade>(withSound: false);
+        fade.FadeIn(new WindowFadeSettings(0, Color.Black));
+        fade.FadeOut(new WindowFadeSettings(1, Color.Black));
+    }
+
+    private static IEnumerator<Wait> LoadProfile()
+    {
+        Saved.Player? record = null;
+        var worker = Worker.Start(() => record = Player.Load(), dedicated: true);
+        yield return Wait.For(worker);
+
+        if (worker.Error is { } error)
+            Log.Exception(error);
+        OnPlayerInitialized(TryBuild(record) ?? new Player(Player.StartOver()));
+    }
+
+    private static Player? TryBuild(Saved.Player? record)
+    {
+        var handlers = EventManager.Instance.Snapshot();
+        try
+        {
+            return record is null ? null : new Player(record);
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
+
+            // The parts that did get built would go on acting beside the new profile.
+            EventManager.Instance.Restore(handlers);
+            Game.Ads.DropListeners();
+            return null;
+        }
+    }
+
+    private static void OnPlayerInitialized(Player player)
+    {
+        App.Instance.Initialize(player);
+        Game.Log.Log($"User id: {player.Id}");
+        Game.Analytics.SetUserId(player.Id);
+        Game.Tutorial.Initialize(player.TutorialStepId);
+        Game.Controllers.NotificationsController.Initialize();
+        EventManager.Instance.Publish(new ProfileInitializeCompletedEvent());
+
+        var tutorial = Game.Tutorial;
+        var firstTier = player.Dungeon.Tiers[0];
+        if (!tutorial.IsStepComplete(TutorialStepIds.LearnMiningBasic))
+            EnterMine(firstTier, firstTier.Mines[0]);
+        else if (
+            tutorial.IsStepComplete(TutorialStepIds.BossMeeting)
+            && !tutorial.IsStepComplete(TutorialStepIds.FirstTimeDiedOnBoss)
+        )
+            EnterMine(firstTier, firstTier.Mines[^1]);
+        else
+            SceneManager.Instance.LoadScene(ScenesNames.Village);
+    }
+
+    private static void EnterMine(Tier tier, Mine mine)
+    {
+        Game.Select(tier, mine);
+        SceneManager.Instance.LoadScene(ScenesNames.Mine);
+    }
+}

@@ -1,0 +1,7 @@
+namespace Vantorel.Deepward;
+
+// TODO: the difficulty modes.
+public sealed class AttackPointProbabilityController
+{
+    public void Save() { }
+}

@@ -1,0 +1,4 @@
+namespace Vantorel.Deepward;
+
+// TODO: the reminders.
+public sealed class LocalPushNotificationsController { }

@@ -1,0 +1,7 @@
+namespace Vantorel.Deepward;
+
+// TODO: the leaderboards.
+public sealed class RatingsController
+{
+    public void Save() { }
+}

@@ -1,0 +1,7 @@
+namespace Vantorel.Deepward;
+
+// TODO: the badges.
+public sealed class RedDotsController
+{
+    public void Save() { }
+}

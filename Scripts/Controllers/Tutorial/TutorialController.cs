@@ -1,0 +1,57 @@
+namespace Vantorel.Deepward;
+
+/// <summary>Builds the tutorial's steps from the profile and answers the gates that the whole game consults.</summary>
+public sealed class TutorialController
+{
+    private const string FileName = "tutorialData";
+
+    private readonly IStorageService _storageService = Storage.OnDisk();
+    private readonly List<TutorialStepBase> _steps = [];
+    private List<TutorialUnRowBase> _unRowSteps = [];
+
+    public IReadOnlyList<TutorialStepBase> Steps => _steps;
+    public IReadOnlyList<TutorialUnRowBase> UnRowSteps => _unRowSteps;
+
+    /// <summary>The tutorial was already over at this start; finishing its last step does not set this.</summary>
+    public bool IsComplete { get; private set; }
+
+    public void Initialize(int lastCompleteStepId)
+    {
+        Clear();
+        _unRowSteps = _storageService.Load<List<TutorialUnRowBase>>(FileName) ?? [];
+
+        IsComplete = lastCompleteStepId >= (int)TutorialStepIds.EnterSecondTierTutorialStep;
+        if (IsComplete)
+            return;
+
+        _steps.AddRange(CreateSteps(lastCompleteStepId));
+        foreach (var step in _steps)
+            step.CheckReady();
+    }
+
+    /// <summary>Whether the chain has reached this step or a later one.</summary>
+    public bool IsStepComplete(TutorialStepIds number) =>
+        _steps.Count == 0 || _steps.FindLast(static step => step.IsComplete)?.Id >= number;
+
+    public bool IsStepComplete(TutorialUnRowStepIds step) => _unRowSteps.Contains(new TutorialUnRowBase(step));
+
+    public void SetStepComplete(TutorialUnRowStepIds step)
+    {
+        if (IsStepComplete(step))
+            return;
+
+        _unRowSteps.Add(new TutorialUnRowBase(step));
+        _storageService.Save(FileName, _unRowSteps);
+    }
+
+    // TODO: the 22 steps in id order, each complete when its id is at most lastCompleteStepId.
+    private static TutorialStepBase[] CreateSteps(int lastCompleteStepId) => [];
+
+    private void Clear()
+    {
+        foreach (var step in _steps)
+            step.Clear();
+
+        _steps.Clear();
+    }
+}

@@ -1,0 +1,31 @@
+namespace Vantorel.Deepward;
+
+/// <summary>Something the store sells. The receipt and the transaction are those of its latest purchase.</summary>
+public sealed record Product(string Id, ShopProductType Type, decimal LocalizedPrice, string IsoCurrencyCode)
+{
+    public string Receipt { get; init; } = "";
+    public string TransactionId { get; init; } = "";
+
+    public string PriceText => $"{LocalizedPrice:0.##} {IsoCurrencyCode}";
+}
+
+/// <summary>Sells the products that are priced in money.</summary>
+public interface IStore
+{
+    IReadOnlyList<Product> Products { get; }
+
+    void Initialize(IReadOnlyList<Iap> catalogue, IStoreListener listener);
+
+    void InitiatePurchase(Product product);
+}
+
+/// <summary>The answers of an <see cref="IStore"/>.</summary>
+public interface IStoreListener
+{
+    void OnInitialized();
+
+    /// <summary>Returning tells the store that the goods are delivered.</summary>
+    void ProcessPurchase(Product product);
+
+    void OnPurchaseFailed(Product product);
+}

@@ -1,0 +1,7 @@
+namespace Vantorel.Deepward;
+
+// TODO: the balances.
+public sealed class WindowCurrencies : WindowBase
+{
+    protected override Widget Layout() => new();
+}

@@ -1,0 +1,60 @@
+namespace Vantorel.Deepward;
+
+/// <summary>
+/// A screen, dialog or overlay. <see cref="WindowManager"/> makes one of each class, hides it when it closes and shows
+/// the same one again, so a window keeps what it held.
+/// </summary>
+public abstract class WindowBase(SortingLayer layer = SortingLayer.Windows) : Canvas(layer)
+{
+    public bool WithPause { get; internal set; }
+    public bool WithCurrencies { get; private set; }
+    public bool WithRating { get; private set; }
+
+    /// <summary>Set from the moment the window starts to close until it is shown again.</summary>
+    public bool IsClosing { get; internal set; }
+
+    public bool IsReady { get; private set; }
+
+    /// <summary>Whether the window lies on a layer that a scene change leaves alone.</summary>
+    public bool OutlivesScenes => SortingLayer is SortingLayer.AboveWindows or SortingLayer.System;
+
+    public virtual void Close() => WindowManager.Instance.Close(this);
+
+    public virtual void OnShow(bool withPause = false, bool withCurrencies = false, bool withRating = false)
+    {
+        WithPause = withPause;
+        WithCurrencies = withCurrencies;
+        WithRating = withRating;
+        IsClosing = false;
+        EventManager.Instance.Publish(new WindowOpenEvent(this));
+        RaiseOverlays();
+    }
+
+    public virtual void OnBecameCurrent() => RaiseOverlays();
+
+    public virtual void OnClose()
+    {
+        // A callback that ran ahead of this may have shown the window anew.
+        if (!IsClosing)
+            return;
+
+        if (WithCurrencies)
+            WindowManager.Instance.Close<WindowCurrencies>(withSound: false);
+        if (WithRating)
+            WindowManager.Instance.Close<WindowRating>(withSound: false);
+    }
+
+    protected abstract Widget Layout();
+
+    protected override void Build() => Add(Layout().FillUnlessAnchored());
+
+    protected void Ready() => IsReady = true;
+
+    private void RaiseOverlays()
+    {
+        if (WithCurrencies)
+            WindowManager.Instance.Show<WindowCurrencies>(withSound: false);
+        if (WithRating)
+            WindowManager.Instance.Show<WindowRating>(withSound: false);
+    }
+}
