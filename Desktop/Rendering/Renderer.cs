@@ -7,10 +7,12 @@ namespace Vantorel.Desktop;
 public sealed unsafe class Renderer : IDisposable
 {
     private readonly TextureCache _textures = new();
+    private readonly WorldRenderer _world;
     private readonly FlatRenderer _flat;
 
     public Renderer()
     {
+        _world = new WorldRenderer(_textures);
         _flat = new FlatRenderer(_textures);
     }
 
@@ -22,6 +24,7 @@ public sealed unsafe class Renderer : IDisposable
         Rlgl.EnableDepthMask();
         Rlgl.ClearColor((byte)background, (byte)(background >> 8), (byte)(background >> 16), byte.MaxValue);
         Rlgl.ClearScreenBuffers();
+        _world.Draw(list.World);
         _flat.Draw(list);
         _textures.Sweep();
     }
@@ -48,6 +51,7 @@ public sealed unsafe class Renderer : IDisposable
 
     public void Dispose()
     {
+        _world.Dispose();
         _flat.Dispose();
         _textures.Dispose();
     }

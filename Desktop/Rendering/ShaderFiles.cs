@@ -5,10 +5,10 @@ namespace Vantorel.Desktop;
 /// <summary>Compiles the GLSL in the Shaders folder, which is embedded in the executable.</summary>
 internal static class ShaderFiles
 {
-    /// <summary>Links "name.vert" with "name.frag".</summary>
-    public static Shader Load(string name)
+    /// <summary>Links "name.vert" with "name.frag", or with another fragment shader.</summary>
+    public static Shader Load(string name, string? fragment = null)
     {
-        var shader = Raylib.LoadShaderFromMemory(Read(name + ".vert"), Read(name + ".frag"));
+        var shader = Raylib.LoadShaderFromMemory(Read(name + ".vert"), Read((fragment ?? name) + ".frag"));
         return shader.Id == 0 || shader.Id == Rlgl.GetShaderIdDefault()
             ? throw new InvalidOperationException($"The \"{name}\" shader does not compile on this graphics driver")
             : shader;

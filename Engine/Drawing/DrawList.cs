@@ -30,6 +30,7 @@ public sealed class DrawList
 
     public Vector2 ScreenSize { get; private set; }
     public Color Background { get; set; } = Color.Black;
+    public WorldDrawList World { get; } = new();
 
     /// <summary>The screen area to which the next quads are confined.</summary>
     public Rect Clip { get; set; }
@@ -44,6 +45,7 @@ public sealed class DrawList
         ScreenSize = screenSize;
         Background = Color.Black;
         Clip = Rect.Between(Vector2.Zero, screenSize);
+        World.Clear();
         _vertices.Clear();
         _batches.Clear();
     }

@@ -49,6 +49,7 @@ public sealed class Stage : IDisposable
     internal FrameClock Time { get; } = new();
     internal Lifecycle Lifecycle { get; } = new();
     internal UiSystem Ui { get; } = new();
+    internal WorldObjects World { get; } = new();
     internal SceneLoader SceneLoader { get; }
     internal RoutineRunner Routines { get; }
     internal List<Tween> Tweens { get; } = [];
@@ -90,7 +91,7 @@ public sealed class Stage : IDisposable
     {
         list.Clear(ScreenSize);
         UiSystem.TrimPictures();
-        // TODO: the world.
+        World.Draw(list);
         Ui.Draw(list);
     }
 

@@ -1,0 +1,180 @@
+using Raylib_cs;
+using Color = Vantorel.Engine.Color;
+using Texture = Vantorel.Engine.Texture;
+
+namespace Vantorel.Desktop;
+
+/// <summary>Draws a frame's meshes, world sprites and particles, in the order that the list gives.</summary>
+internal sealed unsafe class WorldRenderer(TextureCache textures) : IDisposable
+{
+    private const int CullFront = 0;
+    private const int CullBack = 1;
+    private const int FirstLightRow = 8;
+
+    private readonly MeshCache _meshes = new();
+    private readonly MeshProgram _plain = new("mesh");
+    private readonly MeshProgram _textured = new("mesh-textured");
+    private readonly MeshProgram _decal = new("mesh-decal");
+    private readonly Shader _sprites = ShaderFiles.Load("sprite");
+    private readonly uint _spriteArray = Rlgl.LoadVertexArray();
+    private readonly Vector4[] _scene = new Vector4[FirstLightRow + 2 * WorldDrawList.MaxLights];
+    private int? _viewProjectionUniform;
+    private uint _spriteBuffer;
+    private int _spriteCapacity;
+
+    public void Draw(WorldDrawList list)
+    {
+        _meshes.Sweep();
+        if (list.Steps.IsEmpty)
+            return;
+
+        SendScene(list);
+        UploadSprites(list.Vertices);
+        Rlgl.DisableScissorTest();
+        Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
+        foreach (var step in list.Steps)
+        {
+            if (step.Texture is { } texture)
+                DrawSprites(texture, step);
+            else
+                DrawMesh(list.Meshes[step.First]);
+        }
+        Rlgl.DisableVertexArray();
+    }
+
+    public void Dispose()
+    {
+        _meshes.Dispose();
+        Rlgl.UnloadVertexBuffer(_spriteBuffer);
+        Rlgl.UnloadVertexArray(_spriteArray);
+        foreach (var shader in (Shader[])[_plain.Shader, _textured.Shader, _decal.Shader, _sprites])
+            Raylib.UnloadShader(shader);
+    }
+
+    private static Vector4 Row(Color color) => new(color.R, color.G, color.B, color.A);
+
+    private static void Send(int uniform, ReadOnlySpan<Vector4> rows)
+    {
+        fixed (Vector4* first = rows)
+            Rlgl.SetUniform(uniform, first, (int)ShaderUniformDataType.Vec4, rows.Length);
+    }
+
+    private static void SetState(bool blends, bool testsDepth, bool isSolid)
+    {
+        if (blends)
+            Rlgl.EnableColorBlend();
+        else
+            Rlgl.DisableColorBlend();
+        if (testsDepth)
+            Rlgl.EnableDepthTest();
+        else
+            Rlgl.DisableDepthTest();
+        if (isSolid)
+        {
+            Rlgl.EnableDepthMask();
+            Rlgl.EnableBackfaceCulling();
+        }
+        else
+        {
+            Rlgl.DisableDepthMask();
+            Rlgl.DisableBackfaceCulling();
+        }
+    }
+
+    private void SendScene(WorldDrawList list)
+    {
+        var air = list.Atmosphere;
+        Array.Clear(_scene);
+        for (var row = 0; row < 4; row++)
+            _scene[row] = list.ViewProjection[row];
+        _scene[4] = new(list.Eye, 0);
+        _scene[5] = Row(air.Sky.WithAlpha(air.FogStart));
+        _scene[6] = Row(air.Ground.WithAlpha(air.FogEnd));
+        _scene[7] = Row(air.Fog);
+        for (var i = 0; i < list.Lights.Length; i++)
+        {
+            _scene[FirstLightRow + 2 * i] = new(list.Lights[i].Position, 1 / list.Lights[i].Range);
+            _scene[FirstLightRow + 2 * i + 1] = Row(list.Lights[i].Color);
+        }
+        foreach (var program in (ReadOnlySpan<MeshProgram>)[_plain, _textured, _decal])
+        {
+            Rlgl.EnableShader(program.Shader.Id);
+            Send(program.Scene, _scene);
+        }
+        Rlgl.EnableShader(_sprites.Id);
+        Send(_viewProjectionUniform ??= Raylib.GetShaderLocation(_sprites, "viewProjection"), _scene.AsSpan(0, 4));
+    }
+
+    private void DrawMesh(in MeshDraw draw)
+    {
+        var (mesh, material, world) = draw;
+        var program =
+            material.Decal != null ? _decal
+            : material.Texture != null ? _textured
+            : _plain;
+        if (program == _decal)
+            Bind(material.Decal, slot: 1);
+        if (program != _plain)
+            Bind(material.Texture, slot: 0);
+
+        var isAdditive = material.Blend == Blend.Additive;
+        SetState(material.IsSeeThrough, testsDepth: true, isSolid: !isAdditive);
+
+        // Our facets are clockwise from outside, which OpenGL calls their back, unless the mesh is mirrored.
+        Rlgl.SetCullFace(world.GetDeterminant() < 0 ? CullBack : CullFront);
+        Rlgl.EnableShader(program.Shader.Id);
+        Vector4 surface = new(material.Glow, material.Shine, isAdditive ? 1 : 0, 0);
+        Send(program.Item, [world.X, world.Y, world.Z, world.W, Row(material.Color), Row(material.Wash), Row(material.Rim), surface, Row(material.DecalColor)]);
+        _meshes.Bind(mesh);
+        Rlgl.DrawVertexArray(0, mesh.Vertices.Length);
+    }
+
+    private void DrawSprites(Texture texture, in WorldStep step)
+    {
+        SetState(blends: true, step.DepthTest, isSolid: false);
+        Bind(texture, slot: 0);
+        Rlgl.EnableShader(_sprites.Id);
+        Rlgl.EnableVertexArray(_spriteArray);
+        Rlgl.DrawVertexArray(step.First, step.Count);
+    }
+
+    private void Bind(Texture? texture, int slot)
+    {
+        Rlgl.ActiveTextureSlot(slot);
+        Rlgl.EnableTexture(textures.IdOf(texture ?? Texture.White));
+    }
+
+    private void UploadSprites(ReadOnlySpan<WorldVertex> vertices)
+    {
+        if (vertices.IsEmpty)
+            return;
+        Rlgl.EnableVertexArray(_spriteArray);
+        if (vertices.Length > _spriteCapacity)
+        {
+            Rlgl.UnloadVertexBuffer(_spriteBuffer);
+            _spriteCapacity = vertices.Length * 2;
+            _spriteBuffer = Rlgl.LoadVertexBuffer(null, _spriteCapacity * sizeof(WorldVertex), true);
+            MeshCache.Describe<WorldVertex>(0, components: 3, Rlgl.FLOAT, offset: 0);
+            MeshCache.Describe<WorldVertex>(1, components: 2, Rlgl.FLOAT, offset: 12);
+            MeshCache.Describe<WorldVertex>(2, components: 4, Rlgl.UNSIGNED_BYTE, offset: 20);
+        }
+        fixed (WorldVertex* first = vertices)
+            Rlgl.UpdateVertexBuffer(_spriteBuffer, first, vertices.Length * sizeof(WorldVertex), 0);
+    }
+
+    /// <summary>The mesh vertex shader, linked with one of its fragment shaders.</summary>
+    private sealed class MeshProgram
+    {
+        public MeshProgram(string fragment)
+        {
+            Shader = ShaderFiles.Load("mesh", fragment);
+            Scene = Raylib.GetShaderLocation(Shader, "scene");
+            Item = Raylib.GetShaderLocation(Shader, "item");
+            Raylib.SetShaderValue(Shader, Raylib.GetShaderLocation(Shader, "decal"), 1, ShaderUniformDataType.Int);
+        }
+
+        public Shader Shader { get; }
+        public int Scene { get; }
+        public int Item { get; }
+    }
+}

@@ -1,0 +1,13 @@
+namespace Vantorel.Engine;
+
+/// <summary>Shows a mesh in a material.</summary>
+public class MeshRenderer(Mesh mesh, Material? material = null) : Visual3D
+{
+    public Mesh Mesh { get; set; } = mesh;
+    public Material Material { get; set; } = material ?? new();
+    public Bounds Bounds => Mesh.Bounds.Transformed(WorldMatrix);
+
+    public bool Raycast(Ray ray, float maxDistance, out RayHit hit) => Mesh.Raycast(ray, WorldMatrix, maxDistance, out hit);
+
+    internal override void Draw(WorldDrawList list) => list.AddMesh(Mesh, Material, WorldMatrix, Order);
+}

@@ -1,0 +1,145 @@
+using System.Runtime.InteropServices;
+
+namespace Vantorel.Engine;
+
+/// <summary>Gathers flat-shaded facets into a mesh. One seed always gives one mesh.</summary>
+public sealed partial class MeshBuilder(int seed = 1)
+{
+    private readonly List<MeshVertex> _vertices = [];
+    private readonly List<BakedLamp> _lamps = [];
+    private Matrix4x4 _frame = Matrix4x4.Identity;
+    private bool _isMirrored;
+
+    /// <summary>The builder's own dice, for makers and for whoever scatters their shapes.</summary>
+    public Rng Rng { get; } = new(seed);
+
+    public bool IsEmpty => _vertices.Count == 0;
+
+    public float Between(float min, float max) => Rng.Range(min, max);
+
+    public float Spread(float reach) => Rng.Range(-reach, reach);
+
+    public Vector3 Jitter(float reach) => new(Spread(reach), Spread(reach), Spread(reach));
+
+    /// <summary>Until the scope ends, shapes are given in a frame moved, turned (in degrees) and scaled like this.</summary>
+    public Scope At(Vector3 position, Vector3 degrees = default, float scale = 1) => At(position, degrees, new Vector3(scale));
+
+    public Scope At(Vector3 position, Vector3 degrees, Vector3 scale)
+    {
+        var outer = new Scope(this, _frame);
+        var radians = Vector3.DegreesToRadians(degrees);
+        SetFrame(
+            Matrix4x4.CreateScale(scale)
+                * Matrix4x4.CreateFromYawPitchRoll(radians.Y, radians.X, radians.Z)
+                * Matrix4x4.CreateTranslation(position)
+                * _frame
+        );
+        return outer;
+    }
+
+    /// <summary>Until the scope ends, left and right change places when <paramref name="side"/> is -1.</summary>
+    public Scope OnSide(float side) => At(default, default, new Vector3(side, 1, 1));
+
+    /// <summary>Makes the shapes twice: as given, and mirrored from right to left.</summary>
+    public void BothSides(Action make)
+    {
+        make();
+        using (OnSide(-1))
+            make();
+    }
+
+    /// <summary>A facet, clockwise as seen from outside.</summary>
+    public void Triangle(Vector3 a, Vector3 b, Vector3 c, Paint paint)
+    {
+        var color = paint.Color.Shade(1 + Spread(paint.Grain));
+        Triangle(a, b, c, color, color, color, paint.Glow);
+    }
+
+    /// <summary>A facet whose colour runs from corner to corner.</summary>
+    public void Triangle(Vector3 a, Vector3 b, Vector3 c, Color atA, Color atB, Color atC, float glow = 0)
+    {
+        if (_isMirrored)
+            (b, c, atB, atC) = (c, b, atC, atB);
+        (a, b, c) = (Vector3.Transform(a, _frame), Vector3.Transform(b, _frame), Vector3.Transform(c, _frame));
+        var normal = Vector3.Cross(b - a, c - a);
+        if (normal.LengthSquared() < 1e-14f)
+            return;
+        normal = Vector3.Normalize(normal);
+        var light = new Color(0, 0, 0, glow).Pack();
+        _vertices.Add(new(a, normal, default, atA.Pack(), light));
+        _vertices.Add(new(b, normal, default, atB.Pack(), light));
+        _vertices.Add(new(c, normal, default, atC.Pack(), light));
+    }
+
+    /// <summary>Two facets of one tone, clockwise as seen from outside.</summary>
+    public void Quad(Vector3 a, Vector3 b, Vector3 c, Vector3 d, Paint paint)
+    {
+        paint = paint.Shade(1 + Spread(paint.Grain)) with { Grain = paint.Grain * 0.3f };
+        Triangle(a, b, c, paint);
+        Triangle(a, c, d, paint);
+    }
+
+    /// <summary>A facet that is seen from both sides: a leaf, a wing, a banner.</summary>
+    public void Leaf(Vector3 a, Vector3 b, Vector3 c, Paint paint)
+    {
+        Triangle(a, b, c, paint);
+        Triangle(a, c, b, paint);
+    }
+
+    /// <summary>A light that is baked into this mesh alone, and so costs nothing to draw.</summary>
+    public void Lamp(Vector3 position, Color color, float range) =>
+        _lamps.Add(new(Vector3.Transform(position, _frame), new(color.R, color.G, color.B), range));
+
+    /// <summary>Copies every lamp one step ahead and one back, for a mesh that is laid end to end.</summary>
+    public void RepeatLamps(Vector3 step)
+    {
+        foreach (var lamp in _lamps.ToArray())
+        {
+            _lamps.Add(lamp with { Position = lamp.Position + step });
+            _lamps.Add(lamp with { Position = lamp.Position - step });
+        }
+    }
+
+    /// <summary>Stretches a texture over the mesh as seen from the front; its first row lies at the top of the area.</summary>
+    public void MapFromFront(Bounds area)
+    {
+        foreach (ref var vertex in CollectionsMarshal.AsSpan(_vertices))
+        {
+            var share = (vertex.Position - area.Min) / area.Size;
+            vertex.Uv = new(share.X, 1 - share.Y);
+        }
+    }
+
+    public Mesh Build()
+    {
+        var vertices = _vertices.ToArray();
+        if (_lamps.Count > 0)
+            foreach (ref var vertex in vertices.AsSpan())
+                vertex.Light |= Bake(vertex);
+        return new(vertices);
+    }
+
+    private uint Bake(in MeshVertex vertex)
+    {
+        var sum = Vector3.Zero;
+        foreach (var lamp in _lamps)
+        {
+            var toLamp = lamp.Position - vertex.Position;
+            var distance = MathF.Max(toLamp.Length(), 1e-4f);
+            var reach = MathF.Max(1 - distance / lamp.Range, 0);
+            var facing = MathF.Max(Vector3.Dot(vertex.Normal, toLamp) / distance * 0.7f + 0.3f, 0);
+            sum += lamp.Color * (reach * reach * facing);
+        }
+        return new Color(sum.X / 2, sum.Y / 2, sum.Z / 2, 0).Pack();
+    }
+
+    private void SetFrame(in Matrix4x4 frame) => (_frame, _isMirrored) = (frame, frame.GetDeterminant() < 0);
+
+    private readonly record struct BakedLamp(Vector3 Position, Vector3 Color, float Range);
+
+    /// <summary>Gives the builder its former frame back.</summary>
+    public readonly struct Scope(MeshBuilder builder, Matrix4x4 outer) : IDisposable
+    {
+        public void Dispose() => builder.SetFrame(outer);
+    }
+}
