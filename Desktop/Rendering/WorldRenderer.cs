@@ -124,7 +124,20 @@ internal sealed unsafe class WorldRenderer(TextureCache textures) : IDisposable
         Rlgl.SetCullFace(world.GetDeterminant() < 0 ? CullBack : CullFront);
         Rlgl.EnableShader(program.Shader.Id);
         Vector4 surface = new(material.Glow, material.Shine, isAdditive ? 1 : 0, 0);
-        Send(program.Item, [world.X, world.Y, world.Z, world.W, Row(material.Color), Row(material.Wash), Row(material.Rim), surface, Row(material.DecalColor)]);
+        Send(
+            program.Item,
+            [
+                world.X,
+                world.Y,
+                world.Z,
+                world.W,
+                Row(material.Color),
+                Row(material.Wash),
+                Row(material.Rim),
+                surface,
+                Row(material.DecalColor),
+            ]
+        );
         _meshes.Bind(mesh);
         Rlgl.DrawVertexArray(0, mesh.Vertices.Length);
     }

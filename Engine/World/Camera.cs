@@ -42,7 +42,8 @@ public class Camera : Node3D, IPointerSurface
 
     public Vector3 ScreenToWorld(Vector2 screen, float depth) => ViewportToWorld(screen / Screen.Size, depth);
 
-    public Ray ScreenToRay(Vector2 screen) => new(WorldPosition, Vector3.Normalize(ScreenToWorld(screen, 1) - WorldPosition));
+    public Ray ScreenToRay(Vector2 screen) =>
+        new(WorldPosition, Vector3.Normalize(ScreenToWorld(screen, 1) - WorldPosition));
 
     Node? IPointerSurface.HitTest(Vector2 screen)
     {

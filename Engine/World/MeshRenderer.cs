@@ -7,7 +7,8 @@ public class MeshRenderer(Mesh mesh, Material? material = null) : Visual3D
     public Material Material { get; set; } = material ?? new();
     public Bounds Bounds => Mesh.Bounds.Transformed(WorldMatrix);
 
-    public bool Raycast(Ray ray, float maxDistance, out RayHit hit) => Mesh.Raycast(ray, WorldMatrix, maxDistance, out hit);
+    public bool Raycast(Ray ray, float maxDistance, out RayHit hit) =>
+        Mesh.Raycast(ray, WorldMatrix, maxDistance, out hit);
 
     internal override void Draw(WorldDrawList list) => list.AddMesh(Mesh, Material, WorldMatrix, Order);
 }

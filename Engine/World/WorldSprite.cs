@@ -28,9 +28,11 @@ public class WorldSprite(Sprite sprite, Vector2 size) : Visual3D
     /// <summary>The picture's extent in the world, as it is placed, turned and scaled right now.</summary>
     public Bounds Bounds => Bounds.Around(Vector3.Zero, new(Size, 0)).Transformed(WorldMatrix);
 
-    public Tween FadeTo(float alpha, float seconds) => Tween.To(this, () => Alpha, alpha, seconds, value => Alpha = value, float.Lerp);
+    public Tween FadeTo(float alpha, float seconds) =>
+        Tween.To(this, () => Alpha, alpha, seconds, value => Alpha = value, float.Lerp);
 
-    public Tween ColorTo(Color color, float seconds) => Tween.To(this, () => Color, color, seconds, value => Color = value, Color.Lerp);
+    public Tween ColorTo(Color color, float seconds) =>
+        Tween.To(this, () => Color, color, seconds, value => Color = value, Color.Lerp);
 
     internal override void Draw(WorldDrawList list)
     {

@@ -3,7 +3,12 @@ namespace Vantorel.Engine;
 /// <summary>A unit sphere of even triangles: an icosahedron, each face cut in four once per level of detail.</summary>
 internal sealed record Geosphere(Vector3[] Points, (int A, int B, int C)[] Faces)
 {
-    private static readonly Geosphere[] Levels = [Icosahedron(), Icosahedron().Divided(), Icosahedron().Divided().Divided()];
+    private static readonly Geosphere[] Levels =
+    [
+        Icosahedron(),
+        Icosahedron().Divided(),
+        Icosahedron().Divided().Divided(),
+    ];
 
     public static Geosphere Of(int detail) => Levels[detail];
 
@@ -19,7 +24,12 @@ internal sealed record Geosphere(Vector3[] Points, (int A, int B, int C)[] Faces
         for (var a = 0; a < points.Count; a++)
         for (var b = a + 1; b < points.Count; b++)
         for (var c = a + 1; c < points.Count; c++)
-            if (Joined(a, b) && Joined(b, c) && Joined(c, a) && Vector3.Dot(Vector3.Cross(points[b], points[c]), points[a]) > 0)
+            if (
+                Joined(a, b)
+                && Joined(b, c)
+                && Joined(c, a)
+                && Vector3.Dot(Vector3.Cross(points[b], points[c]), points[a]) > 0
+            )
                 faces.Add((a, b, c));
         return new([.. points.Select(Vector3.Normalize)], [.. faces]);
 

@@ -6,7 +6,8 @@ public sealed partial class MeshBuilder
     public void Rock(Vector3 center, Vector3 radii, Paint paint, int detail = 0, float roughness = 0.2f)
     {
         var sphere = Geosphere.Of(detail);
-        var turn = roughness > 0 ? Quaternion.CreateFromYawPitchRoll(Spread(3), Spread(3), Spread(3)) : Quaternion.Identity;
+        var turn =
+            roughness > 0 ? Quaternion.CreateFromYawPitchRoll(Spread(3), Spread(3), Spread(3)) : Quaternion.Identity;
         Span<Vector3> points = stackalloc Vector3[sphere.Points.Length];
         for (var i = 0; i < points.Length; i++)
             points[i] = center + Vector3.Transform(sphere.Points[i], turn) * radii * (1 + Spread(roughness));
@@ -17,7 +18,8 @@ public sealed partial class MeshBuilder
     public void Rock(Vector3 center, float radius, Paint paint, int detail = 0, float roughness = 0.2f) =>
         Rock(center, new Vector3(radius), paint, detail, roughness);
 
-    public void Ball(Vector3 center, Vector3 radii, Paint paint, int detail = 1) => Rock(center, radii, paint, detail, 0);
+    public void Ball(Vector3 center, Vector3 radii, Paint paint, int detail = 1) =>
+        Rock(center, radii, paint, detail, 0);
 
     public void Ball(Vector3 center, float radius, Paint paint, int detail = 1) =>
         Rock(center, new Vector3(radius), paint, detail, 0);
@@ -34,15 +36,22 @@ public sealed partial class MeshBuilder
         bevel = MathF.Min(bevel, MathF.Min(half.X, MathF.Min(half.Y, half.Z)) * 0.95f);
         Loft(paint, Cut(-half.Y, bevel), Cut(bevel - half.Y, 0), Cut(half.Y - bevel, 0), Cut(half.Y, bevel));
 
-        Vector3[] Corners(float y) => [P(half.X, y, half.Z), P(half.X, y, -half.Z), P(-half.X, y, -half.Z), P(-half.X, y, half.Z)];
+        Vector3[] Corners(float y) =>
+            [P(half.X, y, half.Z), P(half.X, y, -half.Z), P(-half.X, y, -half.Z), P(-half.X, y, half.Z)];
 
         Vector3[] Cut(float y, float inset)
         {
             var (x, z, innerX, innerZ) = (half.X - inset, half.Z - inset, half.X - bevel, half.Z - bevel);
             return
             [
-                P(innerX, y, z), P(x, y, innerZ), P(x, y, -innerZ), P(innerX, y, -z),
-                P(-innerX, y, -z), P(-x, y, -innerZ), P(-x, y, innerZ), P(-innerX, y, z),
+                P(innerX, y, z),
+                P(x, y, innerZ),
+                P(x, y, -innerZ),
+                P(innerX, y, -z),
+                P(-innerX, y, -z),
+                P(-x, y, -innerZ),
+                P(-x, y, innerZ),
+                P(-innerX, y, z),
             ];
         }
 
@@ -77,7 +86,13 @@ public sealed partial class MeshBuilder
         Tube(paint, sides, 1, 0, path);
 
     /// <summary>A tube whose depth is <paramref name="flatten"/> times its width, and whose points are shaken.</summary>
-    public void Tube(Paint paint, int sides, float flatten, float roughness, params ReadOnlySpan<(Vector3 At, float Radius)> path)
+    public void Tube(
+        Paint paint,
+        int sides,
+        float flatten,
+        float roughness,
+        params ReadOnlySpan<(Vector3 At, float Radius)> path
+    )
     {
         var rings = new Vector3[path.Length][];
         var depth = MathF.Abs(Vector3.Normalize(path[1].At - path[0].At).Z) > 0.9f ? Vector3.UnitY : Vector3.UnitZ;
@@ -104,7 +119,16 @@ public sealed partial class MeshBuilder
         Tube(paint, sides, (from, radius), (tip, 0));
 
     /// <summary>A tube that curves from <paramref name="from"/> towards <paramref name="pull"/> and on to its tip.</summary>
-    public void Horn(Vector3 from, Vector3 pull, Vector3 tip, float radius, Paint paint, float tipRadius = 0, int sides = 5, int steps = 4)
+    public void Horn(
+        Vector3 from,
+        Vector3 pull,
+        Vector3 tip,
+        float radius,
+        Paint paint,
+        float tipRadius = 0,
+        int sides = 5,
+        int steps = 4
+    )
     {
         Span<(Vector3, float)> path = stackalloc (Vector3, float)[steps + 1];
         for (var i = 0; i <= steps; i++)
@@ -126,14 +150,23 @@ public sealed partial class MeshBuilder
             for (var side = 0; side < sides; side++)
             {
                 var (sin, cos) = MathF.SinCos(MathF.Tau * (side + 0.5f) / sides);
-                rings[i][side] = foot + new Vector3(sin * profile[i].Radius, profile[i].Height, -cos * profile[i].Radius);
+                rings[i][side] =
+                    foot + new Vector3(sin * profile[i].Radius, profile[i].Height, -cos * profile[i].Radius);
             }
         }
         Loft(paint, rings);
     }
 
     /// <summary>An arc of tube that faces the viewer, from one angle to another (degrees, anticlockwise from the right).</summary>
-    public void Hoop(Vector3 center, float radius, float thickness, Paint paint, int steps = 10, float from = 0, float to = 360)
+    public void Hoop(
+        Vector3 center,
+        float radius,
+        float thickness,
+        Paint paint,
+        int steps = 10,
+        float from = 0,
+        float to = 360
+    )
     {
         Span<(Vector3, float)> path = stackalloc (Vector3, float)[steps + 1];
         for (var i = 0; i <= steps; i++)
@@ -145,7 +178,13 @@ public sealed partial class MeshBuilder
     }
 
     /// <summary>A flat piece that faces the viewer, cut to an outline that can be seen whole from its middle.</summary>
-    public void Plate(Vector3 origin, float thickness, float bevel, Paint paint, params ReadOnlySpan<(float X, float Y)> outline)
+    public void Plate(
+        Vector3 origin,
+        float thickness,
+        float bevel,
+        Paint paint,
+        params ReadOnlySpan<(float X, float Y)> outline
+    )
     {
         var edge = new Vector3[outline.Length];
         for (var i = 0; i < edge.Length; i++)
@@ -156,13 +195,17 @@ public sealed partial class MeshBuilder
         else
             Loft(paint, Face(-thickness / 2), Face(thickness / 2));
 
-        Vector3[] Face(float z) => Array.ConvertAll(edge, point => Vector3.Lerp(point, middle, bevel) + Vector3.UnitZ * z);
+        Vector3[] Face(float z) =>
+            Array.ConvertAll(edge, point => Vector3.Lerp(point, middle, bevel) + Vector3.UnitZ * z);
     }
 
     /// <summary>A pointed prism.</summary>
     public void Crystal(Vector3 root, Vector3 tip, float radius, Paint paint, int sides = 5) =>
         Tube(
-            paint with { Grain = MathF.Max(paint.Grain, 0.2f) },
+            paint with
+            {
+                Grain = MathF.Max(paint.Grain, 0.2f),
+            },
             sides,
             1,
             0.12f,
@@ -183,7 +226,12 @@ public sealed partial class MeshBuilder
             var (sin, cos) = MathF.SinCos(MathF.Tau * (i + Spread(0.3f)) / (count - 1));
             var (outward, size) = ((across * cos + depth * sin) * length, Between(0.45f, 0.8f));
             var foot = root + outward * girth * 0.7f;
-            Crystal(foot, foot + (growth + outward * Between(0.4f, 0.8f)) * size * 0.85f, length * girth * size, paint.Shade(Between(0.85f, 1.1f)));
+            Crystal(
+                foot,
+                foot + (growth + outward * Between(0.4f, 0.8f)) * size * 0.85f,
+                length * girth * size,
+                paint.Shade(Between(0.85f, 1.1f))
+            );
         }
     }
 
@@ -248,7 +296,10 @@ public sealed partial class MeshBuilder
     {
         var volume = 0f;
         for (var ring = 0; ring + 1 < rings.Length; ring++)
-            volume += Vector3.Dot(Area(rings[ring]) + Area(rings[ring + 1]), Middle(rings[ring + 1]) - Middle(rings[ring]));
+            volume += Vector3.Dot(
+                Area(rings[ring]) + Area(rings[ring + 1]),
+                Middle(rings[ring + 1]) - Middle(rings[ring])
+            );
         return volume < 0;
 
         static Vector3 Area(Vector3[] ring)

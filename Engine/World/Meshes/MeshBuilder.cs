@@ -22,7 +22,8 @@ public sealed partial class MeshBuilder(int seed = 1)
     public Vector3 Jitter(float reach) => new(Spread(reach), Spread(reach), Spread(reach));
 
     /// <summary>Until the scope ends, shapes are given in a frame moved, turned (in degrees) and scaled like this.</summary>
-    public Scope At(Vector3 position, Vector3 degrees = default, float scale = 1) => At(position, degrees, new Vector3(scale));
+    public Scope At(Vector3 position, Vector3 degrees = default, float scale = 1) =>
+        At(position, degrees, new Vector3(scale));
 
     public Scope At(Vector3 position, Vector3 degrees, Vector3 scale)
     {

@@ -1,0 +1,121 @@
+using Vantorel.Playtest;
+
+namespace Vantorel.Tests;
+
+public sealed class WorldTests
+{
+    private static readonly Paint Grey = Color.Hex(0x808080);
+
+    private static readonly Dictionary<string, Action<MeshBuilder>> Makers = new()
+    {
+        ["rock"] = b => b.Rock(default, 1, Grey, detail: 1, roughness: 0.05f),
+        ["box"] = b => b.Box(default, Vector3.One, Grey),
+        ["bevelled box"] = b => b.Box(default, Vector3.One, Grey, bevel: 0.1f),
+        ["rod along z"] = b => b.Rod(Vector3.UnitZ, -Vector3.UnitZ, 0.5f, Grey),
+        ["crystal"] = b => b.Crystal(-Vector3.One, Vector3.One, 0.5f, Grey),
+        ["lathe, top down"] = b => b.Lathe(default, Grey, 6, (0, 1), (1, -1)),
+        ["plate, clockwise"] = b => b.Plate(default, 1, 0.5f, Grey, (0, 1), (1, -1), (-1, -1)),
+        ["plate, anticlockwise"] = b => b.Plate(default, 1, 0, Grey, (0, 1), (-1, -1), (1, -1)),
+    };
+
+    [Fact]
+    public void EveryMakerClosesItsShapeWithTheFacetsOutwardsAlsoWhenMirrored()
+    {
+        foreach (var (name, make) in Makers)
+        foreach (var side in (float[])[1, -1])
+        {
+            var builder = new MeshBuilder();
+            using (builder.OnSide(side))
+                make(builder);
+            var facets = builder.Build().Vertices.ToArray().Chunk(3).ToList();
+
+            var area = facets.Aggregate(Vector3.Zero, (sum, f) =>
+                sum + Vector3.Cross(f[1].Position - f[0].Position, f[2].Position - f[0].Position)
+            );
+            Assert.True(area.Length() < 1e-3f, $"The {name} has a hole");
+            Assert.True(facets.All(f => Vector3.Dot(f[0].Normal, f[0].Position) > 0), $"The {name} is inside out");
+        }
+    }
+
+    [Fact]
+    public void ARayFindsTheNearestFacetAndItsTextureCoordinate()
+    {
+        using var game = TestGame.Empty();
+        var builder = new MeshBuilder();
+        builder.Box(default, new Vector3(4, 2, 1), Grey);
+        builder.MapFromFront(Bounds.Around(default, new Vector3(4, 2, 1)));
+        var block = game.Add(new MeshRenderer(builder.Build()) { Position = new(0, 3, 10), Scale = new(2) });
+        var ray = new Ray(new(2, 4, 0), Vector3.UnitZ);
+
+        Assert.True(block.Raycast(ray, 20, out var hit));
+        Assert.Equal(9, hit.Distance, 0.001f);
+        Assert.True(Vector2.Distance(new(0.75f, 0.25f), hit.Uv) < 0.001f);
+        Assert.False(block.Raycast(ray, 8, out _));
+    }
+
+    [Fact]
+    public void APressLandsOnTheNearestEnabledColliderWhereItIsSeen()
+    {
+        using var game = TestGame.Empty();
+        var camera = game.Add(new Camera { Position = new(0, 3, -5.5f), FieldOfView = 68 });
+        var far = game.Add(new Target { Position = new(0, 3, 2) }.With(new BoxCollider { Size = new(16, 9, 0) }));
+        var lid = new BoxCollider();
+        var near = game.Add(new Target { Position = new(4, 5, 0) }.With(lid));
+        var point = camera.WorldToScreen(near.WorldPosition);
+        Assert.True(Vector2.Distance(new(1028.2f, 554.1f), point) < 0.2f, $"Seen at {point}");
+
+        game.Click(point);
+        lid.Enabled = false;
+        game.Click(point);
+
+        Assert.Equal((1, 1), (near.Presses, far.Presses));
+    }
+
+    [Fact]
+    public void SolidsAreDrawnNearestFirstThenGlassFarthestFirstAndNothingOutOfSight()
+    {
+        using var game = TestGame.Empty();
+        game.Add(new Camera());
+        game.Add(new Ambience(new() { FogEnd = 20 }));
+        var builder = new MeshBuilder();
+        builder.Box(default, Vector3.One, Grey);
+        var (box, glass) = (builder.Build(), new Material { Color = Color.White.WithAlpha(0.5f) });
+        foreach (var z in (float[])[3, 9, 25, 6, -4])
+        {
+            game.Add(new MeshRenderer(box, glass) { Position = new(0, 0, z + 1) });
+            game.Add(new MeshRenderer(box) { Position = new(0, 0, z) });
+        }
+        game.Add(new MeshRenderer(box) { Position = new(30, 0, 5) });
+
+        var list = new DrawList();
+        game.Stage.Draw(list);
+
+        Assert.Equal(
+            [3, 6, 9, 10, 7, 4],
+            list.World.Steps.ToArray().Select(step => list.World.Meshes[step.First].World.M43)
+        );
+    }
+
+    [Fact]
+    public void AOneOffEffectWaitsThroughAPauseAndThenClearsItselfAway()
+    {
+        using var game = TestGame.Empty();
+        var sparks = game.Add(new Particles(new(Sprite.FromTexture(Texture.White)) { Burst = 5, Life = (0.5f, 1) }));
+        sparks.PlayAndDestroy();
+
+        Time.Scale = 0;
+        game.Wait(2);
+        Assert.Equal(5, sparks.Swarm.Count);
+
+        Time.Scale = 1;
+        game.Wait(1.1f);
+        Assert.False(sparks.IsAlive);
+    }
+
+    private sealed class Target : Node3D, IPointerTarget
+    {
+        public int Presses { get; private set; }
+
+        public void OnPointerDown(PointerEvent e) => Presses++;
+    }
+}
