@@ -28,6 +28,7 @@ public sealed class Sprite
     private readonly Texture? _texture;
     private (Vector2 Size, Insets Slice)? _header;
     private SKSvg? _svg;
+    private SKRect? _crop;
 
     private Sprite(string name, Func<string> readSvg) => (Name, _readSvg) = (name, readSvg);
 
@@ -105,6 +106,28 @@ public sealed class Sprite
 
     public override string ToString() => Name;
 
+    /// <summary>A picture cut down to what it paints, and where that lies, measured from the whole's lower left corner.</summary>
+    internal static (Sprite Sprite, Rect Area) Trimmed(string svg)
+    {
+        const int cells = 128;
+        var sprite = new Sprite("trimmed", () => svg);
+        var whole = sprite.Size;
+        var pixels = sprite.ToTexture(cells, cells).Pixels;
+        Rect? painted = null;
+        for (var i = 0; i < pixels.Length; i++)
+        {
+            var cell = new Rect(i % cells, i / cells, 1, 1);
+            if (pixels[i] != 0)
+                painted = painted?.Union(cell) ?? cell;
+        }
+
+        var kept = (painted ?? Rect.Unit).Inflate(1).Intersect(new Rect(0, 0, cells, cells));
+        var area = Rect.Between(kept.Min * whole / cells, kept.Max * whole / cells);
+        sprite._crop = SKRect.Create(area.X, area.Y, area.Width, area.Height);
+        sprite._header = (area.Size, default);
+        return (sprite, area with { Y = whole.Y - area.Top });
+    }
+
     /// <summary>Lets go of the large pictures that were drawn longest ago. Only safe between frames.</summary>
     internal static void Trim()
     {
@@ -150,7 +173,9 @@ public sealed class Sprite
         }
         if (_svg.Picture is not { } picture)
             return;
-        canvas.Scale(width / picture.CullRect.Width, height / picture.CullRect.Height);
+        var shown = _crop ?? SKRect.Create(picture.CullRect.Size);
+        canvas.Scale(width / shown.Width, height / shown.Height);
+        canvas.Translate(-shown.Left, -shown.Top);
         canvas.DrawPicture(picture);
     }
 

@@ -45,9 +45,9 @@ public static class Sounds
     public static readonly IReadOnlyList<AudioClip> PickaxeMisses = Variants("PickaxeMisses", 3);
     public static readonly IReadOnlyList<AudioClip> ShopSounds = Variants("ShopSounds", 3);
     public static readonly IReadOnlyList<AudioClip> BlacksmithSounds = Variants("BlacksmithSounds", 3);
-    public static readonly IReadOnlyList<AudioClip> InstantDamages = Variants("InstantDamages", 2);
-    public static readonly IReadOnlyList<AudioClip> IncreaseDamages = Variants("IncreaseDamages", 2);
-    public static readonly IReadOnlyList<AudioClip> TickingDamages = Variants("TickingDamages", 2);
+    public static readonly IReadOnlyList<AudioClip> InstantDamages = Variants("InstantDamages", 3);
+    public static readonly IReadOnlyList<AudioClip> IncreaseDamages = Variants("IncreaseDamages", 3);
+    public static readonly IReadOnlyList<AudioClip> TickingDamages = Variants("TickingDamages", 3);
 
     private static AudioClip Clip(string name) => AudioClip.Load($"Sounds/{name}");
 
