@@ -21,6 +21,7 @@ internal sealed class SoundDevice : IDisposable
     /// <summary>Null where there is no device.</summary>
     public static SoundDevice? TryOpen()
     {
+        AlsaLog.Silence();
         Raylib.InitAudioDevice();
         if (!Raylib.IsAudioDeviceReady())
             return null;

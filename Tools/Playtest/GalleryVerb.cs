@@ -52,6 +52,12 @@ internal static class GalleryVerb
             page.Name.StartsWith(prefix, StringComparison.OrdinalIgnoreCase);
     }
 
+    private static string? FaultOf(Label label) =>
+        label.Text.Contains(LocalizationHelper.MissingTextPrefix) || label.Text.Contains(LocalizationHelper.InvalidKeyText)
+            ? $"Missing text in {label}: {label.Text}"
+        : label.DidNotFit ? $"Does not fit in {label}: {label.Text}"
+        : null;
+
     private static List<string> Draw(Page page, Renderer renderer, string file)
     {
         var faults = new List<string>();
@@ -65,6 +71,7 @@ internal static class GalleryVerb
             var list = new DrawList();
             game.Stage.Draw(list);
             File.WriteAllBytes(file, renderer.DrawToPng(list));
+            faults.AddRange(Scenes.FindAll<Label>().Select(FaultOf).OfType<string>());
         }
         catch (Exception error)
         {

@@ -1,0 +1,134 @@
+namespace Vantorel.Playtest;
+
+// Starting, closing and coming back.
+public sealed partial class TestGame
+{
+    public Player Player => Game.Player;
+    public string Scene => Scenes.Current.Name;
+
+    /// <summary>The very first launch, as the executable does it: the terms are on screen.</summary>
+    public static TestGame FirstLaunch(long seed = 1) => Started(seed, game => game.Launch());
+
+    /// <summary>The game with a profile loaded and its controllers running, in a scene with nothing in it.</summary>
+    public static TestGame Blank(Profile? profile = null, long seed = 1) =>
+        Started(seed, game => game.Load(profile ?? Profiles.AfterTutorial));
+
+    /// <summary>Skips the title screen, and returns when the scene has faded in.</summary>
+    /// <param name="prepare">Runs once the profile is loaded, before the scene is.</param>
+    public static TestGame InScene(string scene, Profile? profile = null, Action? prepare = null, long seed = 1) =>
+        Started(
+            seed,
+            game =>
+            {
+                game.Load(profile ?? Profiles.AfterTutorial);
+                prepare?.Invoke();
+                game.GoTo(scene);
+            }
+        );
+
+    public static TestGame InVillage(Profile? profile = null, long seed = 1) =>
+        InScene(ScenesNames.Village, profile, seed: seed);
+
+    /// <summary>Tier and mine count from 0.</summary>
+    public static TestGame InMine(int tier, int mine, Profile? profile = null, bool hardcore = false, long seed = 1) =>
+        InScene(
+            ScenesNames.Mine,
+            profile,
+            () =>
+            {
+                var chosen = Game.Player.Dungeon.Tiers[tier];
+                Game.Select(chosen, chosen.Mines[mine]);
+                Game.Runtime.Save(RuntimeStorageKeys.IsHardcore, hardcore);
+            },
+            seed
+        );
+
+    /// <summary>Changes the scene without the clicks that would lead there.</summary>
+    public void GoTo(string scene)
+    {
+        SceneManager.Instance.LoadScene(scene);
+        WaitUntil(() => !SceneManager.Instance.IsLoading);
+    }
+
+    /// <summary>Waits until this scene is loaded and has faded in.</summary>
+    public void WaitForScene(string scene, float timeout = 10) =>
+        WaitUntil(() => Scene == scene && SceneManager.Existing?.IsLoading != true, timeout, $"the scene {scene}");
+
+    /// <summary>Closes the window, or with <paramref name="kill"/> cuts the power. The files stay.</summary>
+    public void Close(bool kill = false)
+    {
+        if (kill)
+            Stage.Dispose();
+        else
+            Stage.Quit();
+        CheckErrors();
+    }
+
+    /// <summary>Starts the closed game again, up to its first screen.</summary>
+    public void Launch()
+    {
+        Stage.Dispose();
+        Host.Info = Host.Info with { Seed = Host.Info.Seed + 1 };
+        Stage = NewStage();
+        Game.Start();
+        Step();
+    }
+
+    /// <summary>From the title screen into the game.</summary>
+    public void PlayFromTitle()
+    {
+        WaitForScene(ScenesNames.EntryPoint);
+        Find<EntryPointSceneController>().OnClickPlay();
+        WaitUntil(() => App.Instance.HasPlayer && !SceneManager.Instance.IsLoading);
+    }
+
+    /// <summary>Closes the game, lets time pass, starts it again and clicks play.</summary>
+    public void Relaunch(TimeSpan after = default, bool kill = false)
+    {
+        Close(kill);
+        Host.UtcNow += after;
+        Launch();
+        PlayFromTitle();
+    }
+
+    /// <summary>The open window of this type, waiting a moment for it to open.</summary>
+    public T Window<T>(float timeout = ReachTimeout)
+        where T : WindowBase
+    {
+        WaitUntil(IsOpen<T>, timeout, $"{typeof(T).Name} to open");
+        return Find<T>();
+    }
+
+    public bool IsOpen<T>()
+        where T : WindowBase => WindowManager.Instance.IsOpen<T>();
+
+    private static TestGame Started(long seed, Action<TestGame> start)
+    {
+        var game = new TestGame(seed);
+        try
+        {
+            start(game);
+            return game;
+        }
+        catch
+        {
+            game._hasFailed = true;
+            game.Dispose();
+            throw;
+        }
+    }
+
+    private void Load(Profile profile)
+    {
+        Preferences.SetInt(AgreementsSceneController.AcceptedKey, 1);
+        Game.Start();
+        Scenes.Load(ScenesNames.Empty);
+        App.Instance.Touch();
+        TimeManager.Instance.Touch();
+        Step();
+
+        Application.Files.Write(Player.FileName, profile.Build().ToJson());
+        EntryPointSceneController.Begin(new Player(Player.Load()));
+        Step();
+    }
+}
