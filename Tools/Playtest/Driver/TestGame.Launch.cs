@@ -38,7 +38,7 @@ public sealed partial class TestGame
             {
                 var chosen = Game.Player.Dungeon.Tiers[tier];
                 Game.Select(chosen, chosen.Mines[mine]);
-                Game.Runtime.Save(RuntimeStorageKeys.IsHardcore, hardcore);
+                Game.Runtime.Save(RuntimeStorageKeys.IsHardcoreMode, hardcore);
             },
             seed
         );
