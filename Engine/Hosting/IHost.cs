@@ -39,6 +39,9 @@ public sealed record HostInfo(string DataDirectory, long Seed)
     /// <summary>Addresses and keys from the settings file.</summary>
     public IReadOnlyDictionary<string, string> Settings { get; init; } = new Dictionary<string, string>();
 
+    /// <summary>Wants the game's own log lines, which a release build would drop.</summary>
+    public bool RecordsGameLog { get; init; }
+
     /// <summary>Wait for workers at the end of each frame, so that a seed repeats exactly.</summary>
     public bool JoinsWorkers { get; init; }
 }

@@ -12,6 +12,7 @@ public static class Application
 
     public static string Version => Host.Info.Version;
     public static bool IsDebugBuild => Host.Info.IsDebugBuild;
+    public static bool RecordsGameLog => Host.Info.RecordsGameLog;
     public static string SystemLanguage => Host.Info.SystemLanguage;
     public static bool IsPaused => Stage.Current.IsPaused;
 

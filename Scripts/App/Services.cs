@@ -4,7 +4,8 @@ namespace Vantorel.Deepward;
 /// <param name="owner">The node whose life the services share.</param>
 public sealed class Services(Node owner)
 {
-    public ILogService LogService { get; } = App.IsDeveloperBuild ? new DebugLogService() : new EmptyLogService();
+    public ILogService LogService { get; } =
+        App.IsDeveloperBuild || Application.RecordsGameLog ? new DebugLogService() : new EmptyLogService();
 
     public IStorageService RuntimeStorage { get; } = new RuntimeStorageService();
     public IAnalyticsService AnalyticsService { get; } = new EmptyAnalyticsService();

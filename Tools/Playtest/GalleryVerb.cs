@@ -53,7 +53,8 @@ internal static class GalleryVerb
     }
 
     private static string? FaultOf(Label label) =>
-        label.Text.Contains(LocalizationHelper.MissingTextPrefix) || label.Text.Contains(LocalizationHelper.InvalidKeyText)
+        label.Text.Contains(LocalizationHelper.MissingTextPrefix)
+        || label.Text.Contains(LocalizationHelper.InvalidKeyText)
             ? $"Missing text in {label}: {label.Text}"
         : label.DidNotFit ? $"Does not fit in {label}: {label.Text}"
         : null;

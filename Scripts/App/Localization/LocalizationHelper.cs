@@ -4,6 +4,7 @@ namespace Vantorel.Deepward;
 public static class LocalizationHelper
 {
     public const string MissingTextPrefix = "No localization for key: ";
+    public const string InvalidKeyText = "Invalid localization key";
 
     private const string TablesFolder = "FileData/Language/BuildInLocalization/";
 
@@ -27,9 +28,7 @@ public static class LocalizationHelper
     public static string GetLocale(string? key) => Chosen.Find(key ?? "") ?? GetBuildInLocale(key);
 
     public static string GetBuildInLocale(string? key) =>
-        string.IsNullOrEmpty(key)
-            ? "Invalid localization key"
-            : BuiltIn.Find(key) ?? MissingTextPrefix + key.ToLowerInvariant();
+        string.IsNullOrEmpty(key) ? InvalidKeyText : BuiltIn.Find(key) ?? MissingTextPrefix + key.ToLowerInvariant();
 
     public static bool IsLocaleExist(string? key) =>
         !string.IsNullOrEmpty(key) && (Chosen.Find(key) ?? BuiltIn.Find(key)) is not null;

@@ -55,7 +55,8 @@ public sealed partial class EntryPointSceneController : Scene
         }
     }
 
-    private static void OnPlayerInitialized(Player player)
+    /// <summary>Brings everything that depends on a profile to life, short of choosing the first scene.</summary>
+    public static void Begin(Player player)
     {
         App.Instance.Initialize(player);
         Game.Log.Log($"User id: {player.Id}");
@@ -63,7 +64,11 @@ public sealed partial class EntryPointSceneController : Scene
         Game.Tutorial.Initialize(player.TutorialStepId);
         Game.Controllers.NotificationsController.Initialize();
         EventManager.Instance.Publish(new ProfileInitializeCompletedEvent());
+    }
 
+    private static void OnPlayerInitialized(Player player)
+    {
+        Begin(player);
         var tutorial = Game.Tutorial;
         var firstTier = player.Dungeon.Tiers[0];
         if (!tutorial.IsStepComplete(TutorialStepIds.LearnMiningBasic))

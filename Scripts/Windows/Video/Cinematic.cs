@@ -11,7 +11,7 @@ public sealed class Cinematic : VideoClip
 
     private readonly Shot[] _shots = [new ValleyShot(), new DepthsShot(), new GateShot()];
     private readonly Solid _dip = new(Color.Black);
-    private readonly Label _caption = Ui.Title();
+    private readonly Label _caption = new();
 
     public override float Length => _shots.Sum(shot => shot.Seconds);
     public override AudioClip Soundtrack => AudioClip.Load("Music/Cinematic");

@@ -33,7 +33,10 @@ internal abstract class Shot(float seconds, string captionKey, params Sprite[] b
     protected abstract void Paint(Painter painter, Matrix3x2 frame);
 
     protected sealed override void Draw(Painter painter, Rect rect) =>
-        Paint(painter, Matrix3x2.CreateScale(CoverScale) * Matrix3x2.CreateTranslation(rect.Center) * painter.Transform);
+        Paint(
+            painter,
+            Matrix3x2.CreateScale(CoverScale) * Matrix3x2.CreateTranslation(rect.Center) * painter.Transform
+        );
 
     /// <summary>Eased progress between two moments.</summary>
     protected float During(float from, float to, Ease ease = Ease.InOutSine) => ease.At((Moment - from) / (to - from));

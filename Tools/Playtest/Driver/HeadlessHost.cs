@@ -10,7 +10,7 @@ public sealed class HeadlessHost(HostInfo info) : IHost
 
     private readonly ConcurrentQueue<(LogLevel Level, string Message)> _lines = [];
 
-    public HostInfo Info { get; set; } = info with { JoinsWorkers = true };
+    public HostInfo Info { get; set; } = info with { JoinsWorkers = true, RecordsGameLog = true };
     public DateTime UtcNow { get; set; } = DefaultStart;
     public TimeZoneInfo TimeZone { get; set; } = TimeZoneInfo.Utc;
     public string Clipboard { get; set; } = "";

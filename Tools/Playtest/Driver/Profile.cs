@@ -38,7 +38,10 @@ public sealed class Profile
         With(player =>
             player.Dungeon = new()
             {
-                Tiers = [.. Enumerable.Range(0, tier + 1).Select(i => OpenTier(i, i < tier ? Tier.MinesCount : minesDone))],
+                Tiers =
+                [
+                    .. Enumerable.Range(0, tier + 1).Select(i => OpenTier(i, i < tier ? Tier.MinesCount : minesDone)),
+                ],
             }
         );
 

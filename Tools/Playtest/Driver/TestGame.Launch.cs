@@ -14,8 +14,15 @@ public sealed partial class TestGame
         Started(seed, game => game.Load(profile ?? Profiles.AfterTutorial));
 
     /// <summary>Skips the title screen, and returns when the scene has faded in.</summary>
+    /// <param name="debugBuild">Runs as a debug build, which has the developer console.</param>
     /// <param name="prepare">Runs once the profile is loaded, before the scene is.</param>
-    public static TestGame InScene(string scene, Profile? profile = null, Action? prepare = null, long seed = 1) =>
+    public static TestGame InScene(
+        string scene,
+        Profile? profile = null,
+        Action? prepare = null,
+        long seed = 1,
+        bool debugBuild = false
+    ) =>
         Started(
             seed,
             game =>
@@ -23,7 +30,8 @@ public sealed partial class TestGame
                 game.Load(profile ?? Profiles.AfterTutorial);
                 prepare?.Invoke();
                 game.GoTo(scene);
-            }
+            },
+            debugBuild
         );
 
     public static TestGame InVillage(Profile? profile = null, long seed = 1) =>
@@ -102,9 +110,9 @@ public sealed partial class TestGame
     public bool IsOpen<T>()
         where T : WindowBase => WindowManager.Instance.IsOpen<T>();
 
-    private static TestGame Started(long seed, Action<TestGame> start)
+    private static TestGame Started(long seed, Action<TestGame> start, bool debugBuild = false)
     {
-        var game = new TestGame(seed);
+        var game = new TestGame(seed, debugBuild);
         try
         {
             start(game);

@@ -43,11 +43,13 @@ public sealed partial class TestGame
         var point = widget.ScreenCenter;
         if (!Rect.Between(Vector2.Zero, Screen.Size).Contains(point) || Pointer.TargetAt(point) is not { } target)
             return false;
-        return target.IsInside(widget) || target == widget.FindAbove<IPointerTarget>() switch
-            {
-                Behaviour behaviour => behaviour.Node,
-                var owner => owner as Node,
-            };
+        return target.IsInside(widget)
+            || target
+                == widget.FindAbove<IPointerTarget>() switch
+                {
+                    Behaviour behaviour => behaviour.Node,
+                    var owner => owner as Node,
+                };
     }
 
     /// <summary>Turns the wheel over each list around the widget until it is in view.</summary>

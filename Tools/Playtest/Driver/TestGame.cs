@@ -17,9 +17,11 @@ public sealed partial class TestGame : IDisposable
     private readonly HashSet<string> _seenErrors = [];
     private bool _hasFailed;
 
-    private TestGame(long seed)
+    private TestGame(long seed, bool debugBuild = false)
     {
-        Host = new HeadlessHost(new HostInfo(NewDataDirectory(), seed) { SystemLanguage = Language });
+        Host = new HeadlessHost(
+            new HostInfo(NewDataDirectory(), seed) { SystemLanguage = Language, IsDebugBuild = debugBuild }
+        );
         Stage = NewStage();
     }
 
