@@ -33,7 +33,9 @@ public sealed partial class TestGame
 
     public void Click<T>(Func<T, bool>? which = null)
         where T : Widget =>
-        Click(Reach(() => Scenes.FindAll<T>().FindAll(found => which?.Invoke(found) != false), $"a {typeof(T).Name}"));
+        Click(
+            Reach(() => [.. Scenes.FindAll<T>().Where(found => which?.Invoke(found) != false)], $"a {typeof(T).Name}")
+        );
 
     /// <summary>Whether a click on the widget's middle would reach it right now.</summary>
     public bool CanReach(Widget widget)
