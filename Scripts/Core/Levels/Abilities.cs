@@ -26,8 +26,11 @@ public sealed class AbilityLevel(AbilityType type, int number)
     protected override Pack CostOf(Static.AbilityLevel row) =>
         Cost(row.CostCurrencyType, row.CostCurrencyAmount, row.CostItemId, row.CostItemAmount);
 
-    protected override void ReportPurchase(Currency price) =>
-        Game.Analytics.InAppPurchase(Type.ToString(), "Ability", 1, price.Amount, price.Type.ToString());
+    protected override void ReportPurchase(Pack cost)
+    {
+        foreach (var price in cost.Currencies)
+            Game.Analytics.InAppPurchase(Type.ToString(), "Ability", 1, price.Amount, price.Type.ToString());
+    }
 
     protected override void PublishChange() => EventManager.Instance.Publish(new AbilityLevelChangeEvent(this));
 }

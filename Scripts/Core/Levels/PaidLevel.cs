@@ -12,7 +12,11 @@ public abstract class PaidLevel<TRow>(IReadOnlyList<TRow> rows, int number)
 
     public TRow? NextStaticLevel => IsLast ? null : rows[Number + 1];
     public bool IsLast => Number >= rows.Count - 1;
-    public bool CanUpgrade => NextStaticLevel is { } next && Game.Player.CanPay(CostOf(next));
+
+    /// <summary>The price of the next level; none at the last.</summary>
+    public Pack? UpgradeCost => NextStaticLevel is { } next ? CostOf(next) : null;
+
+    public bool CanUpgrade => UpgradeCost is { } cost && Game.Player.CanPay(cost);
 
     /// <summary>Buys the next level; <paramref name="force"/> gives it away.</summary>
     public void Up(bool force = false)
@@ -23,8 +27,8 @@ public abstract class PaidLevel<TRow>(IReadOnlyList<TRow> rows, int number)
         if (!Game.Player.CanPay(cost))
             return;
 
-        foreach (var price in cost.Currencies)
-            ReportPurchase(price);
+        if (!force)
+            ReportPurchase(cost);
         Number++;
         Game.Player.Inventory.Remove(cost, SpendType.Using);
         Game.Player.Wallet.Remove(cost);
@@ -33,7 +37,7 @@ public abstract class PaidLevel<TRow>(IReadOnlyList<TRow> rows, int number)
 
     protected abstract Pack CostOf(TRow row);
 
-    protected abstract void ReportPurchase(Currency price);
+    protected abstract void ReportPurchase(Pack cost);
 
     protected abstract void PublishChange();
 
