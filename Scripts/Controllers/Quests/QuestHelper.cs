@@ -10,7 +10,9 @@ public static class QuestHelper
 
     /// <summary>A village character has a quest to hand out.</summary>
     public static bool IsVillageHasQuests() =>
-        Quests.QuestList.Any(quest => quest is { Status: QuestStatusType.Activated, StaticQuest.StartTrigger.Key: QuestTriggerExecuter.Character });
+        Quests.QuestList.Any(quest =>
+            quest is { Status: QuestStatusType.Activated, StaticQuest.StartTrigger.Key: QuestTriggerExecuter.Character }
+        );
 
     /// <summary>A quest on offer would send the player down the mine.</summary>
     public static bool GetAnyOneMineQuest() =>
@@ -18,7 +20,8 @@ public static class QuestHelper
 
     /// <summary>The goals of a quest that still have something to gather or to kill.</summary>
     public static IEnumerable<QuestTaskGoal> GetHuntingGoals(Quest quest) =>
-        quest.TaskList.Where(task => !task.IsCompleted)
+        quest
+            .TaskList.Where(task => !task.IsCompleted)
             .SelectMany(task => task.GoalsList)
             .Where(goal => goal is { IsCompleted: false, Type: QuestTaskType.Collect or QuestTaskType.Kill });
 
@@ -29,19 +32,26 @@ public static class QuestHelper
             return [];
         var spawning = StaticHelper.GetMonsterSpawn(tier, mine)?.Chance ?? [];
         var monsters = Game.StaticData.Monsters.FindAll(monster => spawning.ContainsKey(monster.Id));
-        return [.. Quests.Started.Where(quest => quest.TaskList.TakeWhile(task => task.IsOpen).SelectMany(task => task.GoalsList).Any(IsServed))];
+        return
+        [
+            .. Quests.Started.Where(quest =>
+                quest.TaskList.TakeWhile(task => task.IsOpen).SelectMany(task => task.GoalsList).Any(IsServed)
+            ),
+        ];
 
         bool IsServed(QuestTaskGoal goal) =>
             !goal.IsCompleted
             && goal.Type switch
             {
                 QuestTaskType.Kill => spawning.ContainsKey(goal.Key),
-                QuestTaskType.Collect => HasInWalls(Game.StaticData.Tiers[tier], goal.Key) || monsters.Any(monster => Yields(monster, goal.Key)),
+                QuestTaskType.Collect => HasInWalls(Game.StaticData.Tiers[tier], goal.Key)
+                    || monsters.Any(monster => Yields(monster, goal.Key)),
                 _ => false,
             };
     }
 
-    public static bool IsQuestAvailableForTracking() => Quests.QuestList.Count(quest => quest.IsTracking) < MostTrackedQuests;
+    public static bool IsQuestAvailableForTracking() =>
+        Quests.QuestList.Count(quest => quest.IsTracking) < MostTrackedQuests;
 
     public static void ExtractQuestReward(Static.Quest quest)
     {
@@ -108,15 +118,23 @@ public static class QuestHelper
     }
 
     public static List<int> GetAllMonsterAppearTiers(string monsterId) =>
-        IndicesOf(Game.StaticData.MineMonstersSpawn, tier => tier.SpawnChances.Any(mine => mine.Chance.ContainsKey(monsterId)));
+        IndicesOf(Game.StaticData.MineMonstersSpawn, tier =>
+            tier.SpawnChances.Any(mine => mine.Chance.ContainsKey(monsterId))
+        );
 
-    public static List<int> GetItemTiersDropInfo(string itemId) => IndicesOf(Game.StaticData.Tiers, tier => HasInWalls(tier, itemId));
+    public static List<int> GetItemTiersDropInfo(string itemId) =>
+        IndicesOf(Game.StaticData.Tiers, tier => HasInWalls(tier, itemId));
 
     public static List<string> GetAllMonsterByItemDrop(string itemId)
     {
         var monsters = Game.StaticData.Monsters;
-        var forQuests = GetQuestDrops(itemId).Select(drop => monsters.Find(monster => IsDroppedBy(drop, monster))).OfType<Monster>();
-        return [.. forQuests.Concat(monsters.Where(monster => AlwaysDrops(monster, itemId))).Select(monster => monster.Id)];
+        var forQuests = GetQuestDrops(itemId)
+            .Select(drop => monsters.Find(monster => IsDroppedBy(drop, monster)))
+            .OfType<Monster>();
+        return
+        [
+            .. forQuests.Concat(monsters.Where(monster => AlwaysDrops(monster, itemId))).Select(monster => monster.Id),
+        ];
     }
 
     /// <summary>The drops that monsters carry only while a quest needs the item.</summary>
@@ -159,7 +177,10 @@ public static class QuestHelper
     }
 
     private static string KillHint(string monsterId) =>
-        "window_daily_task_quest_info_kill".Localized(monsterId.Localized(), TierList(GetAllMonsterAppearTiers(monsterId)));
+        "window_daily_task_quest_info_kill".Localized(
+            monsterId.Localized(),
+            TierList(GetAllMonsterAppearTiers(monsterId))
+        );
 
     private static string CollectHint(string itemId)
     {
@@ -167,10 +188,15 @@ public static class QuestHelper
         if (monsters.Count == 0)
             return "";
         var names = string.Join(" , ", monsters.Select(id => id.Localized())) + ". ";
-        return "window_daily_task_quest_info_collect".Localized(itemId.Localized(), names, TierList([.. monsters.SelectMany(GetAllMonsterAppearTiers)]));
+        return "window_daily_task_quest_info_collect".Localized(
+            itemId.Localized(),
+            names,
+            TierList([.. monsters.SelectMany(GetAllMonsterAppearTiers)])
+        );
     }
 
-    private static string TierList(List<int> tiers) => tiers.Count == 0 ? "\n" : string.Join(", ", tiers.Select(tier => tier + 1)) + ". \n";
+    private static string TierList(List<int> tiers) =>
+        tiers.Count == 0 ? "\n" : string.Join(", ", tiers.Select(tier => tier + 1)) + ". \n";
 
     private static List<int> IndicesOf<T>(List<T> rows, Func<T, bool> matches) =>
         [.. rows.Index().Where(row => matches(row.Item)).Select(row => row.Index)];

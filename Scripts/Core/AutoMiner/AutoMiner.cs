@@ -163,7 +163,12 @@ public sealed class AutoMiner
     {
         var tier = MinedTier.StaticTier;
         List<string> wallItems = [tier.WallItem1Id, tier.WallItem2Id, tier.WallItem3Id];
-        return [.. MinedTier.UnlockedDropItems.Where(wallItems.Contains).Select(id => (id, _chances[wallItems.IndexOf(id)]))];
+        return
+        [
+            .. MinedTier
+                .UnlockedDropItems.Where(wallItems.Contains)
+                .Select(id => (id, _chances[wallItems.IndexOf(id)])),
+        ];
     }
 
     private int DigOnce(List<(string Id, int Chance)> ores)

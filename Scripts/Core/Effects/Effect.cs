@@ -46,7 +46,11 @@ public sealed class Effect
         var length = bought.Time * UnixTime.Hour;
         foreach (var other in BuffList)
         {
-            if (other.Id != buffId && other.StaticBuff.Filter == bought.Filter && other.StaticBuff.Priority <= bought.Priority)
+            if (
+                other.Id != buffId
+                && other.StaticBuff.Filter == bought.Filter
+                && other.StaticBuff.Priority <= bought.Priority
+            )
                 other.Time += length;
         }
 
@@ -99,7 +103,8 @@ public sealed class Effect
     private static void Pay(Currency crystals, string buffId)
     {
         Game.Player.Wallet.Add(crystals, IncomeSourceType.FromBuff, buffId);
-        WindowManager.Instance.Show<WindowCustomGift>()
+        WindowManager
+            .Instance.Show<WindowCustomGift>()
             .Initialize(crystals, "window_shop_crystals".Localized(), isNeedLocalizeHeader: false);
     }
 

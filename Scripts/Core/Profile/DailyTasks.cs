@@ -5,7 +5,8 @@ public sealed class DailyTasks(Saved.DailyTasks? data)
 {
     public List<DailyTask> TodayTaken { get; } =
     [
-        .. (data?.TodayTaken).Present()
+        .. (data?.TodayTaken)
+            .Present()
             .Where(task => task.TakenTime >= TimeManager.Instance.Now.Date)
             .Select(task => new DailyTask(task.Id, task.TakenTime)),
     ];

@@ -24,7 +24,8 @@ public sealed class Gifts(Saved.Gifts data)
     public void Open(Action<bool, Pack>? onOpened)
     {
         var giftNumber = OpenedCount > Configs.DailyCount && NextOpenTime < UnixTime.Now ? 0 : OpenedCount;
-        var artefacts = giftNumber + 1 == Configs.DailyCount ? Configs.RoyalArtefactsCount : Configs.SimpleArtefactsCount;
+        var artefacts =
+            giftNumber + 1 == Configs.DailyCount ? Configs.RoyalArtefactsCount : Configs.SimpleArtefactsCount;
         var missing = Game.StaticData.Configs.Dungeon.TierOpenArtefactsCost - Game.Player.Artefacts.Amount;
 
         _openedCount = giftNumber + 1;

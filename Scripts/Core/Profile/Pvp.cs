@@ -10,7 +10,9 @@ public sealed class Pvp
 
     /// <summary>The flags that bots play under; repeated codes come up more often.</summary>
     public static readonly IReadOnlyList<string> CountryCodes =
-        "ZA SA US BY BJ ES CN HK DK BE EN EE FU FI FR DE JR IL IS ID IT JP KR LV LT NO PL PT RO RU SP SK SI ES SE TH TR UA VN CN CN US HU".Split(' ');
+        "ZA SA US BY BJ ES CN HK DK BE EN EE FU FI FR DE JR IL IS ID IT JP KR LV LT NO PL PT RO RU SP SK SI ES SE TH TR UA VN CN CN US HU".Split(
+            ' '
+        );
 
     public Pvp(Saved.Pvp data)
     {
@@ -29,7 +31,8 @@ public sealed class Pvp
     public bool InviteDisable { get; set; }
     public List<LastTimePlayed> LastTimePlayed { get; set; } = [];
 
-    public int CurrentLeagueLvl => Math.Max(0, Game.StaticData.Leagues.FindLastIndex(league => league.Rating <= Rating));
+    public int CurrentLeagueLvl =>
+        Math.Max(0, Game.StaticData.Leagues.FindLastIndex(league => league.Rating <= Rating));
     public League CurrentLeague => Game.StaticData.Leagues[CurrentLeagueLvl];
 
     public void SetRating(int rating) => Rating = rating;

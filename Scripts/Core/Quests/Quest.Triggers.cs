@@ -6,21 +6,32 @@ public sealed partial class Quest
 {
     private readonly Subscriptions _triggers = new();
 
-    private QuestTriggerType TriggerType => Status == QuestStatusType.Activated ? StaticQuest.StartTriggerType : StaticQuest.ActivateTriggerType;
+    private QuestTriggerType TriggerType =>
+        Status == QuestStatusType.Activated ? StaticQuest.StartTriggerType : StaticQuest.ActivateTriggerType;
 
     private KeyValuePair<QuestTriggerExecuter, string> Executer =>
         Status == QuestStatusType.UnActivated ? StaticQuest.ActivateTrigger : StaticQuest.StartTrigger;
 
     private Dictionary<QuestRequirementsType, string> Requirements =>
-        Status == QuestStatusType.UnActivated ? StaticQuest.ActivateTriggerRequirement : StaticQuest.StartTriggerRequirement;
+        Status == QuestStatusType.UnActivated
+            ? StaticQuest.ActivateTriggerRequirement
+            : StaticQuest.StartTriggerRequirement;
 
     /// <summary>The player has talked to a character, which may be what this quest waits for.</summary>
     public void Speak(CharacterType character)
     {
-        if (TriggerType != QuestTriggerType.Speak || !CheckRequirements(null) || Executer.Key == QuestTriggerExecuter.None)
+        if (
+            TriggerType != QuestTriggerType.Speak
+            || !CheckRequirements(null)
+            || Executer.Key == QuestTriggerExecuter.None
+        )
             return;
         if (Executer.Key != QuestTriggerExecuter.Character)
-            throw new ArgumentOutOfRangeException(nameof(character), Executer.Key, "Only a character can give a quest by speech");
+            throw new ArgumentOutOfRangeException(
+                nameof(character),
+                Executer.Key,
+                "Only a character can give a quest by speech"
+            );
         if (Executer.Value == character.ToString())
             Advance();
     }
@@ -91,7 +102,10 @@ public sealed partial class Quest
     {
         var dungeon = Game.Player.Dungeon;
         var tier = dungeon.LastOpenTierNumber + 1;
-        if (StaticQuest.ActivateTriggerRequirement.TryGetValue(QuestRequirementsType.Tier, out var required) && tier != ParseNumber(required))
+        if (
+            StaticQuest.ActivateTriggerRequirement.TryGetValue(QuestRequirementsType.Tier, out var required)
+            && tier != ParseNumber(required)
+        )
             return tier > ParseNumber(required);
         return dungeon.Tiers[tier - 1].LastOpenedMine?.Number + 1 >= mine;
     }

@@ -18,7 +18,9 @@ public sealed partial class Quest
         foreach (var id in definition.Tasks)
         {
             if (Game.StaticData.QuestTasks.Find(task => task.Id == id) is { } staticTask)
-                TaskList.Add(new QuestTask(this, staticTask, saved?.tasks.Present().FirstOrDefault(task => task.id == id)));
+                TaskList.Add(
+                    new QuestTask(this, staticTask, saved?.tasks.Present().FirstOrDefault(task => task.id == id))
+                );
             else if (saved is not null)
                 Log.Error($"Static error on quest task {definition.Id}:{id}");
         }
@@ -63,7 +65,11 @@ public sealed partial class Quest
     public bool AfterInitializeCheck()
     {
         var (executer, itemId) = StaticQuest.ActivateTrigger;
-        if (Status != QuestStatusType.UnActivated || executer != QuestTriggerExecuter.Item || Game.Player.Inventory.GetExistAmount(itemId) <= 0)
+        if (
+            Status != QuestStatusType.UnActivated
+            || executer != QuestTriggerExecuter.Item
+            || Game.Player.Inventory.GetExistAmount(itemId) <= 0
+        )
             return false;
         SetActivate();
         return true;
@@ -142,7 +148,8 @@ public sealed partial class Quest
 
     // The windows are asked rather than a flag kept, because a scene change drops them without a word.
     private static bool IsPending(Action finish) =>
-        WindowManager.Instance.Get<WindowDialogue>()?.WillCall(finish) == true || Game.Player.Quests.Discoveries.WillCall(finish);
+        WindowManager.Instance.Get<WindowDialogue>()?.WillCall(finish) == true
+        || Game.Player.Quests.Discoveries.WillCall(finish);
 
     private bool TryShow(KeyValuePair<QuestInteractionMethodType, string> window, Action? onClose)
     {

@@ -14,7 +14,9 @@ public sealed class QuestTask
         foreach (var id in staticTask.Goals)
         {
             if (Game.StaticData.QuestTaskGoals.Find(goal => goal.Id == id) is { } staticGoal)
-                GoalsList.Add(new QuestTaskGoal(this, staticGoal, saved?.goals.Present().FirstOrDefault(goal => goal.id == id)));
+                GoalsList.Add(
+                    new QuestTaskGoal(this, staticGoal, saved?.goals.Present().FirstOrDefault(goal => goal.id == id))
+                );
             else if (saved is not null)
                 Log.Error("Static error on quest foal " + id);
         }
@@ -28,8 +30,12 @@ public sealed class QuestTask
 
     /// <summary>The goals and tasks that come before this one are done.</summary>
     public bool IsOpen =>
-        _isOpen = _isOpen
-            || (Game.Player.Quests.IsAllGoalsCompleted(StaticTask.RequireGoals) && Game.Player.Quests.IsAllTasksCompleted(StaticTask.RequireTasks));
+        _isOpen =
+            _isOpen
+            || (
+                Game.Player.Quests.IsAllGoalsCompleted(StaticTask.RequireGoals)
+                && Game.Player.Quests.IsAllTasksCompleted(StaticTask.RequireTasks)
+            );
 
     /// <summary>Every goal is reached.</summary>
     public bool IsReady => _isReady = _isReady || GoalsList.All(goal => goal.IsCompleted);
@@ -73,7 +79,10 @@ public sealed class QuestTask
 
     /// <summary>The first such goal that is still to do, or else the first that is done.</summary>
     internal QuestTaskGoal? FindGoal(QuestTaskType type, string key) =>
-        GoalsList.Where(goal => goal.Type == type && goal.Key == key).OrderBy(goal => goal.IsCompleted).FirstOrDefault();
+        GoalsList
+            .Where(goal => goal.Type == type && goal.Key == key)
+            .OrderBy(goal => goal.IsCompleted)
+            .FirstOrDefault();
 
     // A task that only gathers things waits for the player, because completing it takes them away.
     internal void OnCompleteGoal()

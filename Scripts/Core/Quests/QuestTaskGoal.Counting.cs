@@ -15,7 +15,8 @@ public sealed partial class QuestTaskGoal
         Type switch
         {
             QuestTaskType.Collect or QuestTaskType.CreateHilt => player.Inventory.GetExistAmount(Key),
-            QuestTaskType.CollectCurrency when QuestHelper.CurrencyOf(this) is { } currency => player.Wallet.GetExistAmount(currency),
+            QuestTaskType.CollectCurrency when QuestHelper.CurrencyOf(this) is { } currency =>
+                player.Wallet.GetExistAmount(currency),
             QuestTaskType.EnterScene when SceneManager.Instance.CurrentScene == Key => 1,
             QuestTaskType.OpenTier => player.Dungeon.LastOpenTierNumber + 1,
             QuestTaskType.CreatePickaxe when player.Blacksmith.Find(Key) is { IsCreated: true } => 1,
@@ -122,7 +123,11 @@ public sealed partial class QuestTaskGoal
     {
         if (section is not MineSceneMonsterSection monster || !CheckPlacementRequirements(section))
             return;
-        foreach (var drop in QuestHelper.GetQuestDrops(Key).Where(drop => QuestHelper.IsDroppedBy(drop, monster.StaticMonster)))
+        foreach (
+            var drop in QuestHelper
+                .GetQuestDrops(Key)
+                .Where(drop => QuestHelper.IsDroppedBy(drop, monster.StaticMonster))
+        )
             monster.AddExtraDrop(drop.Id, drop.Chance);
     }
 }

@@ -102,8 +102,10 @@ public sealed partial class QuestTaskGoal
     private static bool IsPlacedAt(QuestRequirementsType requirement, string value, MineSceneSection? section) =>
         requirement switch
         {
-            QuestRequirementsType.Mine => Game.Runtime.Load<Mine>(RuntimeStorageKeys.SelectedMine)?.Number + 1 == Quest.ParseNumber(value),
-            QuestRequirementsType.Tier => Game.Runtime.Load<Tier>(RuntimeStorageKeys.SelectedTier)?.Number + 1 == Quest.ParseNumber(value),
+            QuestRequirementsType.Mine => Game.Runtime.Load<Mine>(RuntimeStorageKeys.SelectedMine)?.Number + 1
+                == Quest.ParseNumber(value),
+            QuestRequirementsType.Tier => Game.Runtime.Load<Tier>(RuntimeStorageKeys.SelectedTier)?.Number + 1
+                == Quest.ParseNumber(value),
             QuestRequirementsType.Section => section?.Number + 1 == Quest.ParseNumber(value),
             QuestRequirementsType.Item => Game.Player.Inventory.GetExistAmount(value) > 0,
             QuestRequirementsType.SectionType => section?.SectionType.ToString() == value,
@@ -124,5 +126,6 @@ public sealed partial class QuestTaskGoal
     private bool IsGhostLeftBehind() =>
         Enum.TryParse<CharacterType>(Key, ignoreCase: true, out var character)
         && character is CharacterType.Lupis or CharacterType.Brokhard or CharacterType.Velmir
-        && Game.StaticData.Ghosts.Find(ghost => ghost.Id == character)?.Tier < Game.Player.Dungeon.LastOpenTierNumber + 1;
+        && Game.StaticData.Ghosts.Find(ghost => ghost.Id == character)?.Tier
+            < Game.Player.Dungeon.LastOpenTierNumber + 1;
 }

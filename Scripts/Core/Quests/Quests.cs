@@ -86,22 +86,42 @@ public sealed class Quests
     }
 
     public bool IsAllTasksCompleted(List<string> ids) =>
-        ids.Count == 0 || Started.SelectMany(quest => quest.TaskList).All(task => task.IsCompleted || !ids.Contains(task.StaticTask.Id));
+        ids.Count == 0
+        || Started
+            .SelectMany(quest => quest.TaskList)
+            .All(task => task.IsCompleted || !ids.Contains(task.StaticTask.Id));
 
     public bool IsAllGoalsCompleted(List<string> ids) =>
         ids.Count == 0
-        || QuestList.SelectMany(quest => quest.TaskList).SelectMany(task => task.GoalsList).All(goal => goal.IsCompleted || !ids.Contains(goal.StaticGoal.Id));
+        || QuestList
+            .SelectMany(quest => quest.TaskList)
+            .SelectMany(task => task.GoalsList)
+            .All(goal => goal.IsCompleted || !ids.Contains(goal.StaticGoal.Id));
 
     /// <summary>The quest that a character is waiting to hand out.</summary>
     public Quest? IsExistStartQuest(CharacterType character) =>
         QuestList.Find(quest =>
-            quest is { Status: QuestStatusType.Activated, StaticQuest: { StartTriggerType: QuestTriggerType.Speak, StartTrigger: { Key: QuestTriggerExecuter.Character } trigger } }
-            && trigger.Value == character.ToString());
+            quest
+                is {
+                    Status: QuestStatusType.Activated,
+                    StaticQuest:
+                    {
+                        StartTriggerType: QuestTriggerType.Speak,
+                        StartTrigger: { Key: QuestTriggerExecuter.Character } trigger
+                    }
+                }
+            && trigger.Value == character.ToString()
+        );
 
     /// <summary>The open task that sends the player to talk to a character.</summary>
     public QuestTask? IsExistInSpeakQuest(CharacterType character) =>
-        Started.SelectMany(quest => quest.TaskList)
-            .FirstOrDefault(task => task.IsOpen && !task.IsCompleted && task.FindGoal(QuestTaskType.Speak, character.ToString()) is { IsCompleted: false });
+        Started
+            .SelectMany(quest => quest.TaskList)
+            .FirstOrDefault(task =>
+                task.IsOpen
+                && !task.IsCompleted
+                && task.FindGoal(QuestTaskType.Speak, character.ToString()) is { IsCompleted: false }
+            );
 
     internal static Dialogue? FindDialogue(string id) => Game.StaticData.Dialogues.Find(dialogue => dialogue.Id == id);
 

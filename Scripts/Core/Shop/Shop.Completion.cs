@@ -87,7 +87,10 @@ public sealed partial class Shop
             Game.Controllers.ShopController.AddPurchaseReceipt(pack.Id, receipt ?? "");
         }
 
-        if (pack.Type == ShopPackType.Subscription && ShopSubscription.Any(known => known.Id == pack.Id && known.IsActive))
+        if (
+            pack.Type == ShopPackType.Subscription
+            && ShopSubscription.Any(known => known.Id == pack.Id && known.IsActive)
+        )
             return;
 
         Deliver(pack);
@@ -139,7 +142,13 @@ public sealed partial class Shop
         }
         else
         {
-            Game.Analytics.InAppPurchase(pack.Id, "ShopPacks", 1, pack.CrystalCost, pack.CrystalCost > 0 ? "Crystals" : "Free/Ad");
+            Game.Analytics.InAppPurchase(
+                pack.Id,
+                "ShopPacks",
+                1,
+                pack.CrystalCost,
+                pack.CrystalCost > 0 ? "Crystals" : "Free/Ad"
+            );
         }
     }
 }

@@ -27,7 +27,9 @@ public sealed partial class Shop
             TimePurchase.Add(purchase);
         }
 
-        ShopSubscription.AddRange(data.ShopSubscription.Present().Select(saved => new ShopSubscription(saved.Id, saved.Date)));
+        ShopSubscription.AddRange(
+            data.ShopSubscription.Present().Select(saved => new ShopSubscription(saved.Id, saved.Date))
+        );
     }
 
     public List<ShopOffer> ShopOffer { get; } = [];
@@ -68,8 +70,14 @@ public sealed partial class Shop
             return;
         if (confirm && pack.CrystalCost > 0)
         {
-            WindowManager.Instance.Show<WindowCurrencySpendConfirm>()
-                .Initialize(CrystalPrice(pack), Complete, "window_currency_spend_confirm_description_shop", "window_currency_spend_confirm_ok_shop");
+            WindowManager
+                .Instance.Show<WindowCurrencySpendConfirm>()
+                .Initialize(
+                    CrystalPrice(pack),
+                    Complete,
+                    "window_currency_spend_confirm_description_shop",
+                    "window_currency_spend_confirm_ok_shop"
+                );
         }
         else
         {
@@ -88,7 +96,9 @@ public sealed partial class Shop
     private static void OnPurchaseFailed(IapPurchaseErrorEvent failure)
     {
         Log.Error(" Purchase error " + failure.ProductId);
-        WindowManager.Instance.Show<WindowAlert>().Initialize("Purchase error", PurchaseErrorSeconds, isNeedLocalizeText: false);
+        WindowManager
+            .Instance.Show<WindowAlert>()
+            .Initialize("Purchase error", PurchaseErrorSeconds, isNeedLocalizeText: false);
     }
 
     private static ShopPack? FindPack(string? id) => Game.StaticData.ShopPacks.Find(pack => pack.Id == id);

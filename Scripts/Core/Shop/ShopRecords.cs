@@ -72,7 +72,8 @@ public sealed class ShopTimerPurchase(ShopPack pack, long date, int charge)
         Charge = (int)Math.Min(most, (long)Charge + WholePeriodsOverdue((StaticShopPack.Time ?? 1) * UnixTime.Hour));
     }
 
-    internal static ShopTimerPurchase First(ShopPack pack) => new(pack, UnixTime.Now + PeriodOf(pack), pack.Charge - 1 ?? 0);
+    internal static ShopTimerPurchase First(ShopPack pack) =>
+        new(pack, UnixTime.Now + PeriodOf(pack), pack.Charge - 1 ?? 0);
 
     internal void UseCharge()
     {

@@ -9,7 +9,17 @@ public class MineSceneSection : Node
 
 public class MineSceneAttackSection : MineSceneSection;
 
-public class MineSceneMonsterSection : MineSceneAttackSection;
+public class MineSceneMonsterSection : MineSceneAttackSection
+{
+    public Monster StaticMonster { get; } = new();
+
+    public void AddExtraDrop(string itemId, int chance) { }
+}
+
+public class MineSceneBossSection : MineSceneAttackSection
+{
+    public string ItemId { get; } = "";
+}
 
 public class MineSceneHero;
 

@@ -1,0 +1,128 @@
+namespace Vantorel.Deepward;
+
+/// <summary>Plays conversations phrase by phrase. One that is asked for while another runs waits its turn.</summary>
+public sealed partial class WindowDialogue : WindowBase
+{
+    private const float SecondsPerCharacter = 0.025f;
+
+    private readonly Queue<Conversation> _waiting = [];
+    private List<Monologue> _monologues = [];
+    private int _currentMonologueIndex;
+    private bool _isTyping;
+    private Action? _onClose;
+
+    /// <summary>The id of the dialogue being played.</summary>
+    public string? DialogId { get; private set; }
+
+    public static void Play(string dialogueId, Action? onClose = null, bool withPause = false) =>
+        Play(new Dialogue(dialogueId), onClose, withPause);
+
+    public static void Play(Dialogue dialogue, Action? onClose = null, bool withPause = false) =>
+        WindowManager.Instance.Show<WindowDialogue>(withPause).Initialize(dialogue, onClose);
+
+    public void Initialize(Dialogue? dialogue, Action? onClose)
+    {
+        _waiting.Enqueue(new Conversation(dialogue?.Id ?? "", onClose));
+        if (DialogId is null)
+            Begin(_waiting.Dequeue());
+    }
+
+    /// <summary>Whether the callback belongs to the dialogue on screen or to one that waits.</summary>
+    public bool WillCall(Action onClose) => _onClose == onClose || _waiting.Any(waiting => waiting.OnClose == onClose);
+
+    /// <summary>Finishes typing the phrase, goes on to the next one, or ends the dialogue.</summary>
+    public void Next()
+    {
+        Sounds.Click.Play();
+        if (_currentMonologueIndex >= _monologues.Count)
+        {
+            Finish();
+            return;
+        }
+
+        _nextButton.Active = _currentMonologueIndex < _monologues.Count - 1;
+        StopAllRoutines();
+        if (_isTyping)
+            EndTyping();
+        else
+            StartRoutine(Type(_monologues[_currentMonologueIndex]));
+    }
+
+    public override void OnClose()
+    {
+        _waiting.Clear();
+        End();
+        base.OnClose();
+    }
+
+    private void Begin(Conversation conversation)
+    {
+        Log.Info("init " + conversation.Id);
+        DialogId = conversation.Id;
+        _onClose = conversation.OnClose;
+        _monologues = Game.StaticData.Monologues.FindAll(monologue => monologue.DialogueId == conversation.Id);
+        if (_monologues.Count == 0)
+            Game.Log.LogError("No monologues in " + conversation.Id);
+        EventManager.Instance.Publish(new DialogStartedEvent(conversation.Id));
+        Next();
+    }
+
+    // The callback runs while the window is still open, so a dialogue that it asks for joins the queue.
+    private void Finish()
+    {
+        var onClose = _onClose;
+        _onClose = null;
+        if (onClose is not null)
+            Safely.RunEach(onClose);
+        if (_waiting.Count == 0)
+        {
+            WindowManager.Instance.Close(this, withDestroy: true);
+            return;
+        }
+
+        End();
+        if (DialogId is null && _waiting.TryDequeue(out var next))
+            Begin(next);
+    }
+
+    private void End()
+    {
+        var ended = DialogId;
+        StopAllRoutines();
+        DialogId = null;
+        _onClose = null;
+        _monologues = [];
+        _currentMonologueIndex = 0;
+        _isTyping = false;
+        _text.Text = "";
+        ClearCharacters();
+        if (ended is not null)
+            EventManager.Instance.Publish(new DialogEndEvent(ended));
+    }
+
+    private IEnumerator<Wait> Type(Monologue phrase)
+    {
+        _isTyping = true;
+        ShowSpeaker(phrase);
+        _text.Text = phrase.Id.Localized();
+
+        // Counting time rather than frames keeps the pace at any frame rate.
+        var length = _text.CharacterCount;
+        for (var elapsed = 0f; elapsed < length * SecondsPerCharacter; elapsed += Time.RealDelta)
+        {
+            _text.MaxVisibleCharacters = (int)(elapsed / SecondsPerCharacter);
+            yield return Wait.Frame;
+        }
+
+        EndTyping();
+    }
+
+    private void EndTyping()
+    {
+        _text.MaxVisibleCharacters = int.MaxValue;
+        _isTyping = false;
+        _currentMonologueIndex++;
+    }
+
+    private sealed record Conversation(string Id, Action? OnClose);
+}

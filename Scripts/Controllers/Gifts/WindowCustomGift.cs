@@ -1,0 +1,14 @@
+namespace Vantorel.Deepward;
+
+// TODO: the gift popup.
+public sealed class WindowCustomGift : WindowBase
+{
+    public void Initialize(
+        Currency currency,
+        string header,
+        bool isNeedLocalizeHeader = true,
+        Action? onClose = null
+    ) { }
+
+    protected override Widget Layout() => new();
+}
