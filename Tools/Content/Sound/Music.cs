@@ -2,7 +2,7 @@ using static Vantorel.Content.Sound.Synth;
 
 namespace Vantorel.Content.Sound;
 
-/// <summary>The three tracks.</summary>
+/// <summary>The three looping tracks, and the music of the opening film.</summary>
 internal static class Music
 {
     private static readonly Musician Piper = new(Flute, 0.42f, 0.15f);
@@ -104,5 +104,36 @@ internal static class Music
                 .Pattern(Lutenist, 3, "3 2 4 3 2 4 5 4")
                 .Beat(Snare, "-:2 x:4 x:2")
                 .Beat(Shaker, "x x x x x x x x");
+    }
+
+    /// <summary>The village at dusk, the descent to the failing light, the raised pickaxe. The silent last bar lets it ring out.</summary>
+    public static Signal[] Cinematic()
+    {
+        var score = new Score(eighth: 0.275f, eighthsPerBar: 6);
+        score
+            .Passage("G C")
+            .Pattern(Lutenist, 3, "0 2 3 4 3 2")
+            .Pattern(Bassist, 2, "0:6")
+            .Melody(Piper, "D5:2 G5 B5:2 G5 | A5:2 G5 E5:3");
+        score
+            .Passage("Em Am F")
+            .Chords(Fiddlers, 3)
+            .Pattern(Bassist, 2, "0:6")
+            .Beat(Drum, "x x:5")
+            .Melody(Bells, "B5:2 G5:2 E5:2 | C5:2 B4:2 A4:2 | F4 B3:5");
+        score
+            .Passage("D")
+            .Chords(Fiddlers, 3)
+            .Pattern(Bassist, 2, "0:2 0:2 0:2")
+            .Beat(Snare, "-:2 x x x x")
+            .Melody(Horns, "D4:2 F#4:2 A4 D5");
+        score
+            .Passage("G")
+            .Chords(Horns, 3)
+            .Pattern(Bassist, 2, "0:6")
+            .Beat(Drum, "x:6")
+            .Melody(Horns, "G4:5 -")
+            .Melody(Bells, "G6:6");
+        return score.Passage("G").Render(echo: 1.5f);
     }
 }

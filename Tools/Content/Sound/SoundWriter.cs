@@ -25,6 +25,7 @@ internal static class SoundWriter
                 ("Village", Music.Village),
                 ("Mine", Music.Mine),
                 ("MineBoss", Music.MineBoss),
+                ("Cinematic", Music.Cinematic),
             }
         )
         {
