@@ -75,9 +75,7 @@ public sealed partial class TestGame
     /// <summary>Starts the closed game again, up to its first screen.</summary>
     public void Launch()
     {
-        Stage.Dispose();
-        Host.Info = Host.Info with { Seed = Host.Info.Seed + 1 };
-        Stage = NewStage();
+        Renew();
         Game.Start();
         Step();
     }
@@ -97,6 +95,13 @@ public sealed partial class TestGame
         Host.UtcNow += after;
         Launch();
         PlayFromTitle();
+    }
+
+    /// <summary>Starts the closed game again as <see cref="Blank"/> does, from the files it left. Takes no time.</summary>
+    public void LaunchBlank()
+    {
+        Renew();
+        Load(null);
     }
 
     /// <summary>The open window of this type, waiting a moment for it to open.</summary>
@@ -126,7 +131,14 @@ public sealed partial class TestGame
         }
     }
 
-    private void Load(Profile profile)
+    private void Renew()
+    {
+        Stage.Dispose();
+        Host.Info = Host.Info with { Seed = Host.Info.Seed + 1 };
+        Stage = NewStage();
+    }
+
+    private void Load(Profile? profile)
     {
         Preferences.SetInt(AgreementsSceneController.AcceptedKey, 1);
         Game.Start();
@@ -135,7 +147,8 @@ public sealed partial class TestGame
         TimeManager.Instance.Touch();
         Step();
 
-        Application.Files.Write(Player.FileName, profile.Build().ToJson());
+        if (profile is not null)
+            Application.Files.Write(Player.FileName, profile.Build().ToJson());
         EntryPointSceneController.Begin(new Player(Player.Load()));
         Step();
     }
