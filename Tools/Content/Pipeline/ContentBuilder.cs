@@ -7,7 +7,7 @@ public static class ContentBuilder
         [
             JsonFile.Of("Static/StaticData.json", GameData.Build()),
             .. Texts(repository).ToFiles(),
-            .. CatalogFiles.Looks(),
+            .. CatalogFiles.Looks(), .. IconFiles.All(),
         ];
 
     private static TextTable Texts(Repository repository)
