@@ -21,9 +21,9 @@ public static class SpriteHelper
     public static Sprite? GetArenaPreview(int num) =>
         FromSheet(num <= ArenasOnFirstSheet ? "arena_preview_1-8" : "arena_preview_9-12", $"{num:D2}");
 
-    public static Sprite? GetPickaxeImage(string id) => FromSheet("pickaxes", id);
+    public static Sprite? GetPickaxeImage(string id) => GetIcon(id);
 
-    public static Sprite? GetTorchImage(string id) => FromSheet("torches", id);
+    public static Sprite? GetTorchImage(string id) => GetIcon(id);
 
     public static Sprite? GetEmodji(EmoType emo) => FromSheet("emodji", emo.ToString());
 
@@ -33,7 +33,14 @@ public static class SpriteHelper
 
     public static Sprite? GetFeaturePicture(FeaturesType type) => Sprite.Find($"Symbols/feature_{type}");
 
-    public static Sprite? GetEffectTimerIcon(string effectId) => FromSheet("effects", effectId);
+    public static Sprite? GetEffectTimerIcon(string effectId) =>
+        Game.StaticData.Buffs.Find(buff => buff.Id == effectId)?.Value.Keys.FirstOrDefault() switch
+        {
+            BuffValueType.Melting => GetIcon("effect_melting"),
+            BuffValueType.Resource => GetIcon("effect_resource"),
+            BuffValueType.CrystalsByDay => GetIcon("effect_crystals"),
+            _ => null,
+        };
 
     public static Sprite GetPickaxeRarityBackground(Rarity rarity) =>
         rarity switch

@@ -27,7 +27,9 @@ public sealed class Drawing
         Invariant($"M{x - rx} {y}a{rx} {ry} 0 1 0 {2 * rx} 0a{rx} {ry} 0 1 0 {-2 * rx} 0Z");
 
     public static string Box(float x, float y, float width, float height, float r = 2) =>
-        Invariant($"M{x + r} {y}h{width - 2 * r}q{r} 0 {r} {r}v{height - 2 * r}q0 {r} {-r} {r}h{2 * r - width}q{-r} 0 {-r} {-r}v{2 * r - height}q0 {-r} {r} {-r}Z");
+        Invariant(
+            $"M{x + r} {y}h{width - 2 * r}q{r} 0 {r} {r}v{height - 2 * r}q0 {r} {-r} {r}h{2 * r - width}q{-r} 0 {-r} {-r}v{2 * r - height}q0 {-r} {r} {-r}Z"
+        );
 
     /// <summary>An outlined part. Its lit side, its shaded side and its details are cut to its shape.</summary>
     public void Solid(string path, Color color, string light = "", string dark = "", Action? details = null)
@@ -47,8 +49,22 @@ public sealed class Drawing
     }
 
     /// <summary>A rounded rectangle, lit along its left edge like a rod.</summary>
-    public void Rod(float x, float y, float width, float height, Color color, float radius = 2, Action? details = null) =>
-        Solid(Box(x, y, width, height, radius), color, Box(x, y, width * 0.36f, height, 0), Box(x + width * 0.68f, y, width, height, 0), details);
+    public void Rod(
+        float x,
+        float y,
+        float width,
+        float height,
+        Color color,
+        float radius = 2,
+        Action? details = null
+    ) =>
+        Solid(
+            Box(x, y, width, height, radius),
+            color,
+            Box(x, y, width * 0.36f, height, 0),
+            Box(x + width * 0.68f, y, width, height, 0),
+            details
+        );
 
     public void Ball(float x, float y, float radius, Color color) =>
         Solid(Circle(x, y, radius), color.Dark(), details: () =>
@@ -65,7 +81,9 @@ public sealed class Drawing
     /// <summary>An outlined line, such as a wire or a stem.</summary>
     public void Wire(string path, Color color, float width)
     {
-        _silhouette.AppendLine(Invariant($"<path d=\"{path}\" fill=\"none\" stroke-width=\"{width + (BoldOutline + 2) / _scale:0.#}\"/>"));
+        _silhouette.AppendLine(
+            Invariant($"<path d=\"{path}\" fill=\"none\" stroke-width=\"{width + (BoldOutline + 2) / _scale:0.#}\"/>")
+        );
         Line(path, Ink, width + 2 * FineOutline / _scale);
         Line(path, color, width);
     }
@@ -77,7 +95,9 @@ public sealed class Drawing
     }
 
     public void Line(string path, Color color, float width = 3) =>
-        _body.AppendLine(Invariant($"<path d=\"{path}\" fill=\"none\" {Paint("stroke", color)} stroke-width=\"{width:0.#}\"/>"));
+        _body.AppendLine(
+            Invariant($"<path d=\"{path}\" fill=\"none\" {Paint("stroke", color)} stroke-width=\"{width:0.#}\"/>")
+        );
 
     public void Shine(string path, float width = 3) => Line(path, Color.White.WithAlpha(0.85f), width);
 
@@ -88,8 +108,12 @@ public sealed class Drawing
     public void Halo(Color color, float x = 64, float y = 64)
     {
         var hex = color.ToHex();
-        _definitions.AppendLine($"<radialGradient id=\"halo\"><stop offset=\".45\" stop-color=\"{hex}\" stop-opacity=\".6\"/><stop offset=\"1\" stop-color=\"{hex}\" stop-opacity=\"0\"/></radialGradient>");
-        _halo.AppendLine($"<path d=\"{Circle(x, y, Math.Min(Math.Min(x, 128 - x), Math.Min(y, 128 - y)))}\" fill=\"url(#halo)\"/>");
+        _definitions.AppendLine(
+            $"<radialGradient id=\"halo\"><stop offset=\".45\" stop-color=\"{hex}\" stop-opacity=\".6\"/><stop offset=\"1\" stop-color=\"{hex}\" stop-opacity=\"0\"/></radialGradient>"
+        );
+        _halo.AppendLine(
+            $"<path d=\"{Circle(x, y, Math.Min(Math.Min(x, 128 - x), Math.Min(y, 128 - y)))}\" fill=\"url(#halo)\"/>"
+        );
     }
 
     /// <summary>Draws around a new origin; outlines keep their width at any scale.</summary>
@@ -105,16 +129,16 @@ public sealed class Drawing
 
     public string ToSvg() =>
         $"""
-        <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 128 128" width="128" height="128">
-        <defs>
-        {_definitions}</defs>
-        {_halo}<g stroke-linejoin="round" stroke-linecap="round">
-        <g {Paint("fill", Ink)} {Paint("stroke", Ink)}>
-        {_silhouette}</g>
-        {_body}</g>
-        </svg>
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 128 128" width="128" height="128">
+            <defs>
+            {_definitions}</defs>
+            {_halo}<g stroke-linejoin="round" stroke-linecap="round">
+            <g {Paint("fill", Ink)} {Paint("stroke", Ink)}>
+            {_silhouette}</g>
+            {_body}</g>
+            </svg>
 
-        """.ReplaceLineEndings("\n");
+            """.ReplaceLineEndings("\n");
 
     private void Group(string transform, float scale, Action draw)
     {

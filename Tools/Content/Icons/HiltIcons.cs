@@ -13,7 +13,9 @@ public static class HiltIcons
         icon.At(64, 64, 1, 45, () =>
         {
             icon.Rod(-8, -50, 16, 106, look.Handle, 6, () => icon.Line("M1-24Q-2-14 1-4", look.Handle.Dark(), 1.6f));
-            icon.Rod(-10, 8, 20, 38, mythical ? look.Gem.Dark() : Palette.Leather, 3, () => icon.Line("M-10 19 10 14M-10 27 10 22M-10 35 10 30M-10 43 10 38", Drawing.Ink.WithAlpha(0.6f), 2));
+            icon.Rod(-10, 8, 20, 38, mythical ? look.Gem.Dark() : Palette.Leather, 3, () =>
+                icon.Line("M-10 19 10 14M-10 27 10 22M-10 35 10 30M-10 43 10 38", Drawing.Ink.WithAlpha(0.6f), 2)
+            );
             icon.Rod(-12, 2, 24, 8, look.Color, 3);
             if (mythical)
                 Wings(icon, look);
@@ -58,7 +60,9 @@ public static class HiltIcons
 
     private static void Wings(Drawing icon, PickaxeLook look)
     {
-        icon.Mirrored(() => icon.Solid("M-6-22Q-34-20-40-50L-28-44-28-58-16-48-6-50Z", look.Trim, "M-40-60H0V-40L-40-44Z"));
+        icon.Mirrored(() =>
+            icon.Solid("M-6-22Q-34-20-40-50L-28-44-28-58-16-48-6-50Z", look.Trim, "M-40-60H0V-40L-40-44Z")
+        );
         icon.Solid("M0-70 17-44 9-18H-9L-17-44Z", look.Color, "M0-70-17-44-9-18-5-44Z", "M0-70 17-44 9-18 6-44Z");
         icon.Rod(-13, 43, 26, 8, look.Trim, 3);
         icon.Gem(0, 58, 11, look.Color);

@@ -7,7 +7,9 @@ public static class IconFiles
         [
             .. Materials.All.Select(material => Icon(material.Ore, icon => OreIcons.Draw(icon, material))),
             .. Materials.All.Select(material => Icon(material.Ingot, icon => IngotIcons.Draw(icon, material))),
-            .. Materials.Forged.Select(material => Icon(material.Hilt, icon => HiltIcons.Draw(icon, Armoury.MainLine[material.Number]))),
+            .. Materials.Forged.Select(material =>
+                Icon(material.Hilt, icon => HiltIcons.Draw(icon, Armoury.MainLine[material.Number]))
+            ),
             .. Armoury.Mythical.Select(pickaxe => Icon(pickaxe.MythicalHilt, icon => HiltIcons.Draw(icon, pickaxe))),
             .. Armoury.All.Select(pickaxe => Icon(pickaxe.Id, icon => PickaxeIcons.Draw(icon, pickaxe))),
             .. Lights.Torches.Select(torch => Icon(torch.Id, icon => TorchIcons.Draw(icon, torch))),

@@ -7,9 +7,21 @@ public static class OreIcons
 {
     private static readonly (string Outline, string Light, string Dark)[] Boulders =
     [
-        ("M12 84 22 44 54 20 94 28 116 66 104 104 48 112Z", "M22 44 54 20 94 28 70 56Z", "M70 56 116 66 104 104 48 112Z"),
-        ("M11 72 28 32 72 16 108 38 117 82 88 112 32 106Z", "M28 32 72 16 108 38 78 52 42 54Z", "M78 52 108 38 117 82 88 112 70 96Z"),
-        ("M14 96 12 54 42 18 76 24 88 20 114 50 112 98 66 114Z", "M12 54 42 18 76 24 88 20 74 50 38 58Z", "M74 50 114 50 112 98 66 114 80 84Z"),
+        (
+            "M12 84 22 44 54 20 94 28 116 66 104 104 48 112Z",
+            "M22 44 54 20 94 28 70 56Z",
+            "M70 56 116 66 104 104 48 112Z"
+        ),
+        (
+            "M11 72 28 32 72 16 108 38 117 82 88 112 32 106Z",
+            "M28 32 72 16 108 38 78 52 42 54Z",
+            "M78 52 108 38 117 82 88 112 70 96Z"
+        ),
+        (
+            "M14 96 12 54 42 18 76 24 88 20 114 50 112 98 66 114Z",
+            "M12 54 42 18 76 24 88 20 74 50 38 58Z",
+            "M74 50 114 50 112 98 66 114 80 84Z"
+        ),
     ];
 
     private static readonly string[] Runes =
@@ -24,16 +36,36 @@ public static class OreIcons
         var (color, rock, variant) = (ore.Color, ore.Biome.Rock, ore.Number % Boulders.Length);
         switch (ore.Shape)
         {
-            case OreShape.Rock: Rock(icon, color); break;
-            case OreShape.Nuggets: Nuggets(icon, color, rock, variant); break;
-            case OreShape.Veins: Veins(icon, color, rock, variant); break;
-            case OreShape.Crystals: Crystals(icon, color, rock, variant); break;
-            case OreShape.Cubes: Cubes(icon, color, rock, variant); break;
-            case OreShape.Strata: Strata(icon, color, variant); break;
-            case OreShape.Geode: Geode(icon, color, rock, variant); break;
-            case OreShape.Spikes: Spikes(icon, color, rock, variant); break;
-            case OreShape.Orbs: Orbs(icon, color, rock, variant); break;
-            case OreShape.Runes: Runestone(icon, color, rock, ore.Number / 10 % Runes.Length); break;
+            case OreShape.Rock:
+                Rock(icon, color);
+                break;
+            case OreShape.Nuggets:
+                Nuggets(icon, color, rock, variant);
+                break;
+            case OreShape.Veins:
+                Veins(icon, color, rock, variant);
+                break;
+            case OreShape.Crystals:
+                Crystals(icon, color, rock, variant);
+                break;
+            case OreShape.Cubes:
+                Cubes(icon, color, rock, variant);
+                break;
+            case OreShape.Strata:
+                Strata(icon, color, variant);
+                break;
+            case OreShape.Geode:
+                Geode(icon, color, rock, variant);
+                break;
+            case OreShape.Spikes:
+                Spikes(icon, color, rock, variant);
+                break;
+            case OreShape.Orbs:
+                Orbs(icon, color, rock, variant);
+                break;
+            case OreShape.Runes:
+                Runestone(icon, color, rock, ore.Number / 10 % Runes.Length);
+                break;
         }
         if (ore.Glows)
             icon.Enchant(color);
@@ -43,16 +75,21 @@ public static class OreIcons
         icon.Solid(Boulders[variant].Outline, rock, Boulders[variant].Light, Boulders[variant].Dark, details);
 
     private static void Bed(Drawing icon, Color rock) =>
-        icon.Solid("M13 102 24 86 44 92 62 88 84 93 102 84 116 100 104 116 28 117Z", rock, "M13 102 24 86 44 92 62 88 84 93 72 102 36 104Z", "M72 102 116 100 104 116 62 117Z");
+        icon.Solid(
+            "M13 102 24 86 44 92 62 88 84 93 102 84 116 100 104 116 28 117Z",
+            rock,
+            "M13 102 24 86 44 92 62 88 84 93 72 102 36 104Z",
+            "M72 102 116 100 104 116 62 117Z"
+        );
 
     private static void Rock(Drawing icon, Color color)
     {
         icon.At(2, -2, 0.95f, 0, () => Boulder(icon, color, 0, () =>
-        {
-            icon.Line("M70 56 58 68 60 80M58 68 46 66", color.Dark().Dark());
-            icon.Fill(Circle(34, 76, 3) + Circle(41, 88, 2) + Circle(94, 48, 2.5f), color.Dark());
-            icon.Shine("M36 41 55 28");
-        }));
+            {
+                icon.Line("M70 56 58 68 60 80M58 68 46 66", color.Dark().Dark());
+                icon.Fill(Circle(34, 76, 3) + Circle(41, 88, 2) + Circle(94, 48, 2.5f), color.Dark());
+                icon.Shine("M36 41 55 28");
+            }));
         icon.At(76, 76, 0.36f, 0, () => Boulder(icon, color, 1));
         icon.At(8, 88, 0.25f, 0, () => Boulder(icon, color, 2));
     }
@@ -60,27 +97,53 @@ public static class OreIcons
     private static void Nuggets(Drawing icon, Color color, Color rock, int variant)
     {
         Boulder(icon, rock, variant);
-        foreach (var (x, y, size) in new[] { (88, 36, 0.95f), (86, 86, 0.85f), (45, 66, 1.3f), (48, 101, 0.45f), (52, 31, 0.42f) })
-            icon.At(x, y, size, 14 * variant - 10, () => icon.Solid("M-18 2-9-15 11-16 19 3 5 18-10 15Z", color, "M-18 2-9-15 11-16 3 1Z", "M3 1 19 3 5 18-10 15Z"));
+        foreach (
+            var (x, y, size) in new[]
+            {
+                (88, 36, 0.95f),
+                (86, 86, 0.85f),
+                (45, 66, 1.3f),
+                (48, 101, 0.45f),
+                (52, 31, 0.42f),
+            }
+        )
+            icon.At(x, y, size, 14 * variant - 10, () =>
+                icon.Solid(
+                    "M-18 2-9-15 11-16 19 3 5 18-10 15Z",
+                    color,
+                    "M-18 2-9-15 11-16 3 1Z",
+                    "M3 1 19 3 5 18-10 15Z"
+                )
+            );
         icon.Sparkle(37, 55, 8);
     }
 
     private static void Veins(Drawing icon, Color color, Color rock, int variant) =>
         Boulder(icon, rock, variant, () => icon.At(64, 64, 1, 55 * variant - 30, () =>
-        {
-            const string vein = "M-66 14-34 0-22-16-26-58-12-58-8-18 12-14 32-38 58-46 62-32 40-26 26-4 34 18 66 30 60 44 24 30 10 4-12 4-18 26-4 58-20 60-34 26-32 16-62 30Z";
-            icon.Solid(vein, color, details: () =>
             {
-                icon.Line("M-66 30-32 16M-12 4H10L24 30 60 44M-4 58-18 26M26-4 40-26 62-32", color.Dark(), 9);
-                icon.Line("M-60 17-32 4-18-13-22-56M-8-13 14-10 34-34 58-42", color.Light(), 4.5f);
-            });
-            icon.Sparkle(-15, -8, 8);
-        }));
+                const string vein =
+                    "M-66 14-34 0-22-16-26-58-12-58-8-18 12-14 32-38 58-46 62-32 40-26 26-4 34 18 66 30 60 44 24 30 10 4-12 4-18 26-4 58-20 60-34 26-32 16-62 30Z";
+                icon.Solid(vein, color, details: () =>
+                {
+                    icon.Line("M-66 30-32 16M-12 4H10L24 30 60 44M-4 58-18 26M26-4 40-26 62-32", color.Dark(), 9);
+                    icon.Line("M-60 17-32 4-18-13-22-56M-8-13 14-10 34-34 58-42", color.Light(), 4.5f);
+                });
+                icon.Sparkle(-15, -8, 8);
+            }));
 
     private static void Crystals(Drawing icon, Color color, Color rock, int variant)
     {
         var lean = 7 * (variant - 1);
-        foreach (var (x, size, tilt) in new[] { (44, 0.74f, -27), (84, 0.8f, 24), (63, 1.06f, lean), (90, 0.42f, 48), (44, 0.4f, -14) })
+        foreach (
+            var (x, size, tilt) in new[]
+            {
+                (44, 0.74f, -27),
+                (84, 0.8f, 24),
+                (63, 1.06f, lean),
+                (90, 0.42f, 48),
+                (44, 0.4f, -14),
+            }
+        )
             icon.At(x, 102, size, tilt, () => icon.Prism(color));
         Bed(icon, rock);
     }
@@ -88,14 +151,29 @@ public static class OreIcons
     private static void Cubes(Drawing icon, Color color, Color rock, int variant)
     {
         Bed(icon, rock);
-        foreach (var (x, y, size, tilt) in new[] { (62, 47, 1.2f, 6 * variant - 4), (93, 73, 0.76f, 14), (36, 77, 0.8f, -13), (68, 91, 0.52f, 4) })
+        foreach (
+            var (x, y, size, tilt) in new[]
+            {
+                (62, 47, 1.2f, 6 * variant - 4),
+                (93, 73, 0.76f, 14),
+                (36, 77, 0.8f, -13),
+                (68, 91, 0.52f, 4),
+            }
+        )
         {
-            icon.At(x, y, size, tilt, () => icon.Solid("M0-29 26-15V15L0 29-26 15V-15Z", color, "M0-29 26-15 0-1-26-15Z", "M0-1 26-15V15L0 29Z", () => icon.Shine("M-18-11 0-1V10", 2.4f)));
+            icon.At(x, y, size, tilt, () =>
+                icon.Solid(
+                    "M0-29 26-15V15L0 29-26 15V-15Z",
+                    color,
+                    "M0-29 26-15 0-1-26-15Z",
+                    "M0-1 26-15V15L0 29Z",
+                    () => icon.Shine("M-18-11 0-1V10", 2.4f)
+                )
+            );
         }
     }
 
-    private static void Strata(Drawing icon, Color color, int variant) =>
-        Boulder(icon, color, variant, () =>
+    private static void Strata(Drawing icon, Color color, int variant) => Boulder(icon, color, variant, () =>
         {
             icon.At(64, 64, 1, 22 * variant - 24, () =>
             {
@@ -130,8 +208,21 @@ public static class OreIcons
 
     private static void Spikes(Drawing icon, Color color, Color rock, int variant)
     {
-        foreach (var (x, size, tilt) in new[] { (48, 0.56f, -52), (80, 0.56f, 52), (54, 0.86f, -27), (74, 0.9f, 25), (64, 1.04f, 4 * variant - 5), (50, 0.48f, -12), (78, 0.54f, 14) })
-            icon.At(x, 104, size, tilt, () => icon.Solid("M-9 0-13-34 0-90 13-34 9 0Z", color, "M-14 0V-90H0L-3-34-2 0Z", "M0-90 14-34V0H4L6-34Z"));
+        foreach (
+            var (x, size, tilt) in new[]
+            {
+                (48, 0.56f, -52),
+                (80, 0.56f, 52),
+                (54, 0.86f, -27),
+                (74, 0.9f, 25),
+                (64, 1.04f, 4 * variant - 5),
+                (50, 0.48f, -12),
+                (78, 0.54f, 14),
+            }
+        )
+            icon.At(x, 104, size, tilt, () =>
+                icon.Solid("M-9 0-13-34 0-90 13-34 9 0Z", color, "M-14 0V-90H0L-3-34-2 0Z", "M0-90 14-34V0H4L6-34Z")
+            );
         Bed(icon, rock);
     }
 
@@ -147,12 +238,18 @@ public static class OreIcons
 
     private static void Runestone(Drawing icon, Color color, Color rock, int variant)
     {
-        icon.Solid("M26 108 22 46 44 14 82 12 104 40 102 108Z", rock, "M22 46 44 14 82 12 78 24 48 26 33 50 34 108H22Z", "M82 12 104 40V108H88L90 44 78 24Z", () =>
-        {
-            icon.Line(Runes[variant], color.WithAlpha(0.3f), 18);
-            icon.Line(Runes[variant], color, 8);
-            icon.Line(Runes[variant], color.Light().Light());
-        });
+        icon.Solid(
+            "M26 108 22 46 44 14 82 12 104 40 102 108Z",
+            rock,
+            "M22 46 44 14 82 12 78 24 48 26 33 50 34 108H22Z",
+            "M82 12 104 40V108H88L90 44 78 24Z",
+            () =>
+            {
+                icon.Line(Runes[variant], color.WithAlpha(0.3f), 18);
+                icon.Line(Runes[variant], color, 8);
+                icon.Line(Runes[variant], color.Light().Light());
+            }
+        );
         icon.At(26, 114, 0.42f, -18, () => icon.Prism(color));
         icon.At(99, 114, 0.52f, 14, () => icon.Prism(color));
         icon.At(84, 116, 0.26f, -20, () => icon.Prism(color));

@@ -16,10 +16,12 @@ public static class Palette
     public static readonly Color Violet = Color.Hex(0xa462f0);
     public static readonly Color Fire = Color.Hex(0xff8a28);
 
-    public static Color Light(this Color color) => Color.Lerp(Map(color, channel => 1 - MathF.Pow(1 - channel, 1.5f)), Color.White, 0.3f);
+    public static Color Light(this Color color) =>
+        Color.Lerp(Map(color, channel => 1 - MathF.Pow(1 - channel, 1.5f)), Color.White, 0.3f);
 
     // Weak channels fall faster than strong ones, so that gold shades to orange and not to mud.
-    public static Color Dark(this Color color) => Color.Lerp(Map(color, channel => 0.8f * MathF.Pow(channel, 1.45f)), Color.Hex(0x402870), 0.14f);
+    public static Color Dark(this Color color) =>
+        Color.Lerp(Map(color, channel => 0.8f * MathF.Pow(channel, 1.45f)), Color.Hex(0x402870), 0.14f);
 
     private static Color Map(Color color, Func<float, float> tone) => new(tone(color.R), tone(color.G), tone(color.B));
 }

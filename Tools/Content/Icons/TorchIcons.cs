@@ -29,14 +29,30 @@ public static class TorchIcons
     {
         switch (look.Shape)
         {
-            case TorchShape.Stick: Stick(icon, look); break;
-            case TorchShape.Brazier: Brazier(icon, look); break;
-            case TorchShape.Lantern: Lantern(icon, look); break;
-            case TorchShape.Crystal: Crystal(icon, look); break;
-            case TorchShape.Skull: Skull(icon, look); break;
-            case TorchShape.Candles: Candles(icon, look); break;
-            case TorchShape.Mushroom: Mushroom(icon, look); break;
-            case TorchShape.Orb: Orb(icon, look); break;
+            case TorchShape.Stick:
+                Stick(icon, look);
+                break;
+            case TorchShape.Brazier:
+                Brazier(icon, look);
+                break;
+            case TorchShape.Lantern:
+                Lantern(icon, look);
+                break;
+            case TorchShape.Crystal:
+                Crystal(icon, look);
+                break;
+            case TorchShape.Skull:
+                Skull(icon, look);
+                break;
+            case TorchShape.Candles:
+                Candles(icon, look);
+                break;
+            case TorchShape.Mushroom:
+                Mushroom(icon, look);
+                break;
+            case TorchShape.Orb:
+                Orb(icon, look);
+                break;
         }
     }
 
@@ -58,7 +74,13 @@ public static class TorchIcons
     private static void Brazier(Drawing icon, TorchLook look)
     {
         icon.At(0, 0, 0.95f, -8, () => icon.Flame(look.Color));
-        icon.Solid("M-31-16-19-5-11-12 0-3 11-12 19-5 31-16Q30 16 9 22H-9Q-30 16-31-16Z", look.Trim, "M-31-16H-18Q-18 10-8 22H-31Z", "M31-16H16Q16 10 4 22H31Z", () => icon.Line("M-28 5Q0 12 28 5", look.Trim.Dark().Dark(), 2));
+        icon.Solid(
+            "M-31-16-19-5-11-12 0-3 11-12 19-5 31-16Q30 16 9 22H-9Q-30 16-31-16Z",
+            look.Trim,
+            "M-31-16H-18Q-18 10-8 22H-31Z",
+            "M31-16H16Q16 10 4 22H31Z",
+            () => icon.Line("M-28 5Q0 12 28 5", look.Trim.Dark().Dark(), 2)
+        );
         icon.Ball(0, 9, 5.5f, look.Color);
     }
 
@@ -72,7 +94,12 @@ public static class TorchIcons
             icon.Shine("M-23 4-20-10");
         });
         icon.Mirrored(() => icon.Wire("M-24-20-31 6-24 40", look.Trim, 3));
-        icon.Solid("M-10-39H10Q16-28 32-24V-16H-32V-24Q-16-28-10-39Z", look.Trim, "M-32-40H-2Q-8-24-32-20Z", "M6-40H32V-16H16Z");
+        icon.Solid(
+            "M-10-39H10Q16-28 32-24V-16H-32V-24Q-16-28-10-39Z",
+            look.Trim,
+            "M-32-40H-2Q-8-24-32-20Z",
+            "M6-40H32V-16H16Z"
+        );
         icon.Solid("M-27 38H27L33 55H-33Z", look.Trim, "M-33 38H-16L-19 55H-33Z", "M14 38H33V55H18Z");
     }
 
@@ -81,14 +108,24 @@ public static class TorchIcons
         icon.At(-5, 6, 0.5f, -34, () => icon.Prism(look.Color));
         icon.At(5, 6, 0.5f, 34, () => icon.Prism(look.Color));
         icon.At(0, 8, 0.78f, 0, () => icon.Prism(look.Color));
-        icon.Solid("M-23-8-10 2 0-8 10 2 23-8Q21 14 8 20H-8Q-21 14-23-8Z", look.Trim, "M-23-8H-10V20H-23Z", "M8-8H23V20H4Z");
+        icon.Solid(
+            "M-23-8-10 2 0-8 10 2 23-8Q21 14 8 20H-8Q-21 14-23-8Z",
+            look.Trim,
+            "M-23-8H-10V20H-23Z",
+            "M8-8H23V20H4Z"
+        );
     }
 
     private static void Skull(Drawing icon, TorchLook look)
     {
         icon.At(0, -8, 0.84f, -8, () => icon.Flame(look.Color));
         icon.Rod(-12, 18, 24, 9, look.Trim);
-        icon.Solid("M-24-4C-26-34 26-34 24-4Q24 7 14 10V21H-14V10Q-24 7-24-4Z", Palette.Bone, Oval(-9, -21, 12, 6), "M14-30Q22-4 8 21H30V-30Z");
+        icon.Solid(
+            "M-24-4C-26-34 26-34 24-4Q24 7 14 10V21H-14V10Q-24 7-24-4Z",
+            Palette.Bone,
+            Oval(-9, -21, 12, 6),
+            "M14-30Q22-4 8 21H30V-30Z"
+        );
         icon.Fill(Circle(-10, -4, 7.5f) + Circle(10, -4, 7.5f) + "M0 3 4 10H-4Z", Ink);
         icon.Fill(Circle(-10, -4, 3.5f) + Circle(10, -4, 3.5f), look.Color);
         icon.Line("M-7 15V21M0 15V21M7 15V21", Ink, 2);
@@ -110,16 +147,36 @@ public static class TorchIcons
 
     private static void Mushroom(Drawing icon, TorchLook look)
     {
-        icon.Solid("M-10-12H10Q6 24 13 50 0 60-13 50-6 24-10-12Z", look.Handle, "M-14-12H-4Q-2 24-6 60H-14Z", "M3-12H14V60H5Z");
+        icon.Solid(
+            "M-10-12H10Q6 24 13 50 0 60-13 50-6 24-10-12Z",
+            look.Handle,
+            "M-14-12H-4Q-2 24-6 60H-14Z",
+            "M3-12H14V60H5Z"
+        );
         icon.Solid("M-9 10H9L16 24Q0 30-16 24Z", look.Trim, dark: "M4 10H16V30H7Z");
         icon.Solid(Oval(0, -9, 38, 10), look.Color.Light().Light());
-        icon.Solid("M-44-12C-40-64 40-64 44-12Q0-24-44-12Z", look.Color, "M-50-12V-60H10Q-30-46-36-12Z", "M20-56Q36-36 28-12H50V-56Z", () =>
-            icon.Fill(Oval(-16, -34, 8, 6) + Oval(8, -42, 6, 4) + Oval(17, -27, 7, 5) + Circle(-31, -23, 3) + Circle(-2, -25, 3), look.Color.Light().Light().Light()));
+        icon.Solid(
+            "M-44-12C-40-64 40-64 44-12Q0-24-44-12Z",
+            look.Color,
+            "M-50-12V-60H10Q-30-46-36-12Z",
+            "M20-56Q36-36 28-12H50V-56Z",
+            () =>
+                icon.Fill(
+                    Oval(-16, -34, 8, 6)
+                        + Oval(8, -42, 6, 4)
+                        + Oval(17, -27, 7, 5)
+                        + Circle(-31, -23, 3)
+                        + Circle(-2, -25, 3),
+                    look.Color.Light().Light().Light()
+                )
+        );
     }
 
     private static void Orb(Drawing icon, TorchLook look)
     {
-        icon.Mirrored(() => icon.Solid("M-20 16Q-54 18-57-22L-45-14-44-28-32-14-20-12Z", look.Trim, "M-60-30H-20V-4Q-44 0-60-16Z"));
+        icon.Mirrored(() =>
+            icon.Solid("M-20 16Q-54 18-57-22L-45-14-44-28-32-14-20-12Z", look.Trim, "M-60-30H-20V-4Q-44 0-60-16Z")
+        );
         icon.At(0, -10, 0.74f, 0, () => icon.Flame(look.Color));
         icon.Ball(0, 8, 30, look.Color);
         icon.Solid("M-25 25Q0 38 25 25 20 42 8 43L0 57-8 43Q-20 42-25 25Z", look.Handle, "M-25 25H-8V57H-25Z");

@@ -7,7 +7,8 @@ public static class ContentBuilder
         [
             JsonFile.Of("Static/StaticData.json", GameData.Build()),
             .. Texts(repository).ToFiles(),
-            .. CatalogFiles.Looks(), .. IconFiles.All(),
+            .. CatalogFiles.Looks(),
+            .. IconFiles.All(),
         ];
 
     private static TextTable Texts(Repository repository)
