@@ -8,6 +8,11 @@ public abstract class ProfileTest : IDisposable
     protected const string Ore = "stone_ore";
     protected const string Ingot = "stone_ingot";
 
+    /// <summary>Written by version 1.0.0. Never regenerate it: it stands for the saves on players' disks.</summary>
+    protected static readonly string OldProfile = File.ReadAllText(
+        Path.Combine(AppContext.BaseDirectory, "Fixtures", "profile-1.0.0.txt")
+    );
+
     protected TestGame Run { get; } =
         TestGame.Blank(Profiles.New.AtTutorialStep(TutorialStepIds.EnterSecondTierTutorialStep));
 
@@ -15,6 +20,10 @@ public abstract class ProfileTest : IDisposable
     protected static long Gold => Me.Wallet.GetExistAmount(CurrencyType.Gold);
     protected static long Crystals => Me.Wallet.GetExistAmount(CurrencyType.Crystals);
     protected string ProfilePath => Path.Combine(Run.DataDirectory, Player.FileName);
+
+    /// <summary>The texts of the profiles that were set aside, oldest first.</summary>
+    protected string[] Copies =>
+        [.. Directory.GetFiles(Run.DataDirectory, $"{Player.FileName}.damaged-*").Order().Select(File.ReadAllText)];
 
     public virtual void Dispose() => Run.Dispose();
 
@@ -79,7 +88,7 @@ public abstract class ProfileTest : IDisposable
 internal static class JsonEditing
 {
     /// <summary>Replaces the value at a path such as "Wallet.Currencies[0].Type".</summary>
-    public static void Set(this JObject file, string path, object? value) =>
+    public static void Set(this JToken file, string path, object? value) =>
         (file.SelectToken(path) ?? throw new ArgumentException($"No {path}")).Replace(
             value is null ? JValue.CreateNull() : JToken.FromObject(value)
         );

@@ -1,0 +1,241 @@
+using System.Globalization;
+using Newtonsoft.Json.Linq;
+
+namespace Vantorel.Tests;
+
+public sealed class SaveFileTests : ProfileTest
+{
+    private readonly CultureInfo _culture = CultureInfo.CurrentCulture;
+    private readonly string? _zone = Environment.GetEnvironmentVariable("TZ");
+
+    public override void Dispose()
+    {
+        MoveTo(_culture, _zone);
+        base.Dispose();
+    }
+
+    [Theory]
+    [InlineData("de-DE", "Pacific/Kiritimati")]
+    [InlineData("tr-TR", "America/St_Johns")]
+    public void AProfileComesBackEqualInAnyCultureAndTimeZone(string name, string zone)
+    {
+        // The game ships without culture data, so the oddities are spelt out.
+        var culture = new CultureInfo(name)
+        {
+            NumberFormat =
+            {
+                NumberDecimalSeparator = ",",
+                NumberGroupSeparator = ".",
+                NegativeSign = "\u2212",
+            },
+            DateTimeFormat = { ShortDatePattern = "dd.MM.yyyy", TimeSeparator = "." },
+        };
+        MoveTo(culture, zone);
+        PlayAWhile();
+        var before = Snapshot();
+
+        Relaunch();
+        Assert.Equal(before, Snapshot());
+        MoveTo(_culture, "UTC");
+        Relaunch();
+        Assert.Equal(before, Snapshot());
+
+        Relaunch(away: TimeSpan.FromDays(1));
+        Run.Wait(2);
+        Assert.True(Me.Workshop.Slots[0].IsComplete && Me.Burglar.Chests[0].IsBroken && Me.AutoMiner.IsFull);
+    }
+
+    [Fact]
+    public void ADateWithAnOffsetMeansTheSameMoment()
+    {
+        MoveTo(_culture, "Asia/Tokyo");
+        Smelt(1);
+        Run.Close();
+        var file = JObject.Parse(File.ReadAllText(ProfilePath));
+        file.Set("Workshop.Slots[0].MeltingStartTime", "2025-06-11T15:00:00+03:00");
+
+        StartWith(file.ToString());
+
+        Assert.Equal(HeadlessHost.DefaultStart, Me.Workshop.Slots[0].MeltingStartTime);
+    }
+
+    [Fact]
+    public void AProfileOfTheFirstReleaseLoadsAndCatchesUp()
+    {
+        Run.Host.UtcNow += TimeSpan.FromDays(1);
+
+        Relaunch(edit: file => file.ReplaceAll(JObject.Parse(OldProfile).Properties()));
+        Run.Wait(2);
+
+        Assert.Equal(("Digby", 22, 12, 64), (Me.Nickname, Me.TutorialStepId, Me.Artefacts.Amount, Me.Pvp.Rating));
+        Assert.Equal((1, 2, 1), (Me.Dungeon.LastOpenTierNumber, Me.Skills.Damage.Number, Me.Skills.Crit.Number));
+        Assert.Equal([3, 2, 1, 3, 2, 1], Me.Dungeon.Tiers[0].Mines.Select(mine => mine.Rating));
+        Assert.Equal("stone_pickaxe", Me.Blacksmith.SelectedPickaxe.StaticPickaxe.Id);
+        Assert.Equal([true, false], Me.Burglar.Chests.Select(chest => chest.IsBroken));
+        Assert.Equal((8, true), (Me.Workshop.Slots[0].CompleteAmount, Me.AutoMiner.IsFull));
+    }
+
+    [Fact]
+    public void PrestigeKeepsWealthAndGearAndResetsTheRest()
+    {
+        Me.Dungeon.Tiers[1].Open(dev: true);
+        Me.Skills.Crit.Up(force: true);
+        Me.Abilities.Acid.Up(force: true);
+        Me.Burglar.AddChest(ChestType.Royal, 1);
+        Me.Features.Add(FeaturesType.TorchAbility);
+        var pickaxe = Me.Blacksmith.Pickaxes[3];
+        pickaxe.Create(force: true);
+        Me.Blacksmith.Select(pickaxe);
+        Smelt(2);
+        foreach (var id in new[] { "tnt_1", Ore, "potion_health", "shard_2" })
+            Give(id, 2);
+        Me.SetPrestige(1);
+        Me.SetUpgradePrestige();
+
+        Relaunch();
+
+        Assert.Equal(["tnt_1", "potion_health", "shard_2"], Me.Inventory.Items.Select(item => item.Id));
+        Assert.Equal((1, 3500, 20), (Me.Prestige, Gold, Crystals));
+        Assert.Equal((0, 0, 0), (Me.Dungeon.LastOpenTierNumber, Me.Skills.Crit.Number, Me.Abilities.Acid.Number));
+        Assert.Equal(
+            (0, 0, true),
+            (Me.Burglar.Chests.Count, Me.Features.FeaturesList.Count, Me.Workshop.Slots[0].IsEmpty)
+        );
+        Assert.True(Me.Blacksmith.Pickaxes[3].IsCreated);
+        Assert.Same(Me.Blacksmith.Pickaxes[0], Me.Blacksmith.SelectedPickaxe);
+
+        Give(Ore, 1);
+        Relaunch();
+        Assert.Equal(1, Held(Ore));
+    }
+
+    [Fact]
+    public void AnUnusableProfileIsKeptAsideAndTheGameStartsAnew()
+    {
+        var unknownCurrency = JObject.Parse(OldProfile);
+        unknownCurrency.Set("Wallet.Currencies[0].Type", 7);
+        string[] texts =
+        [
+            "",
+            "null",
+            "{}",
+            "\0\0\0\0",
+            OldProfile[..(OldProfile.Length / 2)],
+            unknownCurrency.ToString(),
+            """{"$type": "System.IO.FileInfo, System.IO.FileSystem"}""",
+            """{"Other": """ + new string('[', 100_000),
+        ];
+        Run.ExpectError("Exception");
+
+        foreach (var text in texts)
+        {
+            StartWith(text);
+            Assert.Equal((0, 3500, 20), (Me.TutorialStepId, Gold, Crystals));
+        }
+
+        var id = Me.Id;
+        Run.Relaunch();
+        Assert.Equal(id, Me.Id);
+        Assert.Equal(texts, Copies);
+    }
+
+    [Fact]
+    public void ALockedProfileIsNotSavedOverUntilItHasACopy()
+    {
+        Run.ExpectError("IOException");
+        Run.ExpectError("Cannot set profile.txt aside");
+        Run.Close();
+        File.WriteAllText(ProfilePath, OldProfile);
+        using (File.Open(ProfilePath, FileMode.Open, FileAccess.ReadWrite, FileShare.None))
+        {
+            Run.LaunchBlank();
+            Me.Save();
+            Application.Files.Flush();
+        }
+
+        Assert.Equal(OldProfile, File.ReadAllText(ProfilePath));
+        Me.Save();
+        Me.Save();
+
+        Assert.Equal(Snapshot(), Application.Files.Read(Player.FileName));
+        Assert.Equal([OldProfile], Copies);
+    }
+
+    [Fact]
+    public void ValuesThatTheDataNoLongerHasAreMendedWithoutLosingTheProfile()
+    {
+        Relaunch(edit: file =>
+        {
+            file.ReplaceAll(JObject.Parse(OldProfile).Properties());
+            file.Set("Blacksmith.SelectedPickaxe", "gone");
+            file.Set("Skills.Damage.Number", 9999);
+            file.Set("Burglar.Chests[0].Level", 9999);
+            file.Set("Workshop.Slots[0].ItemId", "gone");
+            file.Set(
+                "Effect.BuffList",
+                new[]
+                {
+                    new Saved.Buff { Id = "gone", Time = long.MaxValue },
+                }
+            );
+            file.Set("Shop.ShopOffer", new[] { new Saved.ShopOffer("gone", long.MaxValue, false) });
+            file.Set("Shop.TimePurchase", new[] { new Saved.ShopTimerPurchase("gone", long.MaxValue, 1) });
+            file.Set("Wallet.Currencies", null);
+        });
+
+        Assert.Equal("Digby", Me.Nickname);
+        Assert.Same(Me.Blacksmith.Pickaxes[0], Me.Blacksmith.SelectedPickaxe);
+        Assert.Equal(Game.StaticData.DamageLevels[^1].Value, Me.Skills.Damage.Value);
+        Assert.Equal(Game.StaticData.Tiers.Count - 1, Me.Burglar.Chests[0].Level);
+        Assert.Equal((true, 0), (Me.Workshop.Slots[0].IsEmpty, Me.Workshop.Slots[0].NecessaryAmount));
+        Assert.Equal((0, 0, 0), (Me.Effect.BuffList.Count, Me.Shop.ShopOffer.Count, Me.Shop.TimePurchase.Count));
+        Assert.Equal(Game.StaticData.Configs.StartPack.Currencies.Gold, Gold);
+    }
+
+    private void PlayAWhile()
+    {
+        var tier = Me.Dungeon.Tiers[0];
+        tier.Mines[0].Complete();
+        tier.Mines[0].SetRating(3, isHardcore: false);
+        tier.Mines[0].SetRating(2, isHardcore: true);
+        tier.Mines[0].SetHighscore(14);
+        tier.Mines[0].ToggleHardcore(true);
+        tier.Mines[1].SetGhost();
+        tier.UnlockDropItem(Ore);
+        Me.Dungeon.Tiers[1].Open(dev: true);
+        Me.Skills.Damage.Up();
+        Me.Abilities.Freezing.Up(force: true);
+        Me.Blacksmith.Pickaxes[1].Create(force: true);
+        Me.Blacksmith.Select(Me.Blacksmith.Pickaxes[1]);
+        Me.TorchesMerchant.Torches[1].Create(force: true);
+        Me.TorchesMerchant.Select(Me.TorchesMerchant.Torches[1]);
+        Me.Burglar.OpenChest(ChestType.Simple);
+        Me.Burglar.AddChest(ChestType.Royal, 1);
+        Me.Burglar.Chests[0].StartBreaking();
+        Me.Gifts.Open(null);
+        Me.DailyTasks.TodayTaken.Add(new(Game.StaticData.DailyTasks[0].Id, TimeManager.Instance.Now));
+        Me.Pvp.SetRating(64);
+        Me.SetNickName("Digby");
+        Me.Features.Add(FeaturesType.AutoMiner);
+        Me.AutoMiner.StartAutoMiner(tier.Number);
+        Smelt(8);
+        Run.Minimise(Me.Workshop.Slots[0].RecipeCraftTime * 2.5);
+    }
+
+    private void StartWith(string text)
+    {
+        Run.Close(kill: true);
+        File.WriteAllText(ProfilePath, text);
+        Run.Launch();
+        Run.PlayFromTitle();
+    }
+
+    private static string Snapshot() => new Saved.Player(Me).ToJson();
+
+    private static void MoveTo(CultureInfo culture, string? zone)
+    {
+        CultureInfo.CurrentCulture = culture;
+        Environment.SetEnvironmentVariable("TZ", zone);
+        TimeZoneInfo.ClearCachedData();
+    }
+}
