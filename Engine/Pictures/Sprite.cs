@@ -15,7 +15,7 @@ public sealed class Sprite
     private const float BucketsPerOctave = 8;
 
     // A raster is reused while it is not noticeably enlarged, nor reduced so far that thin lines break up.
-    private const float MostEnlarged = 1.08f;
+    private const float MostEnlarged = 1.03f;
     private const float MostReduced = 1.5f;
     private const long LargePicturePixels = 48_000_000;
 

@@ -16,7 +16,7 @@ public sealed partial class Painter
         set => _state.Transform = value;
     }
 
-    /// <summary>Adds light instead of covering. Not passed on to children.</summary>
+    /// <summary>Adds light instead of covering.</summary>
     public bool IsAdditive
     {
         get => _state.IsAdditive;
@@ -49,6 +49,22 @@ public sealed partial class Painter
     {
         _state = state;
         _list.Clip = state.Clip;
+    }
+
+    /// <summary>Like <see cref="Shift"/> and <see cref="Zoom"/>, this holds for the children too, and not for the pointer.</summary>
+    public void Fade(float alpha) => _state.Alpha *= alpha;
+
+    public void Shift(Vector2 by) => Transform = Matrix3x2.CreateTranslation(by) * Transform;
+
+    public void Zoom(float factor, Vector2 center) => Transform = Matrix3x2.CreateScale(factor, center) * Transform;
+
+    /// <summary>Covers the whole window, wherever the widget is.</summary>
+    public void FillScreen(Color color)
+    {
+        var outer = Transform;
+        Transform = Matrix3x2.Identity;
+        Fill(Rect.Between(Vector2.Zero, _list.ScreenSize), color);
+        Transform = outer;
     }
 
     /// <summary>Confines what follows to the upright screen area around a rectangle.</summary>
@@ -177,7 +193,9 @@ public sealed partial class Painter
 
     private TextureRegion RegionFor(Sprite sprite, Vector2 size)
     {
-        var scale = size * PixelsPerUnit / sprite.Size;
+        // A widget that only pops or pulses keeps the raster of its resting size.
+        var zoom = MathF.Max(PixelsPerUnit.X, PixelsPerUnit.Y) / _state.PixelScale;
+        var scale = size * (zoom is > 0.7f and < 1.12f ? new Vector2(_state.PixelScale) : PixelsPerUnit) / sprite.Size;
         return sprite.Region(MathF.Max(scale.X, scale.Y));
     }
 

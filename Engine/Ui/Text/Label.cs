@@ -44,6 +44,13 @@ public class Label : Widget
         set => SetLayout(ref field, value);
     } = true;
 
+    /// <summary>The most width it asks for. It uses more when it is stretched.</summary>
+    public float WrapWidth
+    {
+        get;
+        set => SetLayout(ref field, value);
+    } = float.PositiveInfinity;
+
     /// <summary>Off for text that a player typed.</summary>
     public bool ReadsTags
     {
@@ -106,7 +113,7 @@ public class Label : Widget
         return new Vector2(area.X + Offset(TextAlign, area.Width - layout.Size.X) + before, area.Center.Y);
     }
 
-    protected override float MeasureWidth() => Measure(float.PositiveInfinity).X;
+    protected override float MeasureWidth() => Measure(Wraps ? WrapWidth : float.PositiveInfinity).X;
 
     protected override float MeasureNarrowest() => 0;
 

@@ -1,14 +1,27 @@
 namespace Vantorel.Deepward;
 
-/// <summary>Keeps a text in the chosen language, also when that changes while it is on screen.</summary>
-public sealed class SimpleTextLocalizator(
-    string key,
-    Action<string> show,
-    string beforeText = "",
-    string afterText = ""
-) : Behaviour
+/// <summary>Keeps a label's text in the chosen language, until code gives the label another text.</summary>
+public sealed class SimpleTextLocalizator : Behaviour<Label>
 {
-    public void Refresh() => show(beforeText + key.Localized() + afterText);
+    private string _key = "";
+    private object?[] _values = [];
+    private string? _shown;
+
+    public string BeforeText { get; init; } = "";
+
+    public string AfterText { get; init; } = "";
+
+    public void Show(string key, object?[] values)
+    {
+        (_key, _values) = (key, values);
+        Node.Text = _shown = BeforeText + (values.Length == 0 ? key.Localized() : key.Localized(values)) + AfterText;
+    }
+
+    public void Refresh()
+    {
+        if (Node.Text == _shown)
+            Show(_key, _values);
+    }
 
     protected override void OnEnable() => Refresh();
 }

@@ -1,0 +1,37 @@
+namespace Vantorel.Deepward;
+
+/// <summary>The player's gold and crystals, each with a way into the shop.</summary>
+public sealed class CurrenciesView : View
+{
+    private readonly Label _moneyAmountText = Ui.Amount();
+    private readonly Label _crystalsAmountText = Ui.Amount();
+
+    public Image GoldIcon { get; } = Ui.Icon(Icons.Gold);
+
+    public Image CrystalsIcon { get; } = Ui.Icon(Icons.Crystal);
+
+    public void GoldClick() => WindowManager.Instance.Show<WindowShop>(withCurrencies: true).OpenGold();
+
+    public void CrystalsClick() => WindowManager.Instance.Show<WindowShop>(withCurrencies: true).OpenCrystals();
+
+    protected override Widget Layout() =>
+        Ui.Row(
+            Ui.Pill(GoldIcon, _moneyAmountText, Ui.PlusButton(GoldClick)),
+            Ui.Pill(CrystalsIcon, _crystalsAmountText, Ui.PlusButton(CrystalsClick))
+        );
+
+    protected override void OnStart()
+    {
+        _moneyAmountText.Text = Game.Player.Wallet.GetExistAmount(CurrencyType.Gold).ToString();
+        _crystalsAmountText.Text = Game.Player.Wallet.GetExistAmount(CurrencyType.Crystals).ToString();
+        this.Listen<CurrencyChangeEvent>(OnCurrencyChange);
+    }
+
+    private void OnCurrencyChange(CurrencyChangeEvent change)
+    {
+        if (change.Currency.Type == CurrencyType.Gold)
+            _moneyAmountText.Text = change.Currency.Amount.ToString();
+        else if (change.Currency.Type == CurrencyType.Crystals)
+            _crystalsAmountText.Text = change.Currency.Amount.ToString();
+    }
+}
