@@ -68,7 +68,8 @@ internal static class GalleryVerb
             using var game = page.Start();
             // A page that went wrong is drawn all the same: the picture is the best clue.
             Attempt(() => page.Play?.Invoke(game));
-            Attempt(() => game.Wait(page.Settle));
+            for (var frame = 0; frame < page.Settle * TestGame.FramesPerSecond; frame++)
+                Attempt(() => game.Step());
             var list = new DrawList();
             game.Stage.Draw(list);
             File.WriteAllBytes(file, renderer.DrawToPng(list));
@@ -78,7 +79,7 @@ internal static class GalleryVerb
         {
             Note(error);
         }
-        return faults;
+        return [.. faults.Distinct()];
 
         void Attempt(Action action)
         {

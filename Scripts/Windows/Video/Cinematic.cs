@@ -35,7 +35,7 @@ public sealed class Cinematic : VideoClip
     }
 
     // All the pictures are made ready behind the first black frame, so that no cut stutters.
-    protected override void OnStart()
+    protected override void Draw(Painter painter, Rect rect)
     {
         foreach (var shot in _shots)
             shot.Prepare();
