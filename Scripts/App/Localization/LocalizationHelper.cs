@@ -21,6 +21,9 @@ public static class LocalizationHelper
 
     public static string Localized(this string? key) => GetLocale(key);
 
+    /// <summary>For callers that pass either a key or a finished text.</summary>
+    public static string LocalizedIf(this string text, bool isKey) => isKey ? GetLocale(text) : text;
+
     /// <summary>The text with its {0}, {1}... filled in.</summary>
     public static string Localized(this string? key, params ReadOnlySpan<object?> values) =>
         string.Format(GetLocale(key), values);

@@ -1,16 +1,29 @@
 namespace Vantorel.Deepward;
 
-// TODO: the confirmation.
-public sealed class WindowCurrencySpendConfirm : WindowBase
+/// <summary>Asks before something is paid for. The callback does the spending.</summary>
+public sealed partial class WindowCurrencySpendConfirm : WindowBase
 {
+    private Action? _onClickOk;
+
     public void Initialize(
         Currency cost,
-        Action onClickOk,
+        Action? onClickOk,
         string description,
         string okButtonText,
         bool isNeedLocalizeDescription = true,
         bool isNeedLocalizeOkButtonText = true
-    ) { }
+    )
+    {
+        _onClickOk = onClickOk;
+        _description.Text = description.LocalizedIf(isNeedLocalizeDescription);
+        _okButtonText.Text = okButtonText.LocalizedIf(isNeedLocalizeOkButtonText);
+        _costText.Text = cost.Amount.ToString();
+        _costIcon.Sprite = SpriteHelper.GetCurrencyIcon(cost.Type);
+    }
 
-    protected override Widget Layout() => new();
+    private void OnClickOk()
+    {
+        _onClickOk?.Invoke();
+        Close();
+    }
 }

@@ -1,9 +1,75 @@
 namespace Vantorel.Deepward;
 
-// TODO: the popup.
-public sealed class WindowItemPopup : WindowBase
+/// <summary>A tooltip beside an item. Any press closes it.</summary>
+public sealed partial class WindowItemPopup : WindowBase
 {
-    public void Initialize(string itemId, Vector2 canvasPosition) { }
+    private const float Offset = 75;
+    private const int BossDropFilter = 1;
 
-    protected override Widget Layout() => new();
+    private long _shownFrame;
+
+    /// <param name="position">The item's place in screen pixels.</param>
+    public void Initialize(string itemId, Vector2 position)
+    {
+        _shownFrame = Time.Frame;
+        _icon.Sprite = SpriteHelper.GetIcon(itemId);
+        _title.Text = itemId.Localized();
+        if (Game.StaticData.Resources.Find(resource => resource.Id == itemId) is { } resource)
+            Describe(DescriptionOf(resource), resource.Price);
+        else if (Game.StaticData.Hilts.Find(hilt => hilt.Id == itemId) is { } hilt)
+            Describe("window_item_popup_hilt".Localized(), hilt.Price);
+        else
+            Describe("", price: null);
+        PlaceBeside(FromScreen(position));
+    }
+
+    // A touchpad's tap presses and releases in one frame: that press opened the tooltip and must not close it.
+    protected override void OnUpdate()
+    {
+        if (Input.WasPointerPressed && Time.Frame != _shownFrame)
+            WindowManager.Instance.Close(this, withSound: false);
+    }
+
+    private static string DescriptionOf(Resource resource)
+    {
+        switch (resource.Type)
+        {
+            case ResourceType.Shard:
+                return "window_item_popup_shard".Localized();
+            case ResourceType.Ingot:
+                return "window_item_popup_item".Localized();
+            case ResourceType.Ore when resource.Filter == BossDropFilter:
+                var tier = Game.StaticData.TierBosses.FindIndex(boss => boss.DropItemId == resource.Id) + 1;
+                return $"{"window_item_popup_resource".Localized()} ({tier} {"tier".Localized()})";
+            case ResourceType.Ore:
+                return "window_item_popup_resource".Localized();
+            default:
+                Game.Log.Log($"{resource.Type} not implement ");
+                return "";
+        }
+    }
+
+    private void Describe(string description, int? price)
+    {
+        _description.Text = description;
+        _description.Active = description != "";
+        _priceText.Text = price.ToString() ?? "";
+        _price.Active = price != null;
+    }
+
+    // It opens towards the middle of the screen and stays on it; the arrow keeps pointing at the item.
+    private void PlaceBeside(Vector2 point)
+    {
+        var opensRight = point.X < Size.X / 2;
+        _leftArrow.Active = opensRight;
+        _rightArrow.Active = !opensRight;
+        _body.Pivot = opensRight ? Anchor.Left : Anchor.Right;
+
+        var reach = _body.Size.Y / 2;
+        var y = Math.Clamp(point.Y, reach + ScreenMargin, Size.Y - reach - ScreenMargin);
+        _body.Position = new Vector2(point.X + (opensRight ? Offset : -Offset), y);
+        var arrowY = Math.Clamp(point.Y - y, ArrowMargin - reach, reach - ArrowMargin);
+        _leftArrow.Position = _leftArrow.Position with { Y = arrowY };
+        _rightArrow.Position = _rightArrow.Position with { Y = arrowY };
+    }
 }
