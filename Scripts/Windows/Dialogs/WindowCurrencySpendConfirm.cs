@@ -16,9 +16,8 @@ public sealed partial class WindowCurrencySpendConfirm : WindowBase
     {
         _onClickOk = onClickOk;
         _description.Text = description.LocalizedIf(isNeedLocalizeDescription);
-        _okButtonText.Text = okButtonText.LocalizedIf(isNeedLocalizeOkButtonText);
-        _costText.Text = cost.Amount.ToString();
-        _costIcon.Sprite = SpriteHelper.GetCurrencyIcon(cost.Type);
+        _okButton.WithText(okButtonText.LocalizedIf(isNeedLocalizeOkButtonText)).WithPrice(cost);
+        _currencyIcon.Sprite = SpriteHelper.GetCurrencyIcon(cost.Type);
     }
 
     private void OnClickOk()

@@ -18,7 +18,7 @@ public sealed partial class WindowInformation : WindowBase
     {
         _headerText.Text = headerText.LocalizedIf(isNeedLocalizeHeader);
         _descriptionText.Text = descriptionText.LocalizedIf(isNeedLocalizeDescription);
-        _buttonText.Text = buttonText.LocalizedIf(isNeedLocalizeButton);
+        _button.WithText(buttonText.LocalizedIf(isNeedLocalizeButton));
         _onClose = onClose;
     }
 
@@ -33,7 +33,7 @@ public sealed partial class WindowInformation : WindowBase
     public override void OnClose()
     {
         base.OnClose();
-        _headerText.Text = _descriptionText.Text = _buttonText.Text = "";
+        _headerText.Text = _descriptionText.Text = _button.Caption.Text = "";
         _onClose?.Invoke();
     }
 }

@@ -57,19 +57,16 @@ public sealed partial class WindowItemPopup : WindowBase
         _price.Active = price != null;
     }
 
-    // It opens towards the middle of the screen and stays on it; the arrow keeps pointing at the item.
+    // It opens towards the middle of the screen and stays on it; the tail keeps pointing at the item.
     private void PlaceBeside(Vector2 point)
     {
         var opensRight = point.X < Size.X / 2;
-        _leftArrow.Active = opensRight;
-        _rightArrow.Active = !opensRight;
-        _body.Pivot = opensRight ? Anchor.Left : Anchor.Right;
+        _body.Pivot = _body.Side = opensRight ? Anchor.Left : Anchor.Right;
 
-        var reach = _body.Size.Y / 2;
-        var y = Math.Clamp(point.Y, reach + ScreenMargin, Size.Y - reach - ScreenMargin);
+        var height = _body.Size.Y;
+        var reach = MathF.Min(height / 2 + Theme.SmallGap, Size.Y / 2);
+        var y = Math.Clamp(point.Y, reach, Size.Y - reach);
         _body.Position = new Vector2(point.X + (opensRight ? Offset : -Offset), y);
-        var arrowY = Math.Clamp(point.Y - y, ArrowMargin - reach, reach - ArrowMargin);
-        _leftArrow.Position = _leftArrow.Position with { Y = arrowY };
-        _rightArrow.Position = _rightArrow.Position with { Y = arrowY };
+        _body.TailAt = Math.Clamp(point.Y - y + height / 2, TailClearance, height - TailClearance) / height;
     }
 }

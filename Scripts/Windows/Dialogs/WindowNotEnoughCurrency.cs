@@ -9,7 +9,7 @@ public sealed partial class WindowNotEnoughCurrency : WindowBase
     public void Initialize(string descriptionText, string buttonText, Action? onClose = null)
     {
         _descriptionText.Text = descriptionText.Localized();
-        _buttonText.Text = buttonText.Localized();
+        _button.WithCaption(buttonText);
         _onClose = onClose;
     }
 
@@ -22,6 +22,6 @@ public sealed partial class WindowNotEnoughCurrency : WindowBase
     public override void OnClose()
     {
         base.OnClose();
-        _descriptionText.Text = _buttonText.Text = "";
+        _descriptionText.Text = _button.Caption.Text = "";
     }
 }

@@ -11,7 +11,7 @@ public sealed class Cinematic : VideoClip
 
     private readonly Shot[] _shots = [new ValleyShot(), new DepthsShot(), new GateShot()];
     private readonly Solid _dip = new(Color.Black);
-    private readonly Label _caption = new();
+    private readonly Label _caption = Ui.Title().TextSized(48);
 
     public override float Length => _shots.Sum(shot => shot.Seconds);
     public override AudioClip Soundtrack => AudioClip.Load("Music/Cinematic");
@@ -31,7 +31,7 @@ public sealed class Cinematic : VideoClip
     {
         AddRange(_shots.Select(shot => shot.Fill()));
         Add(_dip.Fill());
-        Add(_caption.Sized(1700, 140).At(Anchor.Bottom, y: 30));
+        Add(_caption.Sized(1800, 100).At(Anchor.Bottom, y: 14));
     }
 
     // All the pictures are made ready behind the first black frame, so that no cut stutters.
