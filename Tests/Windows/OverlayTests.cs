@@ -1,0 +1,50 @@
+namespace Vantorel.Tests;
+
+public sealed class OverlayTests
+{
+    [Fact]
+    public void IconsFlyOnGameTimeToTheirTargetAndAreUsedAgain()
+    {
+        using var game = TestGame.Blank();
+        game.Resize(1024, 768);
+        var bag = new Widget().Sized(100).At(Anchor.TopRight).Tagged(Tags.InventoryButton);
+        game.Add(new Canvas().With(bag));
+        var icons = WindowManager.Instance.Show<WindowFlyingIcons>();
+        var start = new Vector2(0.25f, 0.5f);
+
+        icons.Create(new Item("stone_ore", 2), start, Tags.PlayerHealthBar);
+        Assert.Empty(icons.FindAll<ItemView>());
+        icons.Create(new Item("stone_ore", 2), start, Tags.InventoryButton, delay: 0.1f);
+        var icon = Assert.Single(icons.FindAll<ItemView>());
+        TimeManager.Instance.SetPause(true);
+        game.Wait(2);
+        Assert.Equal(Vector2.Zero, icon.Scale);
+        Assert.True(Vector2.Distance(start * Screen.Size, icon.ScreenPosition) < 1);
+
+        TimeManager.Instance.SetPause(false);
+        game.Wait(0.5f);
+        Assert.False(Pointer.IsOverUi(icon.ScreenCenter));
+        game.WaitUntil(() => !icon.Active, timeout: 1);
+        Assert.True(Vector2.Distance(bag.CanvasCenter, icon.Position) < 1);
+
+        icons.Create(new Currency(CurrencyType.Gold, 5), start, Tags.InventoryButton);
+        Assert.Same(icon, Assert.Single(icons.FindAll<ItemView>(includeHidden: true)));
+    }
+
+    [Theory]
+    [InlineData(Cinematic.ClipName, 8, 12)]
+    [InlineData("NoSuchClip", 0, 0)]
+    public void AVideoEndsOnceOnRealTime(string clip, float shortest, float longest)
+    {
+        using var game = TestGame.Blank();
+        TimeManager.Instance.SetPause(true);
+        var start = Time.RealElapsed;
+        var ends = new List<double>();
+
+        WindowManager.Instance.Show<WindowVideo>().Initialize(clip, () => ends.Add(Time.RealElapsed - start));
+        game.Wait(13);
+
+        Assert.InRange(Assert.Single(ends), shortest, longest);
+        Assert.False(game.IsOpen<WindowVideo>());
+    }
+}
