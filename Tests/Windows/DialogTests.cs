@@ -70,12 +70,12 @@ public sealed class DialogTests
     {
         using var game = TestGame.Blank();
         game.Resize(2100, 900);
-        var point = new Vector2(x, y) * Screen.Size;
+        var point = new Vector2(x, y) * Canvas.ScreenSize;
 
         Windows.Show<WindowItemPopup>().Initialize("stone_ore", point);
 
         var body = game.Find<Bubble>().CanvasRect;
-        Assert.Equal(Canvas.FromScreen(point).X + (opensRight ? 75 : -75), opensRight ? body.X : body.Right, 0.5f);
+        Assert.Equal(point.X + (opensRight ? 75 : -75), opensRight ? body.X : body.Right, 0.5f);
         Assert.True(body.Y >= 0 && body.Top <= Canvas.ScreenSize.Y);
     }
 
@@ -84,7 +84,7 @@ public sealed class DialogTests
     {
         using var game = TestGame.Blank();
         var boss = Game.StaticData.TierBosses.FindIndex(boss => boss.DropItemId != "");
-        var item = new ItemView { ShowPopupInfo = true };
+        var item = new ItemView();
         game.Add(new Canvas().With(item));
         item.Initialize(Game.StaticData.TierBosses[boss].DropItemId, 1);
         game.Step();

@@ -8,7 +8,7 @@ public sealed partial class WindowItemPopup : WindowBase
 
     private long _shownFrame;
 
-    /// <param name="position">The item's place in screen pixels.</param>
+    /// <param name="position">The item's place on the canvas.</param>
     public void Initialize(string itemId, Vector2 position)
     {
         _shownFrame = Time.Frame;
@@ -20,7 +20,7 @@ public sealed partial class WindowItemPopup : WindowBase
             Describe("window_item_popup_hilt".Localized(), hilt.Price);
         else
             Describe("", price: null);
-        PlaceBeside(FromScreen(position));
+        PlaceBeside(position);
     }
 
     // A touchpad's tap presses and releases in one frame: that press opened the tooltip and must not close it.

@@ -23,6 +23,6 @@ public sealed partial class WindowSwitchLanguage
         toggle.Group = _languages;
         toggle.Changed += isOn => OnToggle(language, isOn);
         var flag = Ui.Icon(SpriteHelper.GetFlagLongCode(language.ToString())).Sized(116, 80);
-        return Ui.Inset(toggle.FillWidth().With(Ui.Row(Ui.Space(64), Ui.Heading(nameKey).AlignLeft().Grow(), flag).Fill()));
+        return Ui.Inset(toggle.FillWidth().With(Ui.Row(Ui.Heading(nameKey).AlignLeft().Grow(), flag).Fill()));
     }
 }

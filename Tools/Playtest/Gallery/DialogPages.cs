@@ -26,7 +26,7 @@ public sealed class DialogPages : IGalleryPages
             Page.Window<WindowSellConfirm>(window =>
                 window.Initialize(new Item("copper_ingot", 12), new Currency(CurrencyType.Gold, 2070), null)
             ),
-            Page.Window<WindowItemPopup>(window => window.Initialize("copper_ingot", Screen.Size * 0.4f)),
+            Page.Window<WindowItemPopup>(window => window.Initialize("copper_ingot", Canvas.ScreenSize * 0.4f)),
             Page.Window<WindowCurrencies>(profile: Profiles.Late),
             Page.Window<WindowRating>(),
             Page.Window<WindowPreloader>(),

@@ -1,0 +1,7 @@
+namespace Vantorel.Deepward;
+
+// TODO: the stars.
+public sealed class WindowRateUs : WindowBase
+{
+    protected override Widget Layout() => new();
+}
