@@ -21,7 +21,9 @@ public sealed class DialogTests
         Assert.False(game.IsOpen<WindowInformation>());
 
         void Tell(string text, Action? then = null) =>
-            Windows.Show<WindowInformation>().Initialize("", text, "OK", false, false, false, (() => closed.Add(text)) + then);
+            Windows
+                .Show<WindowInformation>()
+                .Initialize("", text, "OK", false, false, false, (() => closed.Add(text)) + then);
     }
 
     [Theory]

@@ -58,7 +58,11 @@ public sealed class SettingsTests
         using var game = TestGame.Blank();
         var reader = WindowManager.Instance.Show<WindowNewsReader>();
 
-        reader.Initialize([new("Ours", "", "All", "", "EN"), new("Phone", "", "IOS", "", "EN"), new("Other", "", "All", "", "RU")]);
+        reader.Initialize([
+            new("Ours", "", "All", "", "EN"),
+            new("Phone", "", "IOS", "", "EN"),
+            new("Other", "", "All", "", "RU"),
+        ]);
 
         Assert.Equal("Ours", Assert.Single(reader.FindAll<WindowNewsReaderItem>()).Find<Label>()?.Text);
     }

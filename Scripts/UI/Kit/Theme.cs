@@ -34,6 +34,7 @@ public static class Theme
     public const float ButtonTextSize = 40;
     public const float HeadingSize = 36;
     public const float AmountSize = 34;
+    public const float MessageSize = 32;
     public const float BodySize = 28;
     public const float SmallSize = 24;
 

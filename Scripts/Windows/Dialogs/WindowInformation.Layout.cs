@@ -7,5 +7,8 @@ public sealed partial class WindowInformation
     private readonly PushButton _button = Ui.Button(ButtonStyle.Green);
 
     protected override Widget Layout() =>
-        Ui.Dialog(_headerText, onClose: null, Ui.Message(Ui.Icon(Icons.Info), _descriptionText), _button.OnClick(Close));
+        Ui.Dialog(_headerText, onClose: null, Ui.Message(InfoSign(), _descriptionText), _button.OnClick(Close));
+
+    private static Medallion InfoSign() =>
+        Ui.Medallion(Theme.Gold, Ui.Icon(Icons.Info)).Also(sign => sign.Face = Theme.Blue);
 }

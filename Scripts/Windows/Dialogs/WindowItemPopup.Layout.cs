@@ -22,6 +22,12 @@ public sealed partial class WindowItemPopup
             .With(
                 Ui.Row(Ui.Tile(Theme.LightSlate, _icon, 112), _title.Grow()),
                 _description,
-                _price.With(Ui.Stat("window_item_popup_price", Ui.Counter(Ui.Icon(Icons.Gold, 44), _priceText), onParchment: true))
+                _price.With(
+                    Ui.Stat(
+                        "window_item_popup_price",
+                        Ui.Counter(Ui.Icon(Icons.Gold, 44), _priceText),
+                        onParchment: true
+                    )
+                )
             );
 }

@@ -12,7 +12,8 @@ public sealed partial class WindowSellConfirm
             Close,
             Ui.Parchment(
                     Ui.Ink("window_sell_confirm_description").TextSized(Theme.MessageSize),
-                    Ui.Row(_item, Ui.Icon(Icons.ArrowRight, 64), Ui.Counter(_costIcon, _costText)).Spaced(Theme.LargeGap)
+                    Ui.Row(_item, Ui.Icon(Icons.ArrowRight, 64), Ui.Counter(_costIcon, _costText))
+                        .Spaced(Theme.LargeGap)
                 )
                 .FillWidth()
                 .AtLeast(width: 720),

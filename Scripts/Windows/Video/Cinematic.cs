@@ -30,6 +30,7 @@ public sealed class Cinematic : VideoClip
     protected override void Build()
     {
         AddRange(_shots.Select(shot => shot.Fill()));
+        Add(new CaptionShade().At(Anchor.Bottom).FillWidth().Tall(210));
         Add(_dip.Fill());
         Add(_caption.Sized(1800, 100).At(Anchor.Bottom, y: 14));
     }
@@ -48,5 +49,11 @@ public sealed class Cinematic : VideoClip
         _dip.Alpha = 1 - Ease.OutSine.At(fromEdge / DipSeconds);
         _caption.Text = shot.CaptionKey.Localized();
         _caption.Alpha = Maths.Clamp01(MathF.Min(seconds - CaptionDelay, fromEdge) / CaptionFadeSeconds);
+    }
+
+    private sealed class CaptionShade : Widget
+    {
+        protected override void Draw(Painter painter, Rect rect) =>
+            painter.Fill(rect, Theme.Dim.WithAlpha(0), Theme.Dim.WithAlpha(0.9f));
     }
 }

@@ -5,7 +5,10 @@ public sealed class DialogPages : IGalleryPages
     public IEnumerable<Page> Pages =>
         [
             Page.Window<WindowSettings>(),
-            Page.Window<WindowSettings>(settings => settings.ShowId()) with { Name = nameof(WindowInformation) },
+            Page.Window<WindowSettings>(settings => settings.ShowId()) with
+            {
+                Name = nameof(WindowInformation),
+            },
             Page.Window<WindowSwitchLanguage>(window => window.Initialize(null)),
             Page.Window<WindowUpdate>(window => window.Initialize(isCancelable: true)),
             Page.Window<WindowNewsReader>(window => window.Initialize(SomeNews())),
@@ -38,7 +41,9 @@ public sealed class DialogPages : IGalleryPages
     {
         var language = LocalizationHelper.ToCountryCode(LocalizationHelper.GetSystemLanguage());
         string[] stories = ["cinematic_valley", "cinematic_depths", "window_update_description", "cinematic_gate"];
-        return stories.Select((key, i) => new News($"tier_{i}".Localized(), $"2025-06-0{9 - i}", "All", key.Localized(), language));
+        return stories.Select(
+            (key, i) => new News($"tier_{i}".Localized(), $"2025-06-0{9 - i}", "All", key.Localized(), language)
+        );
     }
 
     private static void Scatter(WindowFlyingIcons icons)

@@ -39,8 +39,6 @@ public sealed class Bubble : Panel
 {
     private const float TailSize = 48;
 
-    private readonly Vector2 _side;
-
     /// <param name="side">An <see cref="Anchor"/>: left, right, top or bottom.</param>
     public Bubble(Vector2 side)
         : base(
@@ -53,10 +51,12 @@ public sealed class Bubble : Panel
             }
         )
     {
-        _side = side;
+        Side = side;
         Padding = new Insets(32, 22);
         Spacing = Theme.SmallGap;
     }
+
+    public Vector2 Side { get; set; }
 
     /// <summary>Where along its side the tail sits, from the left or the bottom.</summary>
     public float TailAt { get; set; } = 0.5f;
@@ -64,8 +64,8 @@ public sealed class Bubble : Panel
     protected override void Draw(Painter painter, Rect rect)
     {
         base.Draw(painter, rect);
-        var outwards = 2 * _side - Vector2.One;
-        var place = outwards.X == 0 ? _side with { X = TailAt } : _side with { Y = TailAt };
+        var outwards = 2 * Side - Vector2.One;
+        var place = outwards.X == 0 ? Side with { X = TailAt } : Side with { Y = TailAt };
         var turn = float.RadiansToDegrees(MathF.Atan2(outwards.X, -outwards.Y));
         var center = rect.Min + place * rect.Size + outwards * (TailSize / 2 - 8);
         painter.Sprite(Sprite.Load("Ui/Parts/bubble_tail"), center, new Vector2(TailSize), turn, Color.White);
