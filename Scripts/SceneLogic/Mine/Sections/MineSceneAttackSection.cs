@@ -14,15 +14,12 @@ public abstract partial class MineSceneAttackSection : MineSceneSection
     private const int LastSlowLineSection = 10;
     private static readonly float[] FirstPassSlowdown = [1.5f, 1.4f, 1.3f, 1.2f, 1.1f, 1];
 
-    private readonly DefaultSectionBuffFactory _buffFactory;
-
     /// <summary>A block with a grid of attack points on it.</summary>
     protected MineSceneAttackSection()
         : this(new MineSceneAttackAreaCoordinatesPoints(), new Vector3(0, 3, 0.6f)) { }
 
     protected MineSceneAttackSection(MineSceneAttackArea attackArea, Vector3 itemPosition)
     {
-        _buffFactory = new DefaultSectionBuffFactory(this);
         ItemContainer = Add(new Node3D { Position = itemPosition });
         AttackArea = Add(attackArea);
         AttackArea.Position = new Vector3(0, 3, 0);
@@ -113,16 +110,16 @@ public abstract partial class MineSceneAttackSection : MineSceneSection
         switch (abilityType)
         {
             case AbilityType.ExplosiveStrike:
-                _buffFactory.CreateExplosiveStrikeBuff();
+                Add(new MineSceneSectionExplosiveStrikeBuff(this));
                 return true;
             case AbilityType.Freezing:
-                Stack(_buffFactory.CreateFreezingBuff);
+                Stack(() => new MineSceneSectionFreezingBuff(this));
                 break;
             case AbilityType.Acid:
-                Stack(_buffFactory.CreateAcidBuff);
+                Stack(() => new MineSceneSectionAcidBuff(this));
                 break;
             case AbilityType.Tnt:
-                _buffFactory.CreateTntBuff();
+                Add(new MineSceneSectionTnt(this));
                 break;
             default:
                 throw new ArgumentOutOfRangeException(nameof(abilityType), abilityType, null);
@@ -261,7 +258,7 @@ public abstract partial class MineSceneAttackSection : MineSceneSection
         }
 
         // The first bite of acid comes with its creation, and may leave nothing to lie on.
-        var buff = create();
+        var buff = Add(create());
         if (IsBroken)
             Discard(buff);
         else

@@ -1,0 +1,68 @@
+namespace Vantorel.Deepward;
+
+/// <summary>A buff that is over in one blast and leaves a scorch mark.</summary>
+public abstract class MineSceneSectionExplosion(MineSceneAttackSection section, AbilityType type)
+    : MineSceneSectionBuff(section, type)
+{
+    private const float FadeTime = 0.5f;
+    private const float GlowAlpha = 0.7f;
+    private const float LingerTime = 3;
+
+    protected void PlayFx(IReadOnlyList<WorldSprite> marks, Particles blast)
+    {
+        if (IsOnMonster)
+            Position = new Vector3(0, 0, -2.2f);
+
+        var mark = Face.Add(Rng.Decor.Pick(marks));
+        mark.Color = Color.White;
+        if (IsOnMonster || Section.IsBroken)
+            mark.FadeTo(0, Section.IsBroken ? FadeTime / 2 : FadeTime);
+        else
+            mark.ColorTo(Color.Black, FadeTime).OnComplete(() => mark.FadeTo(0, FadeTime));
+
+        var glow = Face.Add(MineEffects.Glow());
+        glow.Alpha = GlowAlpha;
+        glow.FadeTo(0, Section.IsBroken ? FadeTime / 2 : FadeTime);
+
+        Face.Add(blast).Play();
+        Sounds.InstantDamages.PlayRandom();
+        Destroy(LingerTime);
+    }
+}
+
+/// <summary>A blast of fire. On a frozen section it shatters a layer of the ice, and hits the harder for all there was.</summary>
+public sealed class MineSceneSectionExplosiveStrikeBuff(MineSceneAttackSection section)
+    : MineSceneSectionExplosion(section, AbilityType.ExplosiveStrike)
+{
+    protected override void OnCreate()
+    {
+        var strike = Game.Player.Abilities.ExplosiveStrike.StaticLevel.Damage;
+        var freezing = Game.Player.Abilities.Freezing.StaticLevel;
+        var torch = MineHelper.SelectedTorch;
+
+        var ice = Section.FindBuff<MineSceneSectionFreezingBuff>();
+        var stacks = ice?.Stacks ?? 0;
+        ice?.SubtractStack();
+
+        var frostBonus = (freezing.Damage + (torch.FreezingDamage ?? 0)) * stacks;
+        var fireBonus = strike / 100 * (freezing.AdditionalParameter + (torch.FreezingAdditionalParameter ?? 0)) * stacks;
+        var fire = strike + fireBonus + (torch.ExplosiveStrikeDamage ?? 0);
+        Section.TakeDamage(fire, AttackDamageType.FireAbility, withSectionBuffsAffect: false);
+        if (frostBonus > 0)
+            Section.TakeDamage(frostBonus, AttackDamageType.FrostAbility, withSectionBuffsAffect: false);
+
+        PlayFx(MineEffects.FireMarks(), MineEffects.Blast());
+    }
+}
+
+/// <summary>A stick of TNT, which is as strong as so many blows of the pickaxe.</summary>
+public sealed class MineSceneSectionTnt(MineSceneAttackSection section)
+    : MineSceneSectionExplosion(section, AbilityType.Tnt)
+{
+    protected override void OnCreate()
+    {
+        if (Game.StaticData.Tnt is [var tnt, ..])
+            Section.TakeDamage(MineHelper.GetCurrentPickaxeDamage() * tnt.DamagePercent, AttackDamageType.Item);
+        PlayFx(MineEffects.TntMarks(), MineEffects.TntBlast());
+    }
+}
