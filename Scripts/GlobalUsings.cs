@@ -48,3 +48,7 @@ global using TorchesMerchant = Core.TorchesMerchant;
 global using Wallet = Core.Wallet;
 global using Workshop = Core.Workshop;
 global using WorkshopSlot = Core.WorkshopSlot;
+global using Field = Core.Field;
+global using FieldAttackPoint = Core.FieldAttackPoint;
+global using FieldFigure = Core.FieldFigure;
+global using FieldPointArea = Core.FieldPointArea;

@@ -47,8 +47,7 @@ public static class Game
         // TODO: the auto-miner scene.
         Scenes.Register(ScenesNames.AutoMiner, () => new Scene());
 
-        // TODO: the mine scene.
-        Scenes.Register(ScenesNames.Mine, () => new Scene());
+        Scenes.Register(ScenesNames.Mine, () => new MineScene());
 
         // TODO: the arena scene.
         Scenes.Register(ScenesNames.PvpArena, () => new Scene());

@@ -1,5 +1,3 @@
-using CommonDLL.Static;
-
 namespace Deepward.Dto;
 
 /// <summary>The stored form of an attack-grid layout; the grid is indexed [x, y].</summary>

@@ -1,4 +1,3 @@
-using CommonDLL.Static;
 using Deepward.Dto;
 using Newtonsoft.Json;
 using Vantorel.Deepward;
@@ -80,13 +79,12 @@ public static class FieldLayouts
         "...o.../.o...o./......./..ooo../.o...o.",
     ];
 
-    /// <summary>Every layout as its name and its JSON.</summary>
-    public static IEnumerable<(string Name, string Json)> All() =>
+    public static IEnumerable<GeneratedFile> Files() =>
         Figures
             .Select(figure => (Field)Figure(figure.Key, figure.Value))
             .Concat(FirstMine())
             .Concat(Enumerable.Range(1, Tiers).SelectMany(AreasOfTier))
-            .Select(field => (field.Id, ToJson(field)));
+            .Select(field => new GeneratedFile($"{Paths.ResourcesTextDataFieldPath}{field.Id}.json", ToJson(field)));
 
     // A newcomer first gets a block that is hard to miss, then shapes that ask for a little aim.
     private static IEnumerable<Field> FirstMine() =>

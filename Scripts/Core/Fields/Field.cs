@@ -1,5 +1,3 @@
-using CommonDLL.Static;
-
 namespace Core;
 
 /// <summary>One cell of a layout.</summary>

@@ -8,6 +8,7 @@ public static class ContentBuilder
             JsonFile.Of("Static/StaticData.json", GameData.Build()),
             .. Texts(repository).ToFiles(),
             .. CatalogFiles.Looks(),
+            .. FieldLayouts.Files(),
             .. IconFiles.All(),
         ];
 

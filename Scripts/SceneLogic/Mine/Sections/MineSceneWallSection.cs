@@ -16,11 +16,12 @@ public class MineSceneWallSection : MineSceneAttackSection
         : base(new MineSceneAttackAreaCoordinatesPoints(), itemPosition) { }
 
     public override SectionType SectionType => SectionType.Wall;
+    public BreakableModel Model => (BreakableModel)Item;
 
     public override void Initialize(int number, MineSceneHero hero)
     {
         base.Initialize(number, hero);
-        FracturePoolController.Instance.Prepare(Item);
+        FracturePoolController.Instance.Prepare(Model);
 
         if (Game.Runtime.Load<Ghost>(RuntimeStorageKeys.TierGhost) is not { } ghost)
             return;
@@ -86,7 +87,7 @@ public class MineSceneWallSection : MineSceneAttackSection
 
     protected override void SetPassed(float delay)
     {
-        FracturePoolController.Instance.Explode(Item);
+        FracturePoolController.Instance.Explode(Model);
         DropGold();
         DropItems();
         DropPickaxeBonusItem();
