@@ -8,19 +8,19 @@ public abstract class MineSceneSectionExplosion(MineSceneAttackSection section, 
     private const float GlowAlpha = 0.7f;
     private const float LingerTime = 3;
 
-    protected void PlayFx(IReadOnlyList<WorldSprite> marks, Particles blast)
+    protected void PlayFx(WorldSprite mark, Particles blast)
     {
         if (IsOnMonster)
             Position = new Vector3(0, 0, -2.2f);
 
-        var mark = Face.Add(Rng.Decor.Pick(marks));
-        mark.Color = Color.White;
+        Face.Add(mark).Scale = new Vector3(0.5f);
+        mark.ScaleTo(1, FadeTime / 4);
         if (IsOnMonster || Section.IsBroken)
             mark.FadeTo(0, Section.IsBroken ? FadeTime / 2 : FadeTime);
         else
             mark.ColorTo(Color.Black, FadeTime).OnComplete(() => mark.FadeTo(0, FadeTime));
 
-        var glow = Face.Add(MineEffects.Glow());
+        var glow = Face.Add(BuffSprites.Glow());
         glow.Alpha = GlowAlpha;
         glow.FadeTo(0, Section.IsBroken ? FadeTime / 2 : FadeTime);
 
@@ -51,7 +51,7 @@ public sealed class MineSceneSectionExplosiveStrikeBuff(MineSceneAttackSection s
         if (frostBonus > 0)
             Section.TakeDamage(frostBonus, AttackDamageType.FrostAbility, withSectionBuffsAffect: false);
 
-        PlayFx(MineEffects.FireMarks(), MineEffects.Blast());
+        PlayFx(BuffSprites.FireMark(), MineEffects.Blast());
     }
 }
 
@@ -63,6 +63,6 @@ public sealed class MineSceneSectionTnt(MineSceneAttackSection section)
     {
         if (Game.StaticData.Tnt is [var tnt, ..])
             Section.TakeDamage(MineHelper.GetCurrentPickaxeDamage() * tnt.DamagePercent, AttackDamageType.Item);
-        PlayFx(MineEffects.TntMarks(), MineEffects.TntBlast());
+        PlayFx(BuffSprites.TntMark(), MineEffects.TntBlast());
     }
 }

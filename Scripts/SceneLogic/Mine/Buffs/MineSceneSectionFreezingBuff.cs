@@ -11,7 +11,7 @@ public sealed class MineSceneSectionFreezingBuff(MineSceneAttackSection section)
     private const float BlinkAlpha = 0.2f;
     private const int BlinkLegs = 7;
 
-    private readonly IReadOnlyList<WorldSprite> _fx = MineEffects.FrostLayers();
+    private readonly IReadOnlyList<WorldSprite> _fx = BuffSprites.FrostLayers();
     private readonly Particles _particles = MineEffects.Frost();
 
     public override void AddStack()
