@@ -63,6 +63,6 @@ public sealed class MineSceneSectionTnt(MineSceneAttackSection section)
     {
         if (Game.StaticData.Tnt is [var tnt, ..])
             Section.TakeDamage(MineHelper.GetCurrentPickaxeDamage() * tnt.DamagePercent, AttackDamageType.Item);
-        PlayFx(BuffSprites.TntMark(), MineEffects.TntBlast());
+        PlayFx(BuffSprites.TntMark(), MineEffects.Tnt());
     }
 }

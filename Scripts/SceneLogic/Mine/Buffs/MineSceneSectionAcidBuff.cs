@@ -11,12 +11,14 @@ public sealed class MineSceneSectionAcidBuff(MineSceneAttackSection section)
     private const float DripBottom = -3.5f;
 
     private readonly IReadOnlyList<WorldSprite> _fx = [.. Enumerable.Range(0, MaxStacks).Select(_ => BuffSprites.AcidDrip())];
+    private readonly Particles _splash = MineEffects.Acid();
 
     private static Static.AbilityLevel Level => Game.Player.Abilities.Acid.StaticLevel;
 
     public override void AddStack()
     {
         TimeLeft = Level.Duration;
+        _splash.Play();
         Sounds.TickingDamages.PlayRandom();
         if (Stacks == MaxStacks)
             return;
@@ -33,6 +35,7 @@ public sealed class MineSceneSectionAcidBuff(MineSceneAttackSection section)
             drip.Visible = !IsOnMonster;
             Face.Add(drip);
         }
+        Face.Add(_splash);
 
         if (Section.Hero.FindBuff<MineSceneHeroAcidBuff>() is { TimeLeft: > 0 } carried)
         {

@@ -1,36 +1,34 @@
 namespace Vantorel.Deepward;
 
-/// <summary>Keeps cracked copies of the scene's block or boss, so that breaking one never has to cut a mesh.</summary>
+/// <summary>Keeps a cracked copy of each kind of block in the scene, so that breaking one never has to build a mesh.</summary>
 public sealed class FracturePoolController : Node3D
 {
-    private const int DefaultPoolSize = 2;
-
-    private readonly List<Fragments> _poolList = [];
+    private readonly Dictionary<(Color Stone, Color Accent), Fragments> _pool = [];
 
     /// <summary>The pool of the current scene, made on first use.</summary>
     public static FracturePoolController Instance =>
         Scenes.Current.Children.OfType<FracturePoolController>().FirstOrDefault()
         ?? Scenes.Current.Add(new FracturePoolController());
 
-    /// <summary>Cracks copies of the first thing that asks; everything later in the scene bursts into the same pieces.</summary>
-    public void Prepare(BreakableModel model)
+    /// <summary>The pieces for this model, cracked now unless an earlier one looked the same. Call it when placing the model.</summary>
+    public Fragments Prepare(BreakableModel model)
     {
-        var count = model is BossModel ? 1 : DefaultPoolSize;
-        if (_poolList.Count == 0)
-            for (var i = 0; i < count; i++)
-                _poolList.Add(Add(model.CreateFragments()));
+        var look = (model.StoneColor, model.AccentColor);
+        if (!_pool.TryGetValue(look, out var fragments))
+            _pool[look] = fragments = Add(model.CreateFragments());
+        return fragments;
     }
 
-    /// <summary>Hides the model and bursts a cracked copy in its place.</summary>
+    /// <summary>Hides the model and bursts its cracked copy in its place, in a cloud of dust.</summary>
     public void Explode(BreakableModel model)
     {
+        var fragments = Prepare(model);
+        var dust = Add(MineEffects.Dust(model.StoneColor));
+        dust.WorldPosition = fragments.WorldPosition = model.WorldPosition + Vector3.UnitY * (model is BossModel ? 2.5f : 0);
+
         model.Active = false;
         TweenHelper.ShakeWallCrash(Camera.Main);
-
-        Prepare(model);
-        var fragments = _poolList.Find(pieces => !pieces.IsFlying) ?? _poolList[0];
-        fragments.WorldPosition = model.Body.WorldPosition;
-        fragments.Material = model.Body.Material;
         fragments.Explode();
+        dust.PlayAndDestroy();
     }
 }

@@ -6,7 +6,10 @@ public sealed class MineSceneHitEffects : Node3D
     private const int Emitters = 10;
     private const float Spread = 0.6f;
 
-    private readonly Particles[] _chips = [.. Enumerable.Range(0, Emitters).Select(_ => MineEffects.Chips())];
+    private static readonly Color SparkColor = Color.Hex(0xffd98a);
+    private static readonly Color MonsterChips = Color.Hex(0x8c5a7a);
+
+    private readonly Particles[] _chips = [.. Enumerable.Range(0, Emitters).Select(_ => MineEffects.Chips(Color.White).With(MineEffects.Sparks(SparkColor, 5)))];
     private int _next;
     private long _lastCritFrame = -1;
 
@@ -32,6 +35,9 @@ public sealed class MineSceneHitEffects : Node3D
         var middle = e.HealthHandler.AttackArea.WorldPosition + Rng.Decor.InCube() * new Vector3(Spread, Spread, 0);
         var chips = _chips[_next++ % Emitters];
         chips.WorldPosition = e.AttackPoint?.WorldPosition ?? middle;
+        chips.Tint = e.HealthHandler.Item is BreakableModel model
+            ? e.AttackPoint == null ? model.StoneColor : model.AccentColor
+            : MonsterChips;
         chips.Play();
 
         // One click can be critical on several points, but should ring only once.

@@ -14,7 +14,7 @@ public sealed class MineSceneHeroMoveController : Node3D
     public MineSceneHeroMoveController(Node3D body)
     {
         _body = body;
-        _animator = Attach(HeroClips.Body(this));
+        _animator = HeroClips.Body(this);
     }
 
     public void Move(float newPosition, float duration, Action? onComplete = null)
@@ -24,8 +24,6 @@ public sealed class MineSceneHeroMoveController : Node3D
         StopAllRoutines();
         StartRoutine(Walk(duration));
     }
-
-    protected override void OnStart() => _animator.Play(IdleAnimationName);
 
     private IEnumerator<Wait> Walk(float duration)
     {

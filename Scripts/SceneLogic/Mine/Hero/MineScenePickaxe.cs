@@ -21,7 +21,7 @@ public sealed class MineScenePickaxe : Node3D
         _hero = hero;
         Position = new Vector3(1.3f, 2.2f, -3.8f);
         Attach(new TorchPose(this, new Vector3(0, -0.8f, 0), new Vector3(0, 0, -15)));
-        _animator = Attach(HeroClips.Pickaxe(Add(_customize)));
+        _animator = HeroClips.Pickaxe(Add(_customize));
     }
 
     public int Health { get; private set; } = MaxHealth;

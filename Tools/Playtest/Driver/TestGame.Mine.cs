@@ -1,0 +1,79 @@
+namespace Vantorel.Playtest;
+
+// Short cuts through a mine. For playing one as a person would, see Miner.
+public sealed partial class TestGame
+{
+    public MineSceneHero Hero => FindHero() ?? throw Failure("There is no hero in this scene");
+
+    /// <summary>The wall, boss or monster that the hero stands at.</summary>
+    public MineSceneAttackSection Wall =>
+        Hero.CurrentSection as MineSceneAttackSection ?? throw Failure("The hero has nothing to strike");
+
+    public MineSceneAttackAreaCoordinatesPoints Grid =>
+        Wall.AttackArea as MineSceneAttackAreaCoordinatesPoints ?? throw Failure("This section has no grid");
+
+    public MineSceneHero? FindHero() => Scenes.Current.Children.OfType<MineSceneBaseController>().FirstOrDefault()?.Hero;
+
+    public void ClickMine() => Click(Screen.Size / 2);
+
+    /// <summary>Waits until the line covers a point, and clicks.</summary>
+    public void Strike() => ClickWhenLineCovers(points => points > 0);
+
+    /// <summary>Waits until the line covers nothing, and clicks.</summary>
+    public void Miss() => ClickWhenLineCovers(points => points == 0);
+
+    /// <summary>Breaks what the hero stands at without playing for it.</summary>
+    public void Smash() => Wall.TakeDamage(Wall.HealthMax * 10, AttackDamageType.Pickaxe);
+
+    /// <summary>Smashes and clicks through everything up to the next such section, and stands before it.</summary>
+    public T SkipTo<T>(Func<T, bool>? which = null, float timeout = 300)
+        where T : MineSceneSection
+    {
+        var deadline = Time.RealElapsed + timeout;
+        while (Time.RealElapsed < deadline)
+        {
+            switch (Hero.CurrentSection)
+            {
+                case T found and not MineSceneAttackSection { IsBroken: true } when which?.Invoke(found) != false:
+                    return found;
+                case MineSceneAttackSection { IsBroken: false }:
+                    Smash();
+                    break;
+                case { IsReady: true }:
+                    ClickMine();
+                    Scenes.Find<WindowMineChest>()?.Close();
+                    Scenes.Find<WindowOpenEnchantedChest>()?.Close();
+                    break;
+            }
+            Step();
+        }
+        throw Failure($"The mine led to no {typeof(T).Name}");
+    }
+
+    /// <summary>Puts this monster at the end of the row, and skips to it.</summary>
+    public MineSceneMonsterSection MeetMonster(string id)
+    {
+        var provider = Hero.SceneController.SectionProvider ?? throw Failure("The run has not begun");
+        provider.ExchangeLastSection(provider.Sections[^1], SectionType.Monster, id);
+        var section = provider.Sections[^1];
+        return SkipTo<MineSceneMonsterSection>(other => other == section);
+    }
+
+    private void ClickWhenLineCovers(Func<int, bool> isRight)
+    {
+        WaitUntil(() => Hero.Pickaxe.IsReadyClick && isRight(Grid.PointsUnderLine()));
+        ClickMine();
+    }
+}
+
+/// <summary>What a player can tell by watching a grid.</summary>
+public static class GridWatching
+{
+    /// <summary>How many of the present points the line will cover after so many seconds.</summary>
+    public static int PointsUnderLine(this MineSceneAttackAreaCoordinatesPoints grid, float seconds = 0)
+    {
+        var line = grid.AttackLine;
+        var offset = line.OffsetAfter(seconds);
+        return grid.AttackPoints.Count(point => MathF.Abs(line.OffsetOf(point) - offset) < point.OuterBounds);
+    }
+}
