@@ -101,7 +101,12 @@ public static class FieldLayouts
         return
         [
             Area($"{tier}", tier, FieldRulesType.Free, ""),
-            Area($"{tier}_{2 + tier % 3}_1", tier, FieldRulesType.StartFigure, Pictures[(biome + tier % 3) % Pictures.Length]),
+            Area(
+                $"{tier}_{2 + tier % 3}_1",
+                tier,
+                FieldRulesType.StartFigure,
+                Pictures[(biome + tier % 3) % Pictures.Length]
+            ),
             Area($"{tier}_{PictureMine}_{3 + tier % 5}", tier, FieldRulesType.FigureOnly, Pictures[biome + tier % 2]),
             Area($"{tier}_{BossMine}", tier, FieldRulesType.StartFigure, BossFaces[(tier - 1) % BossFaces.Length]),
         ];

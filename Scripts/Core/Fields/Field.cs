@@ -52,15 +52,11 @@ public abstract class Field
     }
 
     protected static FieldAttackPoint[,] ReadGrid(Deepward.Dto.Field record) =>
-        MakeGrid(
-            record.Grid.GetLength(0),
-            record.Grid.GetLength(1),
-            (x, y) =>
-            {
-                var cell = record.Grid[x, y];
-                return new FieldAttackPoint(cell.PointType, cell.X, cell.Y, cell.Size);
-            }
-        );
+        MakeGrid(record.Grid.GetLength(0), record.Grid.GetLength(1), (x, y) =>
+        {
+            var cell = record.Grid[x, y];
+            return new FieldAttackPoint(cell.PointType, cell.X, cell.Y, cell.Size);
+        });
 }
 
 /// <summary>A small shape of points, cropped to the box around them.</summary>

@@ -12,7 +12,8 @@ public sealed partial class TestGame
     public MineSceneAttackAreaCoordinatesPoints Grid =>
         Wall.AttackArea as MineSceneAttackAreaCoordinatesPoints ?? throw Failure("This section has no grid");
 
-    public MineSceneHero? FindHero() => Scenes.Current.Children.OfType<MineSceneBaseController>().FirstOrDefault()?.Hero;
+    public MineSceneHero? FindHero() =>
+        Scenes.Current.Children.OfType<MineSceneBaseController>().FirstOrDefault()?.Hero;
 
     public void ClickMine() => Click(Screen.Size / 2);
 

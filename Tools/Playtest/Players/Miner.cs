@@ -44,7 +44,8 @@ public sealed partial class Miner(TestGame game, long seed = 1)
     private RunOutcome? Outcome =>
         game.Scene != ScenesNames.Mine ? RunOutcome.LeftTheMine
         : game.IsOpen<WindowMineComplete>() ? RunOutcome.Complete
-        : game.IsOpen<WindowPickaxeDestroyed>() || game.IsOpen<WindowPickaxeDestroyedCutDown>() ? RunOutcome.PickaxeBroken
+        : game.IsOpen<WindowPickaxeDestroyed>() || game.IsOpen<WindowPickaxeDestroyedCutDown>()
+            ? RunOutcome.PickaxeBroken
         : game.IsOpen<WindowLastMineComplete>() ? RunOutcome.AtLockedGate
         : game.IsOpen<WindowPrestige>() ? RunOutcome.AtGod
         : null;
@@ -71,7 +72,9 @@ public sealed partial class Miner(TestGame game, long seed = 1)
     /// <summary>Does the next thing, which takes one frame or a few.</summary>
     public void Act()
     {
-        if (SceneManager.Instance.IsLoading || game.FindHero() is not { CurrentSection: { IsReady: true } section } hero)
+        if (
+            SceneManager.Instance.IsLoading || game.FindHero() is not { CurrentSection: { IsReady: true } section } hero
+        )
             Idle();
         else if (Pointer.HitTest(Middle)?.FindAbove<WindowBase>() is { } window)
         {

@@ -45,7 +45,8 @@ public sealed class MineSceneSectionExplosiveStrikeBuff(MineSceneAttackSection s
         ice?.SubtractStack();
 
         var frostBonus = (freezing.Damage + (torch.FreezingDamage ?? 0)) * stacks;
-        var fireBonus = strike / 100 * (freezing.AdditionalParameter + (torch.FreezingAdditionalParameter ?? 0)) * stacks;
+        var fireBonus =
+            strike / 100 * (freezing.AdditionalParameter + (torch.FreezingAdditionalParameter ?? 0)) * stacks;
         var fire = strike + fireBonus + (torch.ExplosiveStrikeDamage ?? 0);
         Section.TakeDamage(fire, AttackDamageType.FireAbility, withSectionBuffsAffect: false);
         if (frostBonus > 0)

@@ -10,7 +10,10 @@ public sealed class MineSceneSectionAcidBuff(MineSceneAttackSection section)
     private const float DripTop = 2.5f;
     private const float DripBottom = -3.5f;
 
-    private readonly IReadOnlyList<WorldSprite> _fx = [.. Enumerable.Range(0, MaxStacks).Select(_ => BuffSprites.AcidDrip())];
+    private readonly IReadOnlyList<WorldSprite> _fx =
+    [
+        .. Enumerable.Range(0, MaxStacks).Select(_ => BuffSprites.AcidDrip()),
+    ];
     private readonly Particles _splash = MineEffects.Acid();
 
     private static Static.AbilityLevel Level => Game.Player.Abilities.Acid.StaticLevel;

@@ -24,7 +24,8 @@ public sealed class FracturePoolController : Node3D
     {
         var fragments = Prepare(model);
         var dust = Add(MineEffects.Dust(model.StoneColor));
-        dust.WorldPosition = fragments.WorldPosition = model.WorldPosition + Vector3.UnitY * (model is BossModel ? 2.5f : 0);
+        dust.WorldPosition = fragments.WorldPosition =
+            model.WorldPosition + Vector3.UnitY * (model is BossModel ? 2.5f : 0);
 
         model.Active = false;
         TweenHelper.ShakeWallCrash(Camera.Main);

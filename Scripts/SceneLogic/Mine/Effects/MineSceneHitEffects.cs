@@ -9,7 +9,12 @@ public sealed class MineSceneHitEffects : Node3D
     private static readonly Color SparkColor = Color.Hex(0xffd98a);
     private static readonly Color MonsterChips = Color.Hex(0x8c5a7a);
 
-    private readonly Particles[] _chips = [.. Enumerable.Range(0, Emitters).Select(_ => MineEffects.Chips(Color.White).With(MineEffects.Sparks(SparkColor, 5)))];
+    private readonly Particles[] _chips =
+    [
+        .. Enumerable
+            .Range(0, Emitters)
+            .Select(_ => MineEffects.Chips(Color.White).With(MineEffects.Sparks(SparkColor, 5))),
+    ];
     private int _next;
     private long _lastCritFrame = -1;
 
@@ -36,7 +41,9 @@ public sealed class MineSceneHitEffects : Node3D
         var chips = _chips[_next++ % Emitters];
         chips.WorldPosition = e.AttackPoint?.WorldPosition ?? middle;
         chips.Tint = e.HealthHandler.Item is BreakableModel model
-            ? e.AttackPoint == null ? model.StoneColor : model.AccentColor
+            ? e.AttackPoint == null
+                ? model.StoneColor
+                : model.AccentColor
             : MonsterChips;
         chips.Play();
 

@@ -49,7 +49,10 @@ public sealed class MineScenePickaxeHitController : Node
             body.Material.Texture = _ownTexture = CrackPainter.Copy(skin);
             section.Destroyed += _ownTexture.Release;
         }
-        var cracks = hit.IsCritical ? Cracks.Critical : isInner ? Cracks.Inner : Cracks.Outer;
+        var cracks =
+            hit.IsCritical ? Cracks.Critical
+            : isInner ? Cracks.Inner
+            : Cracks.Outer;
         CrackPainter.Paint(_ownTexture, Rng.Decor.Pick(cracks), (int)(at.X * skin.Width), (int)(at.Y * skin.Height));
     }
 }

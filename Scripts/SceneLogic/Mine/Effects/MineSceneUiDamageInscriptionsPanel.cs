@@ -15,7 +15,10 @@ public sealed class MineSceneUiDamageInscriptionsPanel() : Canvas(SortingLayer.H
     private void OnWallDamage(MineSceneWallSectionDamageEvent e)
     {
         var item = Add(_inscriptionPool.TryPop(out var idle) ? idle : new(_inscriptionPool.Push));
-        item.Initialize(e, e.AttackPoint is { } point ? Camera.Main.WorldToViewport(point.WorldPosition) * ScreenSize : NextCentre());
+        item.Initialize(
+            e,
+            e.AttackPoint is { } point ? Camera.Main.WorldToViewport(point.WorldPosition) * ScreenSize : NextCentre()
+        );
     }
 
     private Vector2 NextCentre()

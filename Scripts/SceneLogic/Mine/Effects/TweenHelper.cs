@@ -11,7 +11,13 @@ public static class TweenHelper
 
     /// <summary>A plain hit nudges the block, a critical one shakes it; many points and explosions shake the camera.</summary>
     /// <param name="multiply">How many points the click struck.</param>
-    public static void ShakeWall(Camera camera, Node3D item, AttackDamageType damageType, bool critical, int multiply = 0)
+    public static void ShakeWall(
+        Camera camera,
+        Node3D item,
+        AttackDamageType damageType,
+        bool critical,
+        int multiply = 0
+    )
     {
         if (critical)
             Shake(item, new Vector3(0.3f), 0.3f, 25);

@@ -85,7 +85,12 @@ public sealed partial class MineSceneAttackAreaCoordinatesPoints
             if (Section == null || search.Result is not var (figure, place))
                 yield break;
             CreateLinkedPoints(
-                figure.Points.Select(cell => new FieldAttackPoint(AttackPointType.Random, place.X + cell.X, place.Y + cell.Y, cell.Size)),
+                figure.Points.Select(cell => new FieldAttackPoint(
+                    AttackPointType.Random,
+                    place.X + cell.X,
+                    place.Y + cell.Y,
+                    cell.Size
+                )),
                 delay: 0
             );
         }
@@ -168,7 +173,10 @@ public sealed partial class MineSceneAttackAreaCoordinatesPoints
                 return;
             if (MineHelper.GetPlace(matrix, figure, rng) is { } place)
                 Result = (figure, place);
-            else if (MineHelper.FindFallbackFigure(figures) is { } lone && MineHelper.GetGarantPlace(matrix, lone) is { } free)
+            else if (
+                MineHelper.FindFallbackFigure(figures) is { } lone
+                && MineHelper.GetGarantPlace(matrix, lone) is { } free
+            )
                 Result = (lone, free);
         }
     }

@@ -42,7 +42,12 @@ public sealed class MineSceneAttackLine : Node3D
 
     protected override void Build() =>
         AddRange(
-            GridSprites.Make(GridSprites.LineGlow, new Vector2(BladeLength, 0.9f), GridSprites.LineOrder, additive: true),
+            GridSprites.Make(
+                GridSprites.LineGlow,
+                new Vector2(BladeLength, 0.9f),
+                GridSprites.LineOrder,
+                additive: true
+            ),
             GridSprites.Make(GridSprites.Line, new Vector2(BladeLength, 0.12f), GridSprites.LineOrder + 1)
         );
 

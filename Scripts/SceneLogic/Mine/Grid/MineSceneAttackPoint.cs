@@ -26,12 +26,26 @@ public abstract class MineSceneAttackPoint : Node3D
     private static readonly Color Yellow = Color.Hex(0xffd83d);
     private static readonly Color Red = Color.Hex(0xff5d62);
 
-    private readonly WorldSprite _halo = GridSprites.Make(GridSprites.Halo, new(1.7f), GridSprites.HaloOrder, additive: true);
+    private readonly WorldSprite _halo = GridSprites.Make(
+        GridSprites.Halo,
+        new(1.7f),
+        GridSprites.HaloOrder,
+        additive: true
+    );
     private readonly WorldSprite _outer = GridSprites.Make(GridSprites.Ring, new(OuterWidth), GridSprites.RingOrder);
     private readonly WorldSprite _inner = GridSprites.Make(GridSprites.Dot, new(InnerWidth), GridSprites.DotOrder);
-    private readonly WorldSprite _glint = GridSprites.Make(GridSprites.Glint, new(InnerWidth), GridSprites.DotOrder + 5);
+    private readonly WorldSprite _glint = GridSprites.Make(
+        GridSprites.Glint,
+        new(InnerWidth),
+        GridSprites.DotOrder + 5
+    );
     private readonly WorldSprite _shards = GridSprites.Make(GridSprites.Shards, new(2), GridSprites.FlashOrder);
-    private readonly WorldSprite _slash = GridSprites.Make(GridSprites.Slash, new(4.5f, 1.5f), GridSprites.FlashOrder + 1, additive: true);
+    private readonly WorldSprite _slash = GridSprites.Make(
+        GridSprites.Slash,
+        new(4.5f, 1.5f),
+        GridSprites.FlashOrder + 1,
+        additive: true
+    );
 
     private AttackPointHitType? _hit;
 

@@ -26,7 +26,7 @@ public sealed class DefaultSectionFactory(Node3D container) : ISectionFactory
 
     public MineSceneSection? CreateMonsterOrNullSection()
     {
-        var thresholds = StaticHelper.GetMonsterSpawn(_selectedTierNumber, _selectedMineNumber).Chance;
+        var thresholds = StaticHelper.GetMonsterSpawn(_selectedTierNumber, _selectedMineNumber)?.Chance ?? [];
         var roll = MineHelper.RollWholePercent();
         foreach (var (id, threshold) in thresholds)
             if (threshold >= roll)

@@ -43,7 +43,8 @@ public abstract class SectionProviderBase
 
     protected virtual void Subscribe() => EventManager.Instance.Subscribe<MineSceneSectionPassedEvent>(OnSectionPassed);
 
-    protected virtual void Unsubscribe() => EventManager.Existing?.Unsubscribe<MineSceneSectionPassedEvent>(OnSectionPassed);
+    protected virtual void Unsubscribe() =>
+        EventManager.Existing?.Unsubscribe<MineSceneSectionPassedEvent>(OnSectionPassed);
 
     protected abstract void OnSectionPassed(MineSceneSectionPassedEvent e);
 

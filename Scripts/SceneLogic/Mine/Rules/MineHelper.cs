@@ -47,8 +47,7 @@ public static partial class MineHelper
         var minutes = last > DateTime.MinValue ? (now - last).TotalMinutes : 0;
 
         var tier = StaticHelper.GetTier(tierNumber);
-        var chance =
-            StaticHelper.GetMine(tierNumber, mineNumber).ChestPercent
+        var chance = StaticHelper.GetMine(tierNumber, mineNumber).ChestPercent
             ?? StaticHelper.GetMineCommonSettings(tierNumber, mineNumber).ChestPercent;
         if (minutes >= tier.SecondIncreaseChestProbabilityTime)
             chance += tier.SecondIncreaseChestProbabilityPercent;

@@ -15,7 +15,13 @@ public abstract class MineSceneBaseController : Node3D
 
     protected bool IsGameEnd { get; set; }
 
-    protected override void Build() => AddRange(Hero, new MineScenePickaxeHitController(), new MineSceneHitEffects(), new MineSceneUiDamageInscriptionsPanel());
+    protected override void Build() =>
+        AddRange(
+            Hero,
+            new MineScenePickaxeHitController(),
+            new MineSceneHitEffects(),
+            new MineSceneUiDamageInscriptionsPanel()
+        );
 
     // The controller subscribes before the provider, so the hero is sent on before the row grows.
     protected override void OnCreate() => Subscribe();

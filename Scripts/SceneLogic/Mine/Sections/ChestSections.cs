@@ -44,7 +44,9 @@ public abstract class MineSceneFoundChestSection : MineSceneSection, IPointerTar
 public sealed class MineSceneChestSection : MineSceneFoundChestSection
 {
     public ChestType ChestType { get; } =
-        Game.Tutorial.IsStepComplete(TutorialStepIds.ForceOpenChest) ? MineHelper.GetRandomChestType() : ChestType.Simple;
+        Game.Tutorial.IsStepComplete(TutorialStepIds.ForceOpenChest)
+            ? MineHelper.GetRandomChestType()
+            : ChestType.Simple;
 
     protected override Node3D CreateChest() => ChestModel.Of(ChestType);
 

@@ -1,7 +1,12 @@
 namespace Vantorel.Deepward;
 
 /// <summary>A blow of the pickaxe: on one attack point, or without a point on the section as a whole.</summary>
-public readonly record struct PickaxeHit(MineSceneAttackPoint? Point, AttackPointHitType HitType, int Damage, bool IsCritical);
+public readonly record struct PickaxeHit(
+    MineSceneAttackPoint? Point,
+    AttackPointHitType HitType,
+    int Damage,
+    bool IsCritical
+);
 
 /// <summary>A section that has health and is broken with the pickaxe and the abilities.</summary>
 public abstract partial class MineSceneAttackSection : MineSceneSection
@@ -130,7 +135,10 @@ public abstract partial class MineSceneAttackSection : MineSceneSection
 
     public override void RemoveBuff(AbilityType abilityType)
     {
-        if (abilityType is not (AbilityType.ExplosiveStrike or AbilityType.Freezing or AbilityType.Acid or AbilityType.Tnt))
+        if (
+            abilityType
+            is not (AbilityType.ExplosiveStrike or AbilityType.Freezing or AbilityType.Acid or AbilityType.Tnt)
+        )
             throw new ArgumentOutOfRangeException(nameof(abilityType), abilityType, null);
         if (Buffs.Find(buff => buff.Type == abilityType) is not { } found)
             return;
@@ -153,8 +161,10 @@ public abstract partial class MineSceneAttackSection : MineSceneSection
     /// <summary>What the freezing on the section adds to a hit.</summary>
     protected float FrostDamage =>
         FindBuff<MineSceneSectionFreezingBuff>() is { } freezing
-            ? (Game.Player.Abilities.Freezing.StaticLevel.Damage + (MineHelper.SelectedTorch.FreezingAdditionalParameter ?? 0))
-                * freezing.Stacks
+            ? (
+                Game.Player.Abilities.Freezing.StaticLevel.Damage
+                + (MineHelper.SelectedTorch.FreezingAdditionalParameter ?? 0)
+            ) * freezing.Stacks
             : 0;
 
     protected float WithPotion(float damage) =>
@@ -167,7 +177,15 @@ public abstract partial class MineSceneAttackSection : MineSceneSection
         EventManager.Instance.Publish(hit);
         if (frost > 0)
             EventManager.Instance.Publish(
-                new MineSceneWallSectionDamageEvent(this, null, frost, false, false, AttackDamageType.FrostAbility, false)
+                new MineSceneWallSectionDamageEvent(
+                    this,
+                    null,
+                    frost,
+                    false,
+                    false,
+                    AttackDamageType.FrostAbility,
+                    false
+                )
             );
     }
 

@@ -8,8 +8,7 @@ public sealed class MineSceneMonsterSection : MineSceneAttackSection
     public MineSceneMonsterSection(string monsterId)
         : base(new MineSceneAttackAreaNoPointsMonster(), Vector3.Zero)
     {
-        StaticMonster =
-            Game.StaticData.Monsters.Find(monster => monster.Id == monsterId)
+        StaticMonster = Game.StaticData.Monsters.Find(monster => monster.Id == monsterId)
             ?? throw new ArgumentException($"No monster is called \"{monsterId}\"", nameof(monsterId));
         Monster = MineSceneMonster.Create(StaticMonster, this);
     }
@@ -52,7 +51,15 @@ public sealed class MineSceneMonsterSection : MineSceneAttackSection
         if (damage == 0 || isMissed)
         {
             EventManager.Instance.Publish(
-                new MineSceneWallSectionDamageEvent(this, attackPoint, damage, isCritical, false, type, IsImmunity: true)
+                new MineSceneWallSectionDamageEvent(
+                    this,
+                    attackPoint,
+                    damage,
+                    isCritical,
+                    false,
+                    type,
+                    IsImmunity: true
+                )
             );
             return;
         }

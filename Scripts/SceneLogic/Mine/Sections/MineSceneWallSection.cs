@@ -65,7 +65,8 @@ public class MineSceneWallSection : MineSceneAttackSection
 
     /// <summary>The health with the prestige and hardcore factors.</summary>
     protected float Toughen(float health) =>
-        MineHelper.AddPrestigeHealth(health) * (IsHardcoreMode ? MineHelper.Configs.Walls.HardcoreHealthCoefficient : 1);
+        MineHelper.AddPrestigeHealth(health)
+        * (IsHardcoreMode ? MineHelper.Configs.Walls.HardcoreHealthCoefficient : 1);
 
     protected override void OnSetReady() => SelectedTier.UnlockDropItem(ItemId);
 

@@ -5,6 +5,5 @@ public sealed class WindowCombo : WindowBase
 {
     public void Initialize(int count) { }
 
- 
     protected override Widget Layout() => new();
 }

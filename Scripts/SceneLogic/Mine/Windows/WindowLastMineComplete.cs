@@ -5,6 +5,5 @@ public sealed class WindowLastMineComplete : WindowBase
 {
     public void Initialize(Action onUnlockTier) { }
 
- 
     protected override Widget Layout() => new();
 }

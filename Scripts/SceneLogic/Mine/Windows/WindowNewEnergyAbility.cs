@@ -5,6 +5,5 @@ public sealed class WindowNewEnergyAbility : WindowBase
 {
     public void Initialize(AbilityType abilityType, Action? onClose) { }
 
- 
     protected override Widget Layout() => new();
 }

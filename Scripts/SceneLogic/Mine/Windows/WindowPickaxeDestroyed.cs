@@ -5,6 +5,5 @@ public sealed class WindowPickaxeDestroyed : WindowBase
 {
     public void Initialize(int score, Mine mine, Action onRestart, Action onContinue, bool isContinueAvailable) { }
 
- 
     protected override Widget Layout() => new();
 }

@@ -5,6 +5,5 @@ public sealed class WindowPickaxeDestroyedCutDown : WindowBase
 {
     public void Initialize(int score, Mine mine, Action onRestart) { }
 
- 
     protected override Widget Layout() => new();
 }

@@ -5,6 +5,5 @@ public sealed class WindowVignette : WindowBase
 {
     public void Initialize(Color color, float time) { }
 
- 
     protected override Widget Layout() => new();
 }

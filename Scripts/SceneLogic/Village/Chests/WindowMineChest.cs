@@ -13,6 +13,5 @@ public sealed class WindowMineChest : WindowBase
         _onClose?.Invoke();
     }
 
- 
     protected override Widget Layout() => new();
 }

@@ -13,6 +13,5 @@ public sealed class WindowOpenEnchantedChest : WindowBase
         _onClose?.Invoke();
     }
 
- 
     protected override Widget Layout() => new();
 }

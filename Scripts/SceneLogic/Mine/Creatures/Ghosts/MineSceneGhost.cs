@@ -116,16 +116,12 @@ public sealed class MineSceneGhost : Node3D
 
         _nod?.Kill();
         _nod = Tween
-            .After(
-                this,
-                _model.Animator.Play("Tap", ClipFade, loop: false),
-                () =>
-                {
-                    _model.Animator.Play("Waiting", ClipFade, loop: true);
-                    if (!hasLine)
-                        DoActionLeave(immediately: false);
-                }
-            )
+            .After(this, _model.Animator.Play("Tap", ClipFade, loop: false), () =>
+            {
+                _model.Animator.Play("Waiting", ClipFade, loop: true);
+                if (!hasLine)
+                    DoActionLeave(immediately: false);
+            })
             .Unscaled();
     }
 

@@ -37,8 +37,11 @@ public sealed class MineSceneWallSectionGhost(Ghost ghost, Tier tier, Mine mine)
 
     protected override void Build()
     {
-        var name = Ui.Heading(ghost.Id.ToString()).Tinted(Theme.BlueText);
-        var speech = Ui.Bubble(Anchor.Top, Ui.Column(name, Ui.Row(Ui.Space(Theme.IconSize), _ghostSpeech, _nextHint)).Spaced(0));
+        var name = Ui.Heading(ghost.Id.ToString()).Colored(Theme.BlueText);
+        var speech = Ui.Bubble(
+            Anchor.Top,
+            Ui.Column(name, Ui.Row(Ui.Space(Theme.IconSize), _ghostSpeech, _nextHint)).Spaced(0)
+        );
         Add(_canvas).Add(_bubble).Add(speech);
     }
 

@@ -73,7 +73,11 @@ public sealed class MineSceneMonsterOtherBuff(MonsterAbility ability, MineSceneH
                 throw new ArgumentOutOfRangeException(nameof(characteristic), characteristic, null);
         }
 
-        var drain = target.Add(MineEffects.Drain(characteristic == MonsterAbilityCharacteristicType.Energy ? Theme.GoldText : Theme.BadText));
+        var drain = target.Add(
+            MineEffects.Drain(
+                characteristic == MonsterAbilityCharacteristicType.Energy ? Theme.GoldText : Theme.BadText
+            )
+        );
         drain.Position = new Vector3(0.176f, 4.09f, -2.57f);
         drain.PlayAndDestroy();
     }
