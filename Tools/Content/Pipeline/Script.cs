@@ -38,10 +38,19 @@ public sealed class Script
         if (string.IsNullOrWhiteSpace(line) || line.StartsWith('#'))
             return;
         if (line.Split('\t') is not [var dialogue, var speaker, var gesture, var english, var russian])
-            throw new ContentException($"{origin}: error: expected a dialogue, a speaker, a gesture, English and Russian");
+            throw new ContentException(
+                $"{origin}: error: expected a dialogue, a speaker, a gesture, English and Russian"
+            );
 
         var number = _rows.Count(row => row.Phrase.DialogueId == dialogue) + 1;
-        var phrase = new Monologue($"{dialogue}_line{number}", dialogue, speaker, gesture == NoGesture ? "Talk" : gesture, "Idle", "");
+        var phrase = new Monologue(
+            $"{dialogue}_line{number}",
+            dialogue,
+            speaker,
+            gesture == NoGesture ? "Talk" : gesture,
+            "Idle",
+            ""
+        );
         _rows.Add((phrase, new Name(english, russian), origin));
     }
 }

@@ -10,7 +10,8 @@ public sealed record Goal(QuestTaskType Type, string Key, int Target = 1)
 
     public static Goal Collect(string item, int amount) => new(QuestTaskType.Collect, item, amount);
 
-    public static Goal Pay(CurrencyType currency, int amount) => new(QuestTaskType.CollectCurrency, currency.ToString(), amount);
+    public static Goal Pay(CurrencyType currency, int amount) =>
+        new(QuestTaskType.CollectCurrency, currency.ToString(), amount);
 
     public static Goal Kill(string monster, int count) => new(QuestTaskType.Kill, monster, count);
 
@@ -38,7 +39,10 @@ public sealed record Goal(QuestTaskType Type, string Key, int Target = 1)
     public static Goal Reach(int tier, int mine, int section) =>
         new(QuestTaskType.ReachSection, "")
         {
-            Wording = new($"Reach section {section} of tier {tier}, mine {mine}", $"Дойди до участка {section}: ярус {tier}, шахта {mine}"),
+            Wording = new(
+                $"Reach section {section} of tier {tier}, mine {mine}",
+                $"Дойди до участка {section}: ярус {tier}, шахта {mine}"
+            ),
             Place = new()
             {
                 [QuestRequirementsType.Tier] = $"{tier}",

@@ -22,7 +22,9 @@ public sealed class QuestPlan(string id, int tier)
     };
 
     public IEnumerable<Translation> Wordings =>
-        _steps.SelectMany(step => step.Goals.Zip(step.Task.Goals, (goal, goalId) => goal.Wording?.For(goalId))).OfType<Translation>();
+        _steps
+            .SelectMany(step => step.Goals.Zip(step.Task.Goals, (goal, goalId) => goal.Wording?.For(goalId)))
+            .OfType<Translation>();
 
     /// <summary>Waits until this mine of its tier is open.</summary>
     public QuestPlan FromMine(int mine)
@@ -33,26 +35,32 @@ public sealed class QuestPlan(string id, int tier)
 
     /// <summary>A villager offers it and has the last word.</summary>
     public QuestPlan GivenBy(CharacterType giver) =>
-        Set(_quest with
-        {
-            StartTriggerType = QuestTriggerType.Speak,
-            StartTrigger = new(QuestTriggerExecuter.Character, giver.ToString()),
-            StartTriggerEnd = new(DialogueWindow, $"{id}_start"),
-            EndMethod = new(DialogueWindow, $"{id}_end"),
-        });
+        Set(
+            _quest with
+            {
+                StartTriggerType = QuestTriggerType.Speak,
+                StartTrigger = new(QuestTriggerExecuter.Character, giver.ToString()),
+                StartTriggerEnd = new(DialogueWindow, $"{id}_start"),
+                EndMethod = new(DialogueWindow, $"{id}_end"),
+            }
+        );
 
     /// <summary>It begins with a find behind a broken wall, shown as the picture and the text id_discovery.</summary>
     public QuestPlan FoundInMine()
     {
         _quest.ActivateTriggerRequirement[QuestRequirementsType.Scene] = "Mine";
         _quest.ActivateTriggerRequirement[Section] = "2";
-        _quest.ActivateTriggerRequirement[QuestRequirementsType.SectionType] = nameof(CommonDLL.Static.SectionType.Wall);
-        return Set(_quest with
-        {
-            ActivateTriggerType = QuestTriggerType.SectionPassed,
-            ActivateTrigger = new(QuestTriggerExecuter.None, ""),
-            ActivateTriggerEnd = new(DiscoverWindow, $"{id}_discovery"),
-        });
+        _quest.ActivateTriggerRequirement[QuestRequirementsType.SectionType] = nameof(
+            CommonDLL.Static.SectionType.Wall
+        );
+        return Set(
+            _quest with
+            {
+                ActivateTriggerType = QuestTriggerType.SectionPassed,
+                ActivateTrigger = new(QuestTriggerExecuter.None, ""),
+                ActivateTriggerEnd = new(DiscoverWindow, $"{id}_discovery"),
+            }
+        );
     }
 
     public QuestPlan EndsWithDiscovery() => Set(_quest with { EndMethod = new(DiscoverWindow, $"{id}_discovery") });
@@ -110,12 +118,12 @@ public sealed class QuestPlan(string id, int tier)
         {
             data.QuestTasks.Add(task);
             data.QuestTaskGoals.AddRange(goals.Zip(task.Goals, (goal, goalId) => new QuestTaskGoal
-            {
-                Id = goalId,
-                Type = goal.Type,
-                Goal = new(goal.Key, goal.Target),
-                PlacementRequire = goal.Place,
-            }));
+                    {
+                        Id = goalId,
+                        Type = goal.Type,
+                        Goal = new(goal.Key, goal.Target),
+                        PlacementRequire = goal.Place,
+                    }));
         }
     }
 
