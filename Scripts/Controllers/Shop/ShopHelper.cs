@@ -8,6 +8,9 @@ public static class ShopHelper
             ? Game.StaticData.ShopPacks.Find(pack => pack.Id == entry.Pack)
             : null;
 
+    // TODO: the offer at the start of a session.
+    public static void ShowStartGameShop(Action? onEnd = null) { }
+
     // TODO: random slots, gold scaling, hilts, gear and the reward windows.
     public static void ExtractShopPack(ShopPack pack, bool noBuff = false)
     {

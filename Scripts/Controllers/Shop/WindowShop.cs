@@ -7,5 +7,9 @@ public sealed class WindowShop : WindowBase
 
     public void OpenGold() { }
 
+    public void OpenDefault() { }
+
+    public void OpenOffer() { }
+
     protected override Widget Layout() => new();
 }

@@ -1,0 +1,9 @@
+namespace Vantorel.Deepward;
+
+// TODO: new offers.
+public sealed class WindowShopOffer : WindowBase
+{
+    public void Initialize(List<Saved.ShopOffer> offers, bool restart) { }
+
+    protected override Widget Layout() => new();
+}

@@ -1,0 +1,7 @@
+namespace Vantorel.Deepward;
+
+// TODO: the inventory.
+public sealed class WindowInventory : WindowBase
+{
+    protected override Widget Layout() => new();
+}
