@@ -1,0 +1,134 @@
+namespace Vantorel.Tests;
+
+public sealed class StartUpTests
+{
+    [Fact]
+    public void ANewPlayerAcceptsTheTermsOnceAndPlays()
+    {
+        using var game = TestGame.FirstLaunch();
+        game.Click("agreements_accept_button");
+        game.WaitForScene(ScenesNames.EntryPoint);
+        game.Click("title_play");
+        game.WaitUntil(() => App.Instance.HasPlayer && !SceneManager.Instance.IsLoading);
+        var id = game.Player.Id;
+
+        game.Close();
+        game.Launch();
+        Assert.Equal(ScenesNames.EntryPoint, game.Scene);
+        game.Minimise(TimeSpan.FromMinutes(1));
+        game.PlayFromTitle();
+        Assert.Equal(id, game.Player.Id);
+    }
+
+    [Fact]
+    public void TheAutosaveRunsOnGameTimeAndLeavingSavesEvenWhilePaused()
+    {
+        using var game = TestGame.Blank(Profiles.AfterTutorial.WithArtefacts(0));
+        game.Player.Artefacts.Set(1);
+        game.Wait(3.1f);
+        Assert.Equal(1, SavedArtefacts());
+
+        TimeManager.Instance.SetPause(true);
+        game.Player.Artefacts.Set(2);
+        game.Wait(4);
+        Assert.Equal(1, SavedArtefacts());
+        game.Minimise(TimeSpan.FromSeconds(1));
+        Assert.Equal(2, SavedArtefacts());
+
+        game.Player.Artefacts.Set(3);
+        game.Relaunch();
+        Assert.Equal(3, game.Player.Artefacts.Amount);
+
+        static long SavedArtefacts() => Player.Load().Artifacts;
+    }
+
+    [Fact]
+    public void ARestartFromAPausedGameKeepsTheProfileAndNothingElse()
+    {
+        using var game = TestGame.Blank();
+        var (app, bus) = (App.Instance, EventManager.Instance);
+        game.Player.Artefacts.Set(7);
+        Game.Runtime.Save(RuntimeStorageKeys.Energy, 5);
+        TimeManager.Instance.SetPause(true);
+
+        app.Restart();
+        game.PlayFromTitle();
+
+        Assert.False(app.IsAlive || bus.IsAlive);
+        Assert.Equal(1, Time.Scale);
+        Assert.Equal(7, game.Player.Artefacts.Amount);
+        Assert.False(Game.Runtime.IsDataExists(RuntimeStorageKeys.Energy));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("null")]
+    [InlineData("{")]
+    public void AnUnreadableProfileIsSetAsideAndTheGameStarts(string text)
+    {
+        using var game = TestGame.Blank();
+        game.ExpectError("Exception");
+
+        RelaunchWith(game, text);
+
+        Assert.Equal(0, game.Player.Dungeon.LastOpenTierNumber);
+        Assert.Equal(text, Application.Files.Read(Player.FileName + ".damaged-1"));
+    }
+
+    [Fact]
+    public void AProfileThatFailsHalfBuiltLeavesNoListenersBehind()
+    {
+        using var game = TestGame.Blank(Profiles.New);
+        var profile = Newtonsoft.Json.Linq.JObject.Parse(new Saved.Player(game.Player).ToJson());
+        game.Relaunch();
+        var sound = CountListeners();
+        profile["Quests"] = null;
+        game.ExpectError("Exception");
+
+        RelaunchWith(game, profile.ToString());
+
+        Assert.Equal(sound, CountListeners());
+        Assert.True(Application.Files.Exists(Player.FileName + ".damaged-1"));
+
+        static int CountListeners() =>
+            EventManager.Instance.Snapshot().Values.Sum(handlers => handlers?.GetInvocationList().Length ?? 0);
+    }
+
+    [Fact]
+    public void ALessonOutsideTheChainIsRememberedEvenAfterADamagedFile()
+    {
+        using var game = TestGame.Blank();
+        Application.Files.Write("tutorialData.dwd", "{ not a list");
+        game.Relaunch();
+        Assert.False(Game.Tutorial.IsStepComplete(TutorialUnRowStepIds.TorchesShopClick));
+
+        Game.Tutorial.SetStepComplete(TutorialUnRowStepIds.TorchesShopClick);
+        game.Relaunch(kill: true);
+        Assert.True(Game.Tutorial.IsStepComplete(TutorialUnRowStepIds.TorchesShopClick));
+    }
+
+    [Fact]
+    public void ALateStepDoesNotRewindTheTutorial()
+    {
+        using var game = TestGame.Blank(Profiles.New.AtTutorialStep(TutorialStepIds.BossMeeting));
+
+        new BareStep(TutorialStepIds.ShowCharacteristics).SetForceComplete();
+
+        Assert.Equal((int)TutorialStepIds.BossMeeting, Player.Load().TutorialStepId);
+    }
+
+    private static void RelaunchWith(TestGame game, string profile)
+    {
+        Application.Files.Write(Player.FileName, profile);
+        game.Relaunch(kill: true);
+    }
+
+    private sealed class BareStep(TutorialStepIds id) : TutorialStepBase(id, isComplete: false)
+    {
+        public override void CheckReady() { }
+
+        protected override void OnReady() { }
+
+        protected override void OnComplete() { }
+    }
+}

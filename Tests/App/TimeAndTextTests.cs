@@ -1,0 +1,91 @@
+namespace Vantorel.Tests;
+
+public sealed class TimeAndTextTests
+{
+    [Fact]
+    public void OnlyTheRealTimeTickGoesOnWhilePaused()
+    {
+        using var game = TestGame.Empty();
+        var ticks = "";
+        EventManager.Instance.Subscribe<UnscaledSecondsTickEvent>(_ => ticks += "r");
+        EventManager.Instance.Subscribe<SecondsTickEvent>(_ => ticks += "g");
+        var start = TimeManager.Instance.NowUnixSeconds;
+
+        game.Wait(1.5f);
+        TimeManager.Instance.SetPause(true);
+        game.Wait(3);
+
+        Assert.Equal("rgrgrrr", ticks);
+        Assert.Equal(start + 4, TimeManager.Instance.NowUnixSeconds);
+    }
+
+    [Theory]
+    [InlineData(2.5, false, "3s")]
+    [InlineData(59.6, false, "60s")]
+    [InlineData(150, false, "3m")]
+    [InlineData(90, true, "1m30s")]
+    [InlineData(11_159, false, "3h5m")]
+    [InlineData(183_600, true, "2d3h")]
+    public void DurationsShowTheirTwoLargestUnits(double seconds, bool detailed, string text)
+    {
+        using var game = TestGame.Empty();
+        Assert.Equal(text, TimeHelper.Format(seconds, detailed));
+    }
+
+    [Theory]
+    [InlineData(93_784, true, "1d 02h 03:04", "1d 02h ")]
+    [InlineData(93_784, false, "1:02:03:04", "1:02:")]
+    [InlineData(45, true, "00:45", "")]
+    public void CountdownsLeaveOutEmptyUnits(long seconds, bool words, string full, string coarse)
+    {
+        using var game = TestGame.Empty();
+        Assert.Equal(full, TimeHelper.Format(DateTime.MinValue.AddSeconds(seconds), words, words));
+        Assert.Equal(coarse, TimeHelper.SecondsToDate(seconds, words, words, words));
+    }
+
+    [Fact]
+    public void TextsOnScreenFollowTheLanguageWhichTheProfileRemembers()
+    {
+        using var game = TestGame.Blank();
+        var shown = "";
+        game.Add(new Node().With(new SimpleTextLocalizator("Title_Play", text => shown = text)));
+        Assert.Equal("Play", shown);
+
+        App.Instance.SetLanguage(SystemLanguage.Russian);
+        Assert.Equal("Играть", shown);
+
+        game.Relaunch();
+        Assert.Equal(SystemLanguage.Russian, LocalizationHelper.GetCurrentLanguage());
+    }
+
+    [Theory]
+    [InlineData(null, "English")]
+    [InlineData("29", "English")]
+    [InlineData("russian", "English")]
+    [InlineData("German", "German")]
+    public void ALanguageWithoutTextsIsShownInEnglish(string? saved, string kept)
+    {
+        using var game = TestGame.Blank();
+        App.Instance.SetLanguage(saved);
+
+        Assert.Equal(("Play", kept), ("title_play".Localized(), game.Player.Language));
+    }
+
+    [Fact]
+    public void BackgroundWorkCallsBackOnlyWhileSomebodyIsWaiting()
+    {
+        using var game = TestGame.Empty();
+        var (staying, leaving) = (game.Add(new Node()), game.Add(new Node()));
+        var answers = new List<string>();
+
+        AsyncHelper.StartAsync(staying, () => { }, isError => answers.Add($"sound {isError}"));
+        AsyncHelper.StartAsync(staying, () => throw new IOException(), isError => answers.Add($"failing {isError}"));
+        AsyncHelper.StartAsync(staying, () => { }, _ => answers.Add("cancelled")).Cancel();
+        AsyncHelper.StartAsync(leaving, () => { }, _ => answers.Add("orphaned"));
+        leaving.Destroy();
+        game.Step(3);
+
+        Assert.Equal(["sound False", "failing True"], answers);
+        Assert.Null(Scenes.Find<ThreadWorker>());
+    }
+}
