@@ -28,6 +28,7 @@ public sealed class AudioTests
         using var game = TestGame.Empty();
         var (waiting, running) = (Sounds.Door.Play(autoPausable: true), Sounds.Door.Play());
 
+        game.Step();
         Time.Scale = 0;
         game.Step(2);
         Assert.Equal((false, true), (Audio.IsPlaying(waiting), Audio.IsPlaying(running)));

@@ -5,6 +5,8 @@ public sealed partial class AgreementsSceneController : Scene
 {
     public const string AcceptedKey = "agreements_accepted";
 
+    private const float BlendSeconds = 0.15f;
+
     public void AcceptAgreements()
     {
         Preferences.SetInt(AcceptedKey, 1);
@@ -17,8 +19,25 @@ public sealed partial class AgreementsSceneController : Scene
     protected override void Build()
     {
         if (Preferences.GetInt(AcceptedKey) == 1)
+        {
             Scenes.Load(ScenesNames.EntryPoint);
+            return;
+        }
 
-        // TODO: the terms window.
+        Add(Layout());
+        StartRoutine(AnimateBurglar());
+    }
+
+    private IEnumerator<Wait> AnimateBurglar()
+    {
+        yield return Wait.Seconds(0.3f);
+        _burglar.Active = true;
+        yield return Wait.Seconds(_burglar.Animator.Play("Release_up"));
+        while (true)
+        {
+            _burglar.Animator.Play("Waiting", BlendSeconds);
+            yield return Wait.Seconds(3);
+            yield return Wait.Seconds(_burglar.Animator.Play("Tap", BlendSeconds));
+        }
     }
 }

@@ -11,11 +11,17 @@ public sealed partial class EntryPointSceneController : Scene
             return;
 
         _pressed = true;
+        _loadingPanel.Active = true;
+        _playButton.Active = false;
+        Sounds.Click.Play();
         StartRoutine(LoadProfile());
     }
 
-    // TODO: the title picture and the play button.
-    protected override void Build() => App.Instance.Touch();
+    protected override void Build()
+    {
+        App.Instance.Touch();
+        Add(Layout());
+    }
 
     protected override void OnStart()
     {
@@ -23,6 +29,7 @@ public sealed partial class EntryPointSceneController : Scene
         TimeManager.Instance.Touch();
         var fade = WindowManager.Instance.Show<WindowFade>(withSound: false);
         fade.FadeIn(new WindowFadeSettings(0, Color.Black));
+        _loadingText.Text = Application.Version;
         fade.FadeOut(new WindowFadeSettings(1, Color.Black));
     }
 

@@ -1,0 +1,25 @@
+namespace Vantorel.Playtest;
+
+/// <summary>The way into the game, and what stands in for the platform's own screens.</summary>
+public sealed class ShellPages : IGalleryPages
+{
+    public IEnumerable<Page> Pages =>
+        [
+            new("Agreements", () => TestGame.FirstLaunch()) { Settle = 1.2f },
+            new("EntryPoint", () => TestGame.FirstLaunch(), OpenTitle),
+            new("StoreSheet", () => TestGame.InVillage(), _ => BuyFirstProduct()),
+            new("TipCard-rewarded", () => TestGame.InVillage(), _ => Game.Ads.ShowRewardedVideo(AdSource.GoldAdReward))
+            {
+                Settle = 2.2f,
+            },
+            new("TipCard-interstitial", () => TestGame.InVillage(seed: 2), _ => Game.Ads.ShowInterstitialVideo(false)),
+        ];
+
+    private static void OpenTitle(TestGame game)
+    {
+        game.Click("agreements_accept_button");
+        game.Wait(1);
+    }
+
+    private static void BuyFirstProduct() => InAppPurchaseManager.Instance.Buy(Game.StaticData.Configs.Shop.Iaps[0].Id);
+}
