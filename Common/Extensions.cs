@@ -33,6 +33,12 @@ public static class Extensions
             child.Destroy();
     }
 
+    /// <summary>Whether all four corners of the widget are on the screen.</summary>
+    public static bool IsFullyVisible(this Widget widget) =>
+        widget.CanvasRect is { X: >= 0, Y: >= 0 } rect
+        && rect.Right <= Canvas.ScreenSize.X
+        && rect.Top <= Canvas.ScreenSize.Y;
+
     /// <summary>Six hexadecimal digits, without "#".</summary>
     public static string CovertToHex(this Color color) => color.WithAlpha(1).ToHex()[1..];
 

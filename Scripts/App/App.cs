@@ -18,8 +18,8 @@ public sealed class App : Singleton<App>
     /// <summary>Whether this build has the developer console and prints the game's log.</summary>
     public static bool IsDeveloperBuild => Application.IsDebugBuild || Application.Version == "0.0.0";
 
-    // TODO: a missing file is an error once the static data is in.
-    public StaticData StaticData { get; } = Assets.TryReadText(StaticDataPath)?.FromJson<StaticData>() ?? new();
+    public StaticData StaticData { get; } =
+        Assets.ReadText(StaticDataPath).FromJson<StaticData>() ?? throw new InvalidDataException("No static data");
 
     public Services Services { get; }
     public LocalizationData CurrentLocalizationData { get; private set; } = LocalizationHelper.Tables[0];
