@@ -8,6 +8,7 @@ public sealed class PlatformServiceTests
     public void EachPurchaseHasAReceiptOfItsOwnAndIsOnDiskAtOnce()
     {
         using var game = TestGame.Blank();
+        var product = game.StockStore();
         var receipts = new HashSet<string?>();
         EventManager.Instance.Subscribe<IapPurchaseCompleteEvent>(e =>
         {
@@ -17,7 +18,7 @@ public sealed class PlatformServiceTests
 
         for (var i = 0; i < 2; i++)
         {
-            Store.Buy(AnyProduct());
+            Store.Buy(product);
             game.Click("store_sheet_confirm");
         }
 
@@ -32,7 +33,7 @@ public sealed class PlatformServiceTests
         using var game = TestGame.Blank();
         var failed = new List<string>();
         EventManager.Instance.Subscribe<IapPurchaseErrorEvent>(e => failed.Add(e.ProductId));
-        var product = AnyProduct();
+        var product = game.StockStore();
 
         Store.Buy(product);
         game.Click("store_sheet_cancel");
@@ -148,8 +149,6 @@ public sealed class PlatformServiceTests
         game.Relaunch();
         Assert.NotEqual(first, App.Instance.Services.LocalPushNotificationsService.Push("", "", TimeSpan.Zero));
     }
-
-    private static string AnyProduct() => Game.StaticData.Configs.Shop.Iaps[0].Id;
 
     private static List<(AdSource, bool)> ListenToVideos()
     {

@@ -2,7 +2,7 @@ namespace Vantorel.Deepward;
 
 public sealed partial class AgreementsSceneController
 {
-    private readonly Rig _burglar = new Rig("Rigs/burglar").Hidden();
+    private readonly Rig _burglar = CharacterRig.Of(CharacterType.Burglar).Hidden();
 
     private Canvas Layout() =>
         new Canvas().With(
@@ -23,7 +23,7 @@ public sealed partial class AgreementsSceneController
                 .Also(dialog => dialog.HasBackdrop = false)
                 .Wide(1040)
                 .At(Anchor.Center, 270),
-            _burglar.Sized(620, 800).At(Anchor.Center, -560, -40)
+            _burglar.Sized(620, 800).At(Anchor.Bottom, -560, 100)
         );
 
     private static Panel Term(Sprite icon, string key) =>

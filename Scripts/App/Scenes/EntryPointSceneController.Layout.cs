@@ -11,12 +11,11 @@ public sealed partial class EntryPointSceneController
         _playButton.Caption.FontSize = 68;
         _playButton.Icon.Sized(76);
         return new Canvas().With(
-            new TitleCavern(Cart(), new Rig("Title/miner").Sized(828, 662).At(Anchor.Bottom, -450, 40)).Fill(),
+            new TitleCavern(Cart(), new Rig("Title/miner").Sized(810, 648).At(Anchor.Bottom, -420, 40)).Fill(),
             Logo(),
             _playButton.OnClick(OnClickPlay).Sized(440, 148).Pinned(Anchor.Bottom, 0, 160),
             _loadingPanel.Pinned(Anchor.Bottom, 0, 160),
-            _loadingText.At(Anchor.BottomRight, -Theme.ScreenMargin, Theme.Gap),
-            Ui.CloseButton(Application.Quit).At(Anchor.TopRight, -Theme.ScreenMargin, -Theme.ScreenMargin)
+            _loadingText.At(Anchor.BottomRight, -Theme.ScreenMargin, Theme.Gap)
         );
     }
 

@@ -32,7 +32,7 @@ public sealed class TitleCavern(params Widget[] cast) : View
             .With(Motes(), Ui.Backdrop(Sprite.Load("Title/foreground")));
 
     protected override void OnStart() =>
-        Tween.To(this, 0.1f, 0.4f, 2.6f, alpha => _deepLight.Alpha = alpha).Eased(Ease.InOutSine).Yoyo().Unscaled();
+        Tween.To(this, 0.04f, 0.24f, 2.6f, alpha => _deepLight.Alpha = alpha).Eased(Ease.InOutSine).Yoyo().Unscaled();
 
     private static UiParticles Motes() =>
         new(

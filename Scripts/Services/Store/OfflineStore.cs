@@ -5,14 +5,19 @@ public sealed class OfflineStore : Node, IStore
 {
     private const string CurrencyCode = "USD";
 
+    private readonly OrderedDictionary<Product, ShopPack> _goods = [];
     private IStoreListener? _listener;
 
-    public IReadOnlyList<Product> Products { get; private set; } = [];
+    public IReadOnlyList<Product> Products => _goods.Keys;
 
     public void Initialize(IReadOnlyList<Iap> catalogue, IStoreListener listener)
     {
         _listener = listener;
-        Products = [.. catalogue.Select(iap => new Product(iap.Id, iap.Type, PriceOf(iap), CurrencyCode))];
+        foreach (var iap in catalogue)
+        {
+            if (Game.StaticData.ShopPacks.Find(pack => pack.Id == iap.Pack) is { } sold)
+                _goods[new Product(iap.Id, iap.Type, (decimal)sold.Cost, CurrencyCode)] = sold;
+        }
         StopAllRoutines();
         StartRoutine(ReportReady(listener));
     }
@@ -20,11 +25,8 @@ public sealed class OfflineStore : Node, IStore
     public void InitiatePurchase(Product product)
     {
         this.ClearChildObjects();
-        Add(new StoreSheet(product, () => Deliver(product), () => _listener?.OnPurchaseFailed(product)));
+        Add(new StoreSheet(product, _goods[product], () => Deliver(product), () => _listener?.OnPurchaseFailed(product)));
     }
-
-    private static decimal PriceOf(Iap iap) =>
-        (decimal)(Game.StaticData.ShopPacks.Find(pack => pack.Id == iap.Pack)?.Cost ?? 0);
 
     private static IEnumerator<Wait> ReportReady(IStoreListener listener)
     {
@@ -35,12 +37,6 @@ public sealed class OfflineStore : Node, IStore
     private void Deliver(Product product)
     {
         var transaction = $"{Clock.UtcNow.Ticks:x}-{Rng.Shared.NextGuid():N}";
-        _listener?.ProcessPurchase(
-            product with
-            {
-                TransactionId = transaction,
-                Receipt = $"{product.Id}:{transaction}",
-            }
-        );
+        _listener?.ProcessPurchase(product with { TransactionId = transaction, Receipt = $"{product.Id}:{transaction}" });
     }
 }

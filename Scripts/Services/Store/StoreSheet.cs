@@ -1,31 +1,15 @@
 namespace Vantorel.Deepward;
 
 /// <summary>The store's one question. It is not one of the game's windows, and lies above them all.</summary>
-public sealed class StoreSheet(Product product, Action onConfirm, Action onCancel)
+public sealed class StoreSheet(Product product, ShopPack pack, Action onConfirm, Action onCancel)
     : Canvas(SortingLayer.System, int.MaxValue)
 {
-    protected override void Build()
-    {
-        var pack = Game.StaticData.Configs.Shop.Iaps.Find(iap => iap.Id == product.Id)?.Pack ?? product.Id;
+    protected override void Build() =>
         Add(
             Ui.Dialog(
                     "store_sheet_title",
                     onClose: null,
-                    Ui.Row(
-                            Ui.Tile(Theme.Blue, Ui.Picture(SpriteHelper.GetShopPackImage(pack) ?? Icons.Gift), 240),
-                            Ui.Column(
-                                    Ui.Heading(pack).TextSized(44).Wrapping().AlignLeft(),
-                                    Ui.Row(
-                                        Ui.Amount().Showing(product.PriceText).Colored(Theme.MutedText),
-                                        Ui.Icon(Icons.ArrowRight, 36),
-                                        Ui.Chip(Theme.Green, Ui.Heading("store_sheet_free"))
-                                    )
-                                )
-                                .Aligned(Align.Start)
-                                .Grow()
-                        )
-                        .Spaced(Theme.LargeGap)
-                        .FillWidth(),
+                    Ui.Row(Picture(), Goods().Grow()).Spaced(Theme.LargeGap).FillWidth(),
                     Ui.Parchment(Ui.Ink("store_sheet_notice")).FillWidth(),
                     Ui.Row(
                         Ui.Button("store_sheet_cancel", ButtonStyle.Red, () => Answer(onCancel)),
@@ -34,6 +18,22 @@ public sealed class StoreSheet(Product product, Action onConfirm, Action onCance
                 )
                 .WithRibbon(Theme.Blue)
                 .Wide(920)
+        );
+
+    private Panel Picture() => Ui.Tile(Theme.Blue, Ui.Picture(SpriteHelper.GetShopPackImage(pack) ?? Icons.Gift), 240);
+
+    private Column Goods()
+    {
+        var name = LocalizationHelper.IsLocaleExist(pack.Id) ? pack.Id : "store_sheet_goods";
+        var goods = Ui.Column(Ui.Heading(name).TextSized(44).Wrapping().AlignLeft()).Aligned(Align.Start);
+        foreach (var (type, amount) in pack.Currency)
+            goods.Add(Ui.Counter(Ui.Icon(SpriteHelper.GetCurrencyIcon(type)), Ui.Amount().Showing($"{amount}")));
+        return goods.With(
+            Ui.Row(
+                Ui.Amount().Showing(product.PriceText).Colored(Theme.MutedText),
+                Ui.Icon(Icons.ArrowRight, 36),
+                Ui.Chip(Theme.Green, Ui.Heading("store_sheet_free"))
+            )
         );
     }
 

@@ -7,7 +7,7 @@ public sealed class ShellPages : IGalleryPages
         [
             new("Agreements", () => TestGame.FirstLaunch()) { Settle = 1.2f },
             new("EntryPoint", () => TestGame.FirstLaunch(), OpenTitle),
-            new("StoreSheet", () => TestGame.InVillage(), _ => BuyFirstProduct()),
+            new("StoreSheet", () => TestGame.InVillage(), BuySample),
             new("TipCard-rewarded", () => TestGame.InVillage(), _ => Game.Ads.ShowRewardedVideo(AdSource.GoldAdReward))
             {
                 Settle = 2.2f,
@@ -21,5 +21,9 @@ public sealed class ShellPages : IGalleryPages
         game.Wait(1);
     }
 
-    private static void BuyFirstProduct() => InAppPurchaseManager.Instance.Buy(Game.StaticData.Configs.Shop.Iaps[0].Id);
+    private static void BuySample(TestGame game)
+    {
+        var product = game.StockStore();
+        InAppPurchaseManager.Instance.Buy(product);
+    }
 }
