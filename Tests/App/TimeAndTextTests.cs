@@ -47,12 +47,11 @@ public sealed class TimeAndTextTests
     public void TextsOnScreenFollowTheLanguageWhichTheProfileRemembers()
     {
         using var game = TestGame.Blank();
-        var shown = "";
-        game.Add(new Node().With(new SimpleTextLocalizator("Title_Play", text => shown = text)));
-        Assert.Equal("Play", shown);
+        var label = game.Add(new Canvas()).Add(Ui.Text("Title_Play"));
+        Assert.Equal("Play", label.Text);
 
         App.Instance.SetLanguage(SystemLanguage.Russian);
-        Assert.Equal("Играть", shown);
+        Assert.Equal("Играть", label.Text);
 
         game.Relaunch();
         Assert.Equal(SystemLanguage.Russian, LocalizationHelper.GetCurrentLanguage());

@@ -58,7 +58,14 @@ public sealed class WindowManagerTests
     public void ANewWindowAlwaysLiesOnTop()
     {
         using var game = TestGame.Blank();
-        foreach (var window in new WindowBase[] { Windows.Show<First>(), Windows.Show<Second>(), Windows.Show<Third>() }.Reverse())
+        foreach (
+            var window in new WindowBase[]
+            {
+                Windows.Show<First>(),
+                Windows.Show<Second>(),
+                Windows.Show<Third>(),
+            }.Reverse()
+        )
             window.Close();
         var (third, second, first) = (Windows.Show<Third>(), Windows.Show<Second>(), Windows.Show<First>());
         third.Close();

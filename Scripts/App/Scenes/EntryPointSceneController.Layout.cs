@@ -35,7 +35,9 @@ public sealed partial class EntryPointSceneController
         var logo = Ui.Stack(
                 Ui.Picture(Sprite.Load("Title/crest")),
                 Lettering(Theme.Gold.Lip, y: -48),
-                Lettering(Theme.GoldText, y: -36).Also(face => face.OutlineColor = Theme.Gold.Lip).Also(face => face.Outline = 0.025f),
+                Lettering(Theme.GoldText, y: -36)
+                    .Also(face => face.OutlineColor = Theme.Gold.Lip)
+                    .Also(face => face.Outline = 0.025f),
                 TitleCavern.Twinkles(new Vector2(900, 240), rate: 2).Pinned(Anchor.Center)
             )
             .At(Anchor.Top, 0, -14);

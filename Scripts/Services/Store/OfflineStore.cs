@@ -16,7 +16,7 @@ public sealed class OfflineStore : Node, IStore
         foreach (var iap in catalogue)
         {
             if (Game.StaticData.ShopPacks.Find(pack => pack.Id == iap.Pack) is { } sold)
-                _goods[new Product(iap.Id, iap.Type, (decimal)sold.Cost, CurrencyCode)] = sold;
+                _goods[new Product(iap.Id, iap.Type, sold.Cost, CurrencyCode)] = sold;
         }
         StopAllRoutines();
         StartRoutine(ReportReady(listener));
@@ -25,7 +25,9 @@ public sealed class OfflineStore : Node, IStore
     public void InitiatePurchase(Product product)
     {
         this.ClearChildObjects();
-        Add(new StoreSheet(product, _goods[product], () => Deliver(product), () => _listener?.OnPurchaseFailed(product)));
+        Add(
+            new StoreSheet(product, _goods[product], () => Deliver(product), () => _listener?.OnPurchaseFailed(product))
+        );
     }
 
     private static IEnumerator<Wait> ReportReady(IStoreListener listener)
@@ -37,6 +39,12 @@ public sealed class OfflineStore : Node, IStore
     private void Deliver(Product product)
     {
         var transaction = $"{Clock.UtcNow.Ticks:x}-{Rng.Shared.NextGuid():N}";
-        _listener?.ProcessPurchase(product with { TransactionId = transaction, Receipt = $"{product.Id}:{transaction}" });
+        _listener?.ProcessPurchase(
+            product with
+            {
+                TransactionId = transaction,
+                Receipt = $"{product.Id}:{transaction}",
+            }
+        );
     }
 }

@@ -25,16 +25,18 @@ public sealed class StoreSheet(Product product, ShopPack pack, Action onConfirm,
     private Column Goods()
     {
         var name = LocalizationHelper.IsLocaleExist(pack.Id) ? pack.Id : "store_sheet_goods";
-        var goods = Ui.Column(Ui.Heading(name).TextSized(44).Wrapping().AlignLeft()).Aligned(Align.Start);
-        foreach (var (type, amount) in pack.Currency)
-            goods.Add(Ui.Counter(Ui.Icon(SpriteHelper.GetCurrencyIcon(type)), Ui.Amount().Showing($"{amount}")));
-        return goods.With(
-            Ui.Row(
-                Ui.Amount().Showing(product.PriceText).Colored(Theme.MutedText),
-                Ui.Icon(Icons.ArrowRight, 36),
-                Ui.Chip(Theme.Green, Ui.Heading("store_sheet_free"))
+
+        // The name of a pack of one thing has a place for its amount.
+        var amount = pack.Currency.Values.Concat(pack.Items.Values).FirstOrDefault();
+        return Ui.Column(
+                Ui.Heading().Localize(name, amount).TextSized(44).Wrapping().AlignLeft(),
+                Ui.Row(
+                    Ui.Amount().Showing(product.PriceText).Colored(Theme.MutedText),
+                    Ui.Icon(Icons.ArrowRight, 36),
+                    Ui.Chip(Theme.Green, Ui.Heading("store_sheet_free"))
+                )
             )
-        );
+            .Aligned(Align.Start);
     }
 
     private void Answer(Action answer)

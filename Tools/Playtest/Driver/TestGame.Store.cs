@@ -10,10 +10,15 @@ public sealed partial class TestGame
         {
             Id = "sample_crystals",
             Type = ShopPackType.Crystals,
-            Cost = 4.99f,
+            Cost = 5,
             Currency = new() { [CurrencyType.Crystals] = 500 },
         };
-        var iap = new Iap { Id = pack.Id, Pack = pack.Id, Platform = PlatformType.All };
+        var iap = new Iap
+        {
+            Id = pack.Id,
+            Pack = pack.Id,
+            Platform = PlatformType.All,
+        };
         Game.StaticData.ShopPacks.Add(pack);
         Game.StaticData.Configs.Shop.Iaps.Add(iap);
 
