@@ -34,6 +34,7 @@ public sealed class PlatformServiceTests
         var failed = new List<string>();
         EventManager.Instance.Subscribe<IapPurchaseErrorEvent>(e => failed.Add(e.ProductId));
         var product = game.StockStore();
+        game.ExpectError("Purchase error");
 
         Store.Buy(product);
         game.Click("store_sheet_cancel");
