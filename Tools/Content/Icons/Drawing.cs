@@ -42,7 +42,11 @@ public sealed class Drawing
             _body.AppendLine($"<g clip-path=\"url(#c{_clips})\">");
             Fill(dark, color.Dark());
             Fill(light, color.Light());
+
+            // Details are cut to this part, so they must not widen the bold outline.
+            var silhouetteLength = _silhouette.Length;
             details?.Invoke();
+            _silhouette.Length = silhouetteLength;
             _body.AppendLine("</g>");
         }
         Line(path, Ink, FineOutline / _scale);
@@ -109,7 +113,7 @@ public sealed class Drawing
     {
         var hex = color.ToHex();
         _definitions.AppendLine(
-            $"<radialGradient id=\"halo\"><stop offset=\".45\" stop-color=\"{hex}\" stop-opacity=\".6\"/><stop offset=\"1\" stop-color=\"{hex}\" stop-opacity=\"0\"/></radialGradient>"
+            $"<radialGradient id=\"halo\"><stop offset=\".3\" stop-color=\"{hex}\" stop-opacity=\".55\"/><stop offset=\"1\" stop-color=\"{hex}\" stop-opacity=\"0\"/></radialGradient>"
         );
         _halo.AppendLine(
             $"<path d=\"{Circle(x, y, Math.Min(Math.Min(x, 128 - x), Math.Min(y, 128 - y)))}\" fill=\"url(#halo)\"/>"

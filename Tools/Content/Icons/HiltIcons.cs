@@ -61,7 +61,7 @@ public static class HiltIcons
     private static void Wings(Drawing icon, PickaxeLook look)
     {
         icon.Mirrored(() =>
-            icon.Solid("M-6-22Q-34-20-40-50L-28-44-28-58-16-48-6-50Z", look.Trim, "M-40-60H0V-40L-40-44Z")
+            icon.Solid("M-6-16Q-32-14-38-40L-27-36-27-49-16-42-6-46Z", look.Trim, "M-40-60H0V-30L-40-34Z")
         );
         icon.Solid("M0-70 17-44 9-18H-9L-17-44Z", look.Color, "M0-70-17-44-9-18-5-44Z", "M0-70 17-44 9-18 6-44Z");
         icon.Rod(-13, 43, 26, 8, look.Trim, 3);

@@ -11,7 +11,7 @@ public static class IngotIcons
 
     public static void Draw(Drawing icon, Material metal)
     {
-        switch (metal.Number % 5)
+        switch ((metal.Number + metal.Biome.Number) % 5)
         {
             case 0:
                 icon.At(64, 66, 1, 0, () => Brick(icon, metal));
@@ -115,8 +115,7 @@ public static class IngotIcons
     private static void Stamp(Drawing icon, Material metal, float x, float y)
     {
         if (metal.Number >= JewelledFrom)
-            icon.Solid(Oval(x, y, 11, 8), metal.Color.Dark(), details: () =>
-                icon.Fill(Oval(x - 3, y - 2, 4, 2.5f), Color.White)
+            icon.Solid(Oval(x, y, 11, 8), Armoury.MainLine[metal.Number % Curve.TierCount].Look.Gem, details: () => icon.Fill(Oval(x - 3, y - 2, 4, 2.5f), Color.White)
             );
         else if (metal.Number >= StampedFrom)
             icon.At(x, y, 1, 0, () => icon.Fill("M0-9 4-3 15 0 4 3 0 9-4 3-15 0-4-3Z", metal.Color.Dark()));

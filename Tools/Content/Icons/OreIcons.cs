@@ -26,9 +26,9 @@ public static class OreIcons
 
     private static readonly string[] Runes =
     [
-        "M60 38V92M60 42 78 54 60 66 78 88M60 66 46 78",
-        "M62 36V94M44 44 62 64 80 44M48 82H76",
-        "M62 36 80 56 46 92M62 36 44 56 78 92",
+        "M62 38 80 58 62 78 44 58ZM62 57V59M46 92H78",
+        "M44 50 53 40 62 50 71 40 80 50M62 62 78 90H46Z",
+        "M80 42H46V90H78V58H60V74",
     ];
 
     public static void Draw(Drawing icon, Material ore)
@@ -188,22 +188,16 @@ public static class OreIcons
     private static void Geode(Drawing icon, Color color, Color rock, int variant)
     {
         Boulder(icon, rock, variant);
-        icon.At(62, 65, 1, 20 * variant - 16, () =>
+        icon.At(62, 66, 1, 14 * variant - 12, () =>
         {
-            icon.Solid("M-40-4-28-28 2-36 30-24 40 4 26 30-6 36-32 22Z", color.Light().Light());
-            icon.Solid("M-32-3-22-22 2-28 24-19 32 3 21 24-5 28-25 17Z", color.Dark().Dark(), details: () =>
+            icon.Solid("M-42 2-32-24-10-28 6-38 32-24 42 6 26 32 2 32-12 37-34 24Z", color.Light());
+            icon.Solid("M-35 2-27-18-8-21 6-30 27-19 35 5 22 26H1L-11 30-29 19Z", color.Dark().Dark().Dark(), details: () =>
             {
-                foreach (var tooth in Enumerable.Range(0, 9))
-                {
-                    icon.At(0, 0, 1, 40 * tooth, () =>
-                    {
-                        icon.Fill(tooth % 2 == 0 ? "M-14 34 0 5 14 34Z" : "M-14 34 0 12 14 34Z", color);
-                        icon.Fill(tooth % 2 == 0 ? "M-14 34 0 5V34Z" : "M-14 34 0 12V34Z", color.Light());
-                    });
-                }
+                foreach (var (x, y, size, tilt) in new[] { (-16, -30, 0.3f, 160), (18, -32, 0.32f, 200), (-30, 26, 0.44f, 14), (30, 28, 0.46f, -8), (-12, 38, 0.5f, -14), (6, 40, 0.64f, 4) })
+                    icon.At(x, y, size, tilt, () => icon.Prism(color));
             });
         });
-        icon.Sparkle(74, 74, 8);
+        icon.Sparkle(84, 52, 8);
     }
 
     private static void Spikes(Drawing icon, Color color, Color rock, int variant)

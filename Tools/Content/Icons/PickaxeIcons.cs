@@ -127,7 +127,7 @@ public static class PickaxeIcons
             case PickaxeShape.Crystal:
                 icon.Mirrored(() =>
                 {
-                    icon.At(-4, 0, 0.44f, -56, () => icon.Prism(color));
+                    icon.At(-10, 0, 0.42f, -38, () => icon.Prism(color));
                     icon.Solid(
                         "M0-12-34-13-50 2-60 28-34 12 0 12Z",
                         color,

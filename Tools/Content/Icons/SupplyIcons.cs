@@ -32,7 +32,7 @@ public static class SupplyIcons
         icon.Solid(glass, Glass, details: () => icon.At(0, level, 1, 0, () =>
             {
                 icon.Fill("M0 0Q32-10 64 0T128 0V80H0Z", brew);
-                icon.Fill("M92 0Q98 40 30 52V80H128V0Z", brew.Dark());
+                icon.Fill("M92 4Q98 40 30 52V80H128V4Z", brew.Dark());
                 icon.Line("M0 0Q32-10 64 0T128 0", brew.Light(), 5);
                 icon.Fill(Circle(80, 14, 3) + Circle(70, -12, 2.5f) + Circle(60, -20, 2), brew.Light());
             }));
