@@ -128,8 +128,8 @@ public sealed class ReferenceTests
         using var game = TestGame.Empty();
         var icons = Items.Concat(Gear).ToDictionary(id => id, id => Sprite.Load($"Icons/{id}").ToTexture(side, side).Pixels);
 
-        Assert.Empty(icons.Where(icon => icon.Value.Count(IsSolid) < side * side / 8).Select(icon => icon.Key));
-        Assert.Empty(icons.Where(icon => icon.Value.Where((_, index) => OnEdge(index)).Any(IsSolid)).Select(icon => icon.Key));
+        Assert.All(icons.Keys, id => Assert.InRange(icons[id].Count(IsSolid), side * side / 8, side * side));
+        Assert.All(icons.Keys, id => Assert.DoesNotContain(icons[id].Where((_, index) => OnEdge(index)), IsSolid));
         AssertUnique(icons.Values.Select(pixels => pixels.Aggregate(0L, (hash, pixel) => unchecked(hash * 31 + pixel))));
 
         static bool IsSolid(uint pixel) => pixel >> 24 > 250;

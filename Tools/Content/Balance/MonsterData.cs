@@ -17,7 +17,7 @@ public static class MonsterData
     {
         [MonsterType.Spider] = new(
             HomeTier: 1,
-            Hits: 26,
+            Hits: 28,
             AttackDelay: 3,
             [Web],
             Fears: FireAbility,

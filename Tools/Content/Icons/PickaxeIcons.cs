@@ -16,7 +16,7 @@ public static class PickaxeIcons
             PickaxeType.Ad or PickaxeType.Reward => 2,
             _ => Richest,
         };
-        icon.At(77, 44, 0.92f, 36, () =>
+        icon.At(73, 47, 0.9f, 36, () =>
         {
             Haft(icon, look, richness);
             Head(icon, look, richness);

@@ -8,8 +8,8 @@ public sealed class IconPages : IGalleryPages
     public IEnumerable<Page> Pages =>
         [
             Sheet("ores", columns: 11, data => Resources(data, ResourceType.Ore)),
-            Sheet("ingots", columns: 11, data => Resources(data, ResourceType.Ingot)),
-            Sheet("hilts", columns: 11, data => data.Hilts.Select(hilt => hilt.Id)),
+            Sheet("ingots", columns: 9, data => Resources(data, ResourceType.Ingot)),
+            Sheet("hilts", columns: 10, data => data.Hilts.Select(hilt => hilt.Id)),
             Sheet("pickaxes", columns: 11, data => Pickaxes(data, mainLine: true)),
             Sheet("pickaxes-special", columns: 8, data => Pickaxes(data, mainLine: false)),
             Sheet("torches", columns: 8, data => data.Torches.Select(torch => torch.Id)),
@@ -40,14 +40,14 @@ public sealed class IconPages : IGalleryPages
             () => TestGame.Blank(),
             game =>
             {
-                var width = Canvas.ReferenceSize.X / columns - 4;
+                var width = Canvas.ReferenceSize.X / columns;
                 var canvas = game.Add(new Canvas());
                 canvas.Add(new Solid(Color.Hex(0x443c5c)).Fill());
                 var grid = canvas.Add(new Grid { Columns = columns });
                 foreach (var id in ids(Game.StaticData))
                 {
                     var cell = grid.Add(new Column());
-                    cell.Add(new Image(SpriteHelper.GetIcon(id)).Sized(width * 0.74f));
+                    cell.Add(new Image(SpriteHelper.GetIcon(id)).Sized(columns > 8 ? 126 : 176));
                     cell.Add(
                         new Label
                         {
