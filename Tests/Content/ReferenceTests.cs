@@ -22,7 +22,9 @@ public sealed class ReferenceTests
     [Fact]
     public void TheDataFolderIsWhatTheSourcesGive()
     {
-        var stale = ContentBuilder.Build(Shipped.Repository).Where(file => File.ReadAllText(Path.Combine(Shipped.Repository.Data, file.Path)) != file.Text);
+        var stale = ContentBuilder
+            .Build(Shipped.Repository)
+            .Where(file => File.ReadAllText(Path.Combine(Shipped.Repository.Data, file.Path)) != file.Text);
 
         Assert.Empty(stale.Select(file => file.Path));
     }
@@ -37,7 +39,10 @@ public sealed class ReferenceTests
             [
                 .. members.Where(member => itemMember.IsMatch(member.Name)).Select(member => $"{member.Value}"),
                 .. Data.Recipes.Select(recipe => recipe.Id),
-                .. Data.Monsters.SelectMany(monster => monster.DropItems).Concat(Data.StaticDropChances).Select(drop => drop.Id),
+                .. Data
+                    .Monsters.SelectMany(monster => monster.DropItems)
+                    .Concat(Data.StaticDropChances)
+                    .Select(drop => drop.Id),
                 .. Data.AutoMinerSpeedLevels.SelectMany(level => level.ItemsCost.Keys),
                 .. Data.AutoMinerCapacityLevels.SelectMany(level => level.ItemsCost.Keys),
                 .. Data.QuestTaskGoalsCollect.Select(source => source.Id),
@@ -47,7 +52,11 @@ public sealed class ReferenceTests
             "item"
         );
         AssertAllKnown(Data.Quests.SelectMany(quest => quest.RewardItems.Keys), [.. Items, .. Gear], "quest reward");
-        AssertAllKnown(Data.ShopPacks.SelectMany(pack => pack.Items.Keys).Where(id => !id.Contains("random")), [.. Items, .. Gear], "pack item");
+        AssertAllKnown(
+            Data.ShopPacks.SelectMany(pack => pack.Items.Keys).Where(id => !id.Contains("random")),
+            [.. Items, .. Gear],
+            "pack item"
+        );
     }
 
     [Fact]
@@ -56,22 +65,62 @@ public sealed class ReferenceTests
         AssertUnique([.. Items, .. Gear]);
         AssertUnique(Data.Recipes.Select(recipe => (recipe.Id, recipe.Type)));
 
-        Link("monster", Data.MineMonstersSpawn.SelectMany(tier => tier.SpawnChances).SelectMany(mine => mine.Chance.Keys), Data.Monsters.Select(monster => monster.Id));
-        Link("ability", Data.Monsters.SelectMany(monster => monster.Abilities), Data.MonstersAbilities.Select(ability => ability.Id));
-        Link("effect", Data.Pickaxes.Select(pickaxe => pickaxe.HitEffect), Data.PickaxeEffects.Select(effect => effect.Id));
+        Link(
+            "monster",
+            Data.MineMonstersSpawn.SelectMany(tier => tier.SpawnChances).SelectMany(mine => mine.Chance.Keys),
+            Data.Monsters.Select(monster => monster.Id)
+        );
+        Link(
+            "ability",
+            Data.Monsters.SelectMany(monster => monster.Abilities),
+            Data.MonstersAbilities.Select(ability => ability.Id)
+        );
+        Link(
+            "effect",
+            Data.Pickaxes.Select(pickaxe => pickaxe.HitEffect),
+            Data.PickaxeEffects.Select(effect => effect.Id)
+        );
         Link("buff", Data.ShopPacks.SelectMany(pack => pack.Buffs), Data.Buffs.Select(buff => buff.Id));
-        Link("pack", [.. Data.Configs.Shop.Iaps.Select(product => product.Pack), Data.Configs.Ads.AdsUnlockShopPackId], Data.ShopPacks.Select(pack => pack.Id));
-        Link("product", Data.ShopPacks.Where(pack => pack.Cost > 0).Select(pack => pack.Id), Data.Configs.Shop.Iaps.Select(product => product.Id));
-        Link("task", [.. Data.Quests.SelectMany(quest => quest.Tasks), .. Data.QuestTasks.SelectMany(task => task.RequireTasks)], Data.QuestTasks.Select(task => task.Id));
-        Link("goal", Data.QuestTasks.SelectMany(task => task.Goals.Concat(task.RequireGoals)), Data.QuestTaskGoals.Select(goal => goal.Id));
+        Link(
+            "pack",
+            [.. Data.Configs.Shop.Iaps.Select(product => product.Pack), Data.Configs.Ads.AdsUnlockShopPackId],
+            Data.ShopPacks.Select(pack => pack.Id)
+        );
+        Link(
+            "product",
+            Data.ShopPacks.Where(pack => pack.Cost > 0).Select(pack => pack.Id),
+            Data.Configs.Shop.Iaps.Select(product => product.Id)
+        );
+        Link(
+            "task",
+            [.. Data.Quests.SelectMany(quest => quest.Tasks), .. Data.QuestTasks.SelectMany(task => task.RequireTasks)],
+            Data.QuestTasks.Select(task => task.Id)
+        );
+        Link(
+            "goal",
+            Data.QuestTasks.SelectMany(task => task.Goals.Concat(task.RequireGoals)),
+            Data.QuestTaskGoals.Select(goal => goal.Id)
+        );
 
         var questDialogues = Data
             .Quests.SelectMany(quest => new[] { quest.ActivateTriggerEnd, quest.StartTriggerEnd, quest.EndMethod })
             .Where(window => window.Key == QuestInteractionMethodType.DialogueWindow)
             .Select(window => window.Value);
-        Link("dialogue", [.. questDialogues, .. Data.Monologues.Select(line => line.DialogueId)], Data.Dialogues.Select(dialogue => dialogue.Id));
-        AssertAllKnown(Data.Dialogues.Select(dialogue => dialogue.Id), Data.Monologues.Select(line => line.DialogueId), "line for the dialogue");
-        AssertAllKnown(Data.Monologues.Select(line => line.CharacterId), ["blacksmith", "merchant", "valeri", "burglar", "encelad"], "speaker");
+        Link(
+            "dialogue",
+            [.. questDialogues, .. Data.Monologues.Select(line => line.DialogueId)],
+            Data.Dialogues.Select(dialogue => dialogue.Id)
+        );
+        AssertAllKnown(
+            Data.Dialogues.Select(dialogue => dialogue.Id),
+            Data.Monologues.Select(line => line.DialogueId),
+            "line for the dialogue"
+        );
+        AssertAllKnown(
+            Data.Monologues.Select(line => line.CharacterId),
+            ["blacksmith", "merchant", "valeri", "burglar", "encelad"],
+            "speaker"
+        );
 
         static void Link(string what, IEnumerable<string> references, IEnumerable<string> ids)
         {
@@ -93,7 +142,9 @@ public sealed class ReferenceTests
                 .. described.Concat(Data.PickaxeEffects.Select(effect => effect.Id)).Select(id => id + "_description"),
                 .. Data.Ghosts.Select(ghost => ghost.Dialogues),
                 .. Data.Monologues.SelectMany(line => new[] { line.Id, line.CharacterId }),
-                .. Data.Quests.SelectMany(quest => quest.StartDescription.Concat(quest.EndDescription).Append(quest.Id).Append(quest.Typ)),
+                .. Data.Quests.SelectMany(quest =>
+                    quest.StartDescription.Concat(quest.EndDescription).Append(quest.Id).Append(quest.Typ)
+                ),
                 .. Data.QuestTasks.SelectMany(task => new[] { task.Id, task.EndDescription }),
                 .. Data.ShopPacks.Select(pack => pack.Id),
                 .. Data.Buffs.Select(buff => buff.Id),
@@ -103,8 +154,31 @@ public sealed class ReferenceTests
         );
 
         AssertUnique(Named.Select(id => texts[id]));
-        Assert.All(Named, id => Assert.Matches(language == "Russian" ? @"^[^a-zA-Z\d]+$" : @"^[ -~-[\d]]+$", texts[id]));
+        Assert.All(Named, id =>
+            Assert.Matches(language == "Russian" ? @"^[^a-zA-Z\d]+$" : @"^[ -~-[\d]]+$", texts[id])
+        );
         Assert.DoesNotContain(texts.Values, text => Regex.IsMatch(text, @"\btaps?\b", RegexOptions.IgnoreCase));
+    }
+
+    [Fact]
+    public void EverySoundAndSpeakersClipExists()
+    {
+        using var game = TestGame.Empty();
+        var clips = new[] { typeof(Sounds), typeof(Music) }
+            .SelectMany(table => table.GetFields())
+            .Select(field => field.GetValue(null))
+            .SelectMany(entry => entry as IEnumerable<object?> ?? [entry]);
+        Assert.All(clips.Cast<AudioClip>(), clip => Assert.InRange(clip.Length, 0.01f, 300));
+
+        foreach (var lines in Data.Monologues.GroupBy(line => line.CharacterId))
+        {
+            var speaker = CharacterRig.Of(Enum.Parse<CharacterType>(lines.Key, ignoreCase: true));
+            AssertAllKnown(
+                lines.Select(line => line.CycleAnimation),
+                speaker.Animator.ClipNames,
+                $"clip of {lines.Key}"
+            );
+        }
     }
 
     [Fact]
@@ -117,7 +191,8 @@ public sealed class ReferenceTests
         Looks("Tiers", Tiers.Select(tier => $"tier_{tier}"));
         Looks("Bosses", Tiers.Select(tier => $"tier_{tier}_boss"));
 
-        static void Looks(string table, IEnumerable<string> ids) => AssertAllKnown(ids, Read<Dictionary<string, object>>($"Art/{table}").Keys, "look");
+        static void Looks(string table, IEnumerable<string> ids) =>
+            AssertAllKnown(ids, Read<Dictionary<string, object>>($"Art/{table}").Keys, "look");
     }
 
     [Fact]
@@ -126,11 +201,15 @@ public sealed class ReferenceTests
     {
         const int side = 128;
         using var game = TestGame.Empty();
-        var icons = Items.Concat(Gear).ToDictionary(id => id, id => Sprite.Load($"Icons/{id}").ToTexture(side, side).Pixels);
+        var icons = Items
+            .Concat(Gear)
+            .ToDictionary(id => id, id => Sprite.Load($"Icons/{id}").ToTexture(side, side).Pixels);
 
         Assert.All(icons.Keys, id => Assert.InRange(icons[id].Count(IsSolid), side * side / 8, side * side));
         Assert.All(icons.Keys, id => Assert.DoesNotContain(icons[id].Where((_, index) => OnEdge(index)), IsSolid));
-        AssertUnique(icons.Values.Select(pixels => pixels.Aggregate(0L, (hash, pixel) => unchecked(hash * 31 + pixel))));
+        AssertUnique(
+            icons.Values.Select(pixels => pixels.Aggregate(0L, (hash, pixel) => unchecked(hash * 31 + pixel)))
+        );
 
         static bool IsSolid(uint pixel) => pixel >> 24 > 250;
         static bool OnEdge(int index) => index % side is 0 or side - 1 || index / side is 0 or side - 1;
@@ -141,13 +220,26 @@ public sealed class ReferenceTests
     public void EveryTextAndPictureThatTheCodeNamesExists()
     {
         using var game = TestGame.Empty();
-        var files = Directory.GetFiles(Path.Combine(Shipped.Repository.Root, "Scripts"), "*.cs", SearchOption.AllDirectories);
+        var files = Directory.GetFiles(
+            Path.Combine(Shipped.Repository.Root, "Scripts"),
+            "*.cs",
+            SearchOption.AllDirectories
+        );
         var code = string.Concat(files.Select(File.ReadAllText));
 
-        IEnumerable<string> Literals(string pattern) => Regex.Matches(code, pattern).Select(match => match.Groups[1].Value);
+        IEnumerable<string> Literals(string pattern) =>
+            Regex.Matches(code, pattern).Select(match => match.Groups[1].Value);
 
-        var keys = Literals(@"(?<!\+\s*)""(\w+)""\.Localized\(").Concat(Literals(@"Ui\.(?:Title|Heading|Text|Hint|Ink|Stat|Button|Tab|Dialog|Page|Sign)\(\s*(?:title: )?""(\w+)""\s*[,)]"));
+        var keys = Literals(@"(?<!\+\s*)""(\w+)""\.Localized\(")
+            .Concat(
+                Literals(
+                    @"Ui\.(?:Title|Heading|Text|Hint|Ink|Stat|Button|Tab|Dialog|Page|Sign)\(\s*(?:title: )?""(\w+)""\s*[,)]"
+                )
+            );
         AssertAllKnown(keys.Select(key => key.ToLowerInvariant()), Texts("English").Keys, "text");
         Assert.All(Literals(@"Sprite\.Load\(""([\w/]+)""\)"), path => Assert.NotNull(Sprite.Find(path)));
+
+        // A picture that is missing logs an error, which fails the test.
+        Assert.All(typeof(Sprites).GetProperties(), picture => Assert.NotNull(picture.GetValue(null)));
     }
 }

@@ -21,13 +21,19 @@ internal static class Shipped
         .. ArenaChests,
     ];
 
-    public static readonly string[] Gear = [.. Data.Pickaxes.Select(pickaxe => pickaxe.Id), .. Data.Torches.Select(torch => torch.Id)];
+    public static readonly string[] Gear =
+    [
+        .. Data.Pickaxes.Select(pickaxe => pickaxe.Id),
+        .. Data.Torches.Select(torch => torch.Id),
+    ];
 
     public static T Read<T>(string path) =>
-        JsonConvert.DeserializeObject<T>(File.ReadAllText(Path.Combine(Repository.Data, path + ".json"))) ?? throw new InvalidDataException(path);
+        JsonConvert.DeserializeObject<T>(File.ReadAllText(Path.Combine(Repository.Data, path + ".json")))
+        ?? throw new InvalidDataException(path);
 
     public static Dictionary<string, string> Texts(string language) =>
-        Read<LocalizationData>($"FileData/Language/BuildInLocalization/{language}").Values.ToDictionary(entry => entry.Key, entry => entry.Text);
+        Read<LocalizationData>($"FileData/Language/BuildInLocalization/{language}")
+            .Values.ToDictionary(entry => entry.Key, entry => entry.Text);
 
     public static void AssertAllKnown(IEnumerable<string> references, IEnumerable<string> known, string what)
     {
@@ -36,5 +42,6 @@ internal static class Shipped
     }
 
     public static void AssertUnique<T>(IEnumerable<T> values)
-        where T : notnull => Assert.Empty(values.CountBy(value => value).Where(count => count.Value > 1).Select(count => count.Key));
+        where T : notnull =>
+        Assert.Empty(values.CountBy(value => value).Where(count => count.Value > 1).Select(count => count.Key));
 }

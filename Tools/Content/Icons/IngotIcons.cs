@@ -115,7 +115,8 @@ public static class IngotIcons
     private static void Stamp(Drawing icon, Material metal, float x, float y)
     {
         if (metal.Number >= JewelledFrom)
-            icon.Solid(Oval(x, y, 11, 8), Armoury.MainLine[metal.Number % Curve.TierCount].Look.Gem, details: () => icon.Fill(Oval(x - 3, y - 2, 4, 2.5f), Color.White)
+            icon.Solid(Oval(x, y, 11, 8), Armoury.MainLine[metal.Number % Curve.TierCount].Look.Gem, details: () =>
+                icon.Fill(Oval(x - 3, y - 2, 4, 2.5f), Color.White)
             );
         else if (metal.Number >= StampedFrom)
             icon.At(x, y, 1, 0, () => icon.Fill("M0-9 4-3 15 0 4 3 0 9-4 3-15 0-4-3Z", metal.Color.Dark()));

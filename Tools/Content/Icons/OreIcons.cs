@@ -191,11 +191,25 @@ public static class OreIcons
         icon.At(62, 66, 1, 14 * variant - 12, () =>
         {
             icon.Solid("M-42 2-32-24-10-28 6-38 32-24 42 6 26 32 2 32-12 37-34 24Z", color.Light());
-            icon.Solid("M-35 2-27-18-8-21 6-30 27-19 35 5 22 26H1L-11 30-29 19Z", color.Dark().Dark().Dark(), details: () =>
-            {
-                foreach (var (x, y, size, tilt) in new[] { (-16, -30, 0.3f, 160), (18, -32, 0.32f, 200), (-30, 26, 0.44f, 14), (30, 28, 0.46f, -8), (-12, 38, 0.5f, -14), (6, 40, 0.64f, 4) })
-                    icon.At(x, y, size, tilt, () => icon.Prism(color));
-            });
+            icon.Solid(
+                "M-35 2-27-18-8-21 6-30 27-19 35 5 22 26H1L-11 30-29 19Z",
+                color.Dark().Dark().Dark(),
+                details: () =>
+                {
+                    foreach (
+                        var (x, y, size, tilt) in new[]
+                        {
+                            (-16, -30, 0.3f, 160),
+                            (18, -32, 0.32f, 200),
+                            (-30, 26, 0.44f, 14),
+                            (30, 28, 0.46f, -8),
+                            (-12, 38, 0.5f, -14),
+                            (6, 40, 0.64f, 4),
+                        }
+                    )
+                        icon.At(x, y, size, tilt, () => icon.Prism(color));
+                }
+            );
         });
         icon.Sparkle(84, 52, 8);
     }

@@ -5,6 +5,8 @@ public sealed class IconPages : IGalleryPages
 {
     private static readonly string[] ArenaChests = ["pvp_chest_simple", "pvp_chest_royal", "pvp_chest_winner"];
 
+    private static readonly string[] Effects = ["effect_melting", "effect_resource", "effect_crystals"];
+
     public IEnumerable<Page> Pages =>
         [
             Sheet("ores", columns: 11, data => Resources(data, ResourceType.Ore)),
@@ -32,6 +34,7 @@ public sealed class IconPages : IGalleryPages
             .. data.Tnt.Select(tnt => tnt.Id),
             .. data.ShopChests.Select(chest => chest.Id),
             .. ArenaChests,
+            .. Effects,
         ];
 
     private static Page Sheet(string name, int columns, Func<StaticData, IEnumerable<string>> ids) =>
@@ -51,7 +54,7 @@ public sealed class IconPages : IGalleryPages
                     cell.Add(
                         new Label
                         {
-                            Text = id.Localized(),
+                            Text = Effects.Contains(id) ? id : id.Localized(),
                             FontSize = Label.SmallestReadableSize,
                             Wraps = true,
                         }.Sized(width, 52)
