@@ -23,17 +23,17 @@ public sealed class Sprite
     private static readonly List<Raster> LargeRasters = [];
     private static long _frame;
 
-    private readonly Func<string> _readSvg;
+    private readonly string? _generatedSvg;
     private readonly List<Raster> _rasters = [];
     private readonly Texture? _texture;
     private (Vector2 Size, Insets Slice)? _header;
     private SKSvg? _svg;
     private SKRect? _crop;
 
-    private Sprite(string name, Func<string> readSvg) => (Name, _readSvg) = (name, readSvg);
+    private Sprite(string name, string? generatedSvg) => (Name, _generatedSvg) = (name, generatedSvg);
 
     private Sprite(Texture texture)
-        : this("texture", () => "")
+        : this("texture", generatedSvg: null)
     {
         _texture = texture;
         _header = (new Vector2(texture.Width, texture.Height), default);
@@ -61,7 +61,7 @@ public sealed class Sprite
         lock (Loaded)
         {
             if (!Loaded.TryGetValue(path, out var sprite) && Assets.Exists(path + ".svg"))
-                Loaded[path] = sprite = new Sprite(path, () => Assets.ReadText(path + ".svg"));
+                Loaded[path] = sprite = new Sprite(path, generatedSvg: null);
             return sprite;
         }
     }
@@ -72,7 +72,7 @@ public sealed class Sprite
         lock (Loaded)
         {
             if (!Loaded.TryGetValue(svg, out var sprite))
-                Loaded[svg] = sprite = new Sprite("generated", () => svg);
+                Loaded[svg] = sprite = new Sprite("generated", svg);
             return sprite;
         }
     }
@@ -110,7 +110,7 @@ public sealed class Sprite
     internal static (Sprite Sprite, Rect Area) Trimmed(string svg)
     {
         const int cells = 128;
-        var sprite = new Sprite("trimmed", () => svg);
+        var sprite = new Sprite("trimmed", svg);
         var whole = sprite.Size;
         var pixels = sprite.ToTexture(cells, cells).Pixels;
         Rect? painted = null;
@@ -164,7 +164,7 @@ public sealed class Sprite
             _svg = new SKSvg();
             try
             {
-                _svg.FromSvg(_readSvg());
+                _svg.FromSvg(ReadSvg());
             }
             catch (XmlException exception)
             {
@@ -179,9 +179,11 @@ public sealed class Sprite
         canvas.DrawPicture(picture);
     }
 
+    private string ReadSvg() => _generatedSvg ?? Assets.ReadText(Name + ".svg");
+
     private (Vector2, Insets) ReadHeader()
     {
-        using var reader = XmlReader.Create(new StringReader(_readSvg()));
+        using var reader = XmlReader.Create(new StringReader(ReadSvg()));
         reader.MoveToContent();
         var size = (Numbers("width"), Numbers("height"), Numbers("viewBox")) switch
         {

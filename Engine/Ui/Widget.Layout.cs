@@ -150,6 +150,7 @@ public partial class Widget
         {
             var screen = new Rect(0, 0, Canvas.ScreenSize.X, Canvas.ScreenSize.Y);
             root.Place(root.AnchoredIn(screen, keepInside: true));
+            PlaceHidden();
         }
         finally
         {
@@ -289,6 +290,21 @@ public partial class Widget
             return;
         setting = value;
         InvalidateLayout();
+    }
+
+    // Hidden widgets are left out of the layout, but code measures and moves them before showing them.
+    private void PlaceHidden()
+    {
+        if (Parent is not Widget parent)
+            return;
+        parent.PlaceHidden();
+        if (!Active)
+            Place(
+                AnchoredIn(
+                    IgnoreLayout ? parent.ArrangedRect : parent.Padding.Shrink(parent.ArrangedRect),
+                    !IgnoreLayout
+                )
+            );
     }
 
     private float TallestChild(float width, bool squeezed)

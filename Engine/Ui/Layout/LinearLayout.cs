@@ -173,10 +173,7 @@ public abstract class LinearLayout(Axis axis) : Widget
 
         if (spare < 0)
             return spare + Squeeze(cells, MathF.Min(-spare, give), give);
-        if (flex == 0)
-            return spare;
-        Grow(cells, spare);
-        return 0;
+        return flex == 0 ? spare : Grow(cells, spare);
     }
 
     private static float Squeeze(Span<Cell> cells, float by, float give)
@@ -189,7 +186,7 @@ public abstract class LinearLayout(Axis axis) : Widget
     }
 
     /// <summary>Brings growing cells into proportion, leaving out those that are longer than their share already.</summary>
-    private static void Grow(Span<Cell> cells, float spare)
+    private float Grow(Span<Cell> cells, float spare)
     {
         var perFlex = float.PositiveInfinity;
         for (var pass = 0; pass < cells.Length; pass++)
@@ -206,9 +203,13 @@ public abstract class LinearLayout(Axis axis) : Widget
         }
         foreach (ref var cell in cells)
         {
-            if (cell.Flex > 0)
-                cell.Length = MathF.Max(cell.Length, cell.Flex * perFlex);
+            if (cell.Flex == 0)
+                continue;
+            var length = MathF.Max(cell.Length, cell.Child.Limit(cell.Flex * perFlex, (int)axis));
+            spare -= length - cell.Length;
+            cell.Length = length;
         }
+        return spare;
     }
 
     private record struct Cell(Widget Child, float Length, float Shortest, float Flex, float Margins);

@@ -116,12 +116,8 @@ internal sealed class PointerDispatcher(UiSystem ui)
     {
         for (; node != null; node = node.Parent)
         {
-            if (node is T own)
-            {
-                if (takes(own, argument))
-                    return node;
-                continue;
-            }
+            if (node is T own && takes(own, argument))
+                return node;
             for (var i = 0; i < node.Behaviours.Count; i++)
             {
                 if (node.Behaviours[i] is T attached && node.Behaviours[i].Enabled && takes(attached, argument))

@@ -14,6 +14,9 @@ public sealed class ScrollViewEventHandler : Behaviour, IDragTarget
     public event Common.EventHandler? OnDragBegin;
     public event Common.EventHandler? OnDragEnded;
 
+    // It only listens in: whether there is a drag is for the scroll view to say.
+    bool IDragTarget.AcceptsDrag(Vector2 direction) => false;
+
     void IDragTarget.OnDragBegin(PointerEvent e) => OnDragBegin?.Invoke();
 
     void IDragTarget.OnDragEnd(PointerEvent e) => OnDragEnded?.Invoke();

@@ -58,7 +58,7 @@ public static class Theme
 
     public static readonly Color Outline = Color.Hex(0x1d1220);
     public static readonly Color Well = Color.Hex(0x221a30);
-    public static readonly Color Dim = Color.Hex(0x0c0714).WithAlpha(0.66f);
+    public static readonly Color Dim = Color.Hex(0x0c0714).WithAlpha(0.62f);
     public static readonly Color Shadow = Color.Black.WithAlpha(0.28f);
 
     public static readonly Color Text = Color.White;

@@ -38,7 +38,8 @@ public static partial class Ui
 
     /// <summary>A prize in front of turning rays.</summary>
     public static Widget Showcase(Widget prize, float size = 320) =>
-        Stack(Rays(Theme.GoldText.WithAlpha(0.55f), size * 1.35f), Glow(Theme.GoldText, size), prize).Sized(size);
+        Stack(Rays(Theme.Gold.Top.WithAlpha(0.9f), size * 1.25f), Glow(Theme.GoldText, size * 1.25f), prize)
+            .Sized(size);
 
     /// <summary>A red mark on its parent's upper right corner.</summary>
     public static Badge Badge() => new();

@@ -6,13 +6,29 @@ public sealed class KitPages : IGalleryPages
     public IEnumerable<Page> Pages =>
         [
             Show("Kit-Controls", Controls),
+            Show("Kit-InUse", Controls, Use),
             Show("Kit-Window", Window),
             Show("Kit-Dialog", Question),
             Show("Kit-Icons", IconSheet),
         ];
 
-    private static Page Show(string name, Func<Widget> layout) =>
-        new(name, () => TestGame.Blank(), game => game.Add(new Canvas().With(layout())));
+    private static Page Show(string name, Func<Widget> layout, Action<TestGame>? play = null) =>
+        new(
+            name,
+            () => TestGame.Blank(),
+            game =>
+            {
+                game.Add(new Canvas().With(layout()));
+                play?.Invoke(game);
+            }
+        );
+
+    private static void Use(TestGame game)
+    {
+        game.Click<Picker>();
+        game.Find<PushButton>().OnPointerEnter(default);
+        game.Find<PushButton>().OnPointerDown(default);
+    }
 
     private static Label Heading(string text) => Ui.Heading().Showing(text);
 

@@ -7,7 +7,12 @@ public sealed record BoxStyle(Tone Tone)
     public static readonly BoxStyle Slate = new(Theme.LightSlate) { Bevel = 0.14f, Drop = 6 };
 
     /// <summary>A dark recess, for lists and slots.</summary>
-    public static readonly BoxStyle Inset = new(Tone.Flat(Theme.Well)) { Line = 4, IsSunken = true };
+    public static readonly BoxStyle Inset = new(Tone.Flat(Theme.Well))
+    {
+        Line = 4,
+        IsSunken = true,
+        Glint = 0.13f,
+    };
 
     public static readonly BoxStyle Parchment = new(Theme.Parchment)
     {
@@ -19,15 +24,15 @@ public sealed record BoxStyle(Tone Tone)
     /// <summary>A darker strip on parchment.</summary>
     public static readonly BoxStyle Strip = new(Tone.Flat(Theme.Parchment.Lip)) { Line = 0, Radius = 14 };
 
-    /// <summary>A darker strip on slate.</summary>
-    public static readonly BoxStyle DarkStrip = new(Tone.Flat(Theme.Outline.WithAlpha(0.45f)))
+    /// <summary>A faint strip on slate or in a recess.</summary>
+    public static readonly BoxStyle DarkStrip = new(Tone.Flat(Theme.MutedText.WithAlpha(0.12f)))
     {
         Line = 0,
         Radius = 14,
     };
 
     /// <summary>Smoked glass, for notes over the mine or the village.</summary>
-    public static readonly BoxStyle Glass = new(Tone.Flat(Theme.Well.WithAlpha(0.82f))) { Line = 3 };
+    public static readonly BoxStyle Glass = new(Tone.Flat(Theme.Well.WithAlpha(0.82f))) { Line = 3, Glint = 0.1f };
 
     public static readonly BoxStyle Pill = Inset with { Radius = Capsule, Line = Theme.Line };
     public static readonly BoxStyle Sign = new(Theme.Wood)
@@ -50,6 +55,9 @@ public sealed record BoxStyle(Tone Tone)
     /// <summary>How far below it the shadow falls.</summary>
     public float Drop { get; init; }
 
+    /// <summary>How brightly a thin rim around it shines, which keeps a dark box visible on a dark ground.</summary>
+    public float Glint { get; init; }
+
     public bool IsSunken { get; init; }
     public Color? InnerRim { get; init; }
 
@@ -65,6 +73,14 @@ public sealed record BoxStyle(Tone Tone)
             var height = MathF.Min(rect.Height, 2 * (Radius + Drop));
             painter.Box(rect with { Y = rect.Y - Drop, Height = height }, Radius, Theme.Shadow);
         }
+        if (Glint > 0)
+            painter.Frame(
+                rect.Inflate(2),
+                Radius + 2,
+                3,
+                Color.White.WithAlpha(Glint / 2),
+                Color.White.WithAlpha(Glint)
+            );
         painter.Box(rect.Inflate(-Line / 2), Radius - Line / 2, tone.Top, tone.Bottom);
 
         var inner = rect.Inflate(1 - Line);

@@ -20,13 +20,11 @@ public sealed class Dialog : Column
     {
         BlocksInput = true;
         Spacing = Theme.Gap + 4;
-        Padding = new Insets(52, title == null ? 56 : 80, 52, 52);
+        Padding = new Insets(56, title == null ? 56 : 80, 56, 54);
         this.At(Anchor.Center).Margins(40, 90, 40, 30).With(content);
-        foreach (
-            var corner in (ReadOnlySpan<Vector2>)
-                [Anchor.TopLeft, Anchor.TopRight, Anchor.BottomLeft, Anchor.BottomRight]
-        )
-            Add(Bracket(corner));
+        AddRange(Bracket(Anchor.TopLeft), Bracket(Anchor.BottomLeft), Bracket(Anchor.BottomRight));
+        if (onClose == null)
+            Add(Bracket(Anchor.TopRight));
         if (title != null)
             _ribbon = Add(new Ribbon(title).Pinned(Anchor.Top, 0, -4));
         CloseButton = Add(Ui.CloseButton(onClose).Pinned(Anchor.TopRight, -18, -14));
