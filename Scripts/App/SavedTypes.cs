@@ -3,7 +3,7 @@ namespace Vantorel.Deepward;
 /// <summary>The subclasses that documents may hold. Their names are in players' files: never rename one.</summary>
 public static class SavedTypes
 {
-    // TODO: the shop triggers, the item daily task and the two layout records.
+    // TODO: the shop triggers and the item daily task.
     public static JsonTypes All { get; } = new();
 }
 

@@ -1,7 +1,6 @@
 namespace Vantorel.Deepward;
 
 /// <summary>Finds the picture of an id or a kind. An id without a picture gives null, which shows as nothing.</summary>
-// TODO: the icons of section and hero buffs, once their classes are there.
 public static class SpriteHelper
 {
     private const string DefaultFlag = "EN";
@@ -98,6 +97,23 @@ public static class SpriteHelper
             AbilityType.Acid => Sprites.AcidAbilityIcon,
             AbilityType.Torch => GetFeaturePicture(FeaturesType.TorchAbility),
             _ => throw new ArgumentOutOfRangeException(nameof(abilityType), abilityType, null),
+        };
+
+    public static Sprite? GetSectionBuffIcon(MineSceneSectionBuff? buff) =>
+        buff switch
+        {
+            MineSceneSectionFreezingBuff => Sprites.FreezingAbilityBuffIcon,
+            MineSceneSectionAcidBuff => Sprites.AcidAbilityBuffIcon,
+            _ => null,
+        };
+
+    public static Sprite? GetHeroBuffIcon(MineSceneHeroBuff? buff) =>
+        buff switch
+        {
+            MineSceneHeroDamagePotionBuff damage => GetIcon(damage.Potion.Id),
+            MineSceneHeroAcidBuff => Sprites.AcidAbilityIcon,
+            MineSceneHeroPrestigeBuff => GetPrestigeIcon(Game.Player.Prestige),
+            _ => null,
         };
 
     public static Sprite GetPrestigeIcon(int level) => Nearest(Sprites.PrestigeIcons, level - 1);

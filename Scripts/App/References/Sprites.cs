@@ -3,20 +3,20 @@ namespace Vantorel.Deepward;
 /// <summary>The pictures that the game's logic chooses between.</summary>
 public static class Sprites
 {
-    public static Sprite GoldIcon => Sprite.Load("Ui/gold");
-    public static Sprite CrystalsIcon => Sprite.Load("Ui/crystal");
-    public static Sprite ArtefactIcon => Sprite.Load("Ui/artefact");
-    public static Sprite HeartIcon => Sprite.Load("Ui/heart");
-    public static Sprite EnergyIcon => Sprite.Load("Ui/energy");
-    public static Sprite StarEmptyIcon => Sprite.Load("Ui/star_empty");
-    public static Sprite StarFullIcon => Sprite.Load("Ui/star");
-    public static Sprite SkullEmptyIcon => Sprite.Load("Ui/skull_empty");
-    public static Sprite SkullFullIcon => Sprite.Load("Ui/skull");
-    public static Sprite DamageIcon => Sprite.Load("Ui/sword");
-    public static Sprite FortuneIcon => Sprite.Load("Ui/clover");
-    public static Sprite CritIcon => Sprite.Load("Ui/crit");
-    public static Sprite CloseIcon => Sprite.Load("Ui/cross");
-    public static Sprite AbilityCooldownIcon => Sprite.Load("Ui/clock");
+    public static Sprite GoldIcon => Icons.Gold;
+    public static Sprite CrystalsIcon => Icons.Crystal;
+    public static Sprite ArtefactIcon => Icons.Artefact;
+    public static Sprite HeartIcon => Icons.Heart;
+    public static Sprite EnergyIcon => Icons.Energy;
+    public static Sprite StarEmptyIcon => Icons.StarEmpty;
+    public static Sprite StarFullIcon => Icons.Star;
+    public static Sprite SkullEmptyIcon => Icons.SkullEmpty;
+    public static Sprite SkullFullIcon => Icons.Skull;
+    public static Sprite DamageIcon => Icons.Sword;
+    public static Sprite FortuneIcon => Icons.Clover;
+    public static Sprite CritIcon => Icons.Crit;
+    public static Sprite CloseIcon => Icons.Cross;
+    public static Sprite AbilityCooldownIcon => Icons.Clock;
     public static Sprite AbilityDamageIcon => DamageIcon;
 
     public static Sprite MineCompleteIcon => Symbol("mine_complete");
