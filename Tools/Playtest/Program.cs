@@ -6,6 +6,7 @@ internal static class Program
     private const string Usage = """
         Usage: dotnet run -c Release --project Tools/Playtest -- <verb>
           gallery <dir> [--language Russian] [--size 1280x720] [--only <prefix>[,<prefix>...]]
+          first-clicks
         """;
 
     private static int Main(string[] args)
@@ -15,6 +16,7 @@ internal static class Program
             return args switch
             {
                 ["gallery", var folder, .. var rest] => GalleryVerb.Run(folder, new Options(rest)),
+                ["first-clicks"] => FirstClicksVerb.Run(),
                 _ => throw new UsageException("No such verb."),
             };
         }
