@@ -16,7 +16,7 @@ internal sealed class FramePacer
         _due += period;
         var early = _due - _watch.Elapsed;
         if (early > TimeSpan.Zero)
-            Raylib_cs.Raylib.WaitTime(early.TotalSeconds);
+            Thread.Sleep(early);
         else if (early < -period)
             _due = _watch.Elapsed;
 
