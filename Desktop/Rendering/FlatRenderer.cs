@@ -2,39 +2,34 @@ using Raylib_cs;
 
 namespace Vantorel.Desktop;
 
-/// <summary>Draws a frame's flat quads: one upload, then one call per batch.</summary>
-internal sealed unsafe class FlatRenderer : IDisposable
+/// <summary>Draws a frame's flat quads: one upload, then one call for each run that shares a texture and a clip.</summary>
+internal sealed unsafe class FlatRenderer(TextureCache textures) : IDisposable
 {
     private const int CornersPerQuad = 6;
 
-    private readonly TextureCache _textures;
-    private readonly Shader _shader = ShaderFiles.Load("flat");
+    private readonly FlatProgram _textured = new("flat");
+    private readonly FlatProgram _plain = new("flat-plain");
     private readonly uint _vertexArray = Rlgl.LoadVertexArray();
-    private readonly int _screenSizeUniform;
     private FlatVertex[] _corners = [];
     private uint _buffer;
 
-    public FlatRenderer(TextureCache textures)
+    public void Draw(ReadOnlySpan<FlatQuad> quads, Vector2 screenSize)
     {
-        _textures = textures;
-        _screenSizeUniform = Raylib.GetShaderLocation(_shader, "screenSize");
-    }
-
-    public void Draw(DrawList list)
-    {
-        if (list.Batches.IsEmpty)
+        if (quads.IsEmpty)
             return;
 
-        SetUp(list.ScreenSize);
-        Upload(list.Vertices);
-        Rect? clip = null;
-        foreach (var batch in list.Batches)
+        SetUp(screenSize);
+        Upload(quads);
+        for (int first = 0, end = 0; first < quads.Length; first = end)
         {
-            if (batch.Clip != clip)
-                Confine(batch.Clip);
-            clip = batch.Clip;
-            Rlgl.EnableTexture(_textures.IdOf(batch.Texture));
-            Rlgl.DrawVertexArray(batch.FirstQuad * CornersPerQuad, batch.QuadCount * CornersPerQuad);
+            var (texture, clip) = (quads[first].Texture, quads[first].Clip);
+            while (end < quads.Length && quads[end].Texture == texture && quads[end].Clip == clip)
+                end++;
+            Rlgl.Scissor((int)clip.X, (int)clip.Y, (int)clip.Width, (int)clip.Height);
+            Rlgl.EnableShader((texture == null ? _plain : _textured).Shader.Id);
+            if (texture != null)
+                Rlgl.EnableTexture(textures.IdOf(texture));
+            Rlgl.DrawVertexArray(first * CornersPerQuad, (end - first) * CornersPerQuad);
         }
         Rlgl.DisableScissorTest();
         Rlgl.DisableVertexArray();
@@ -44,7 +39,8 @@ internal sealed unsafe class FlatRenderer : IDisposable
     {
         Rlgl.UnloadVertexBuffer(_buffer);
         Rlgl.UnloadVertexArray(_vertexArray);
-        Raylib.UnloadShader(_shader);
+        Raylib.UnloadShader(_textured.Shader);
+        Raylib.UnloadShader(_plain.Shader);
     }
 
     private void SetUp(Vector2 screenSize)
@@ -55,29 +51,24 @@ internal sealed unsafe class FlatRenderer : IDisposable
         Rlgl.EnableColorBlend();
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
         Rlgl.EnableVertexArray(_vertexArray);
-        Rlgl.EnableShader(_shader.Id);
-        Rlgl.SetUniform(_screenSizeUniform, &screenSize, (int)ShaderUniformDataType.Vec2, 1);
         Rlgl.ActiveTextureSlot(0);
+        _textured.SetScreenSize(screenSize);
+        _plain.SetScreenSize(screenSize);
     }
 
-    private static void Confine(Rect clip)
+    private void Upload(ReadOnlySpan<FlatQuad> quads)
     {
-        var min = Vector2.Round(clip.Min);
-        var size = Vector2.Max(Vector2.Zero, Vector2.Round(clip.Max) - min);
-        Rlgl.Scissor((int)min.X, (int)min.Y, (int)size.X, (int)size.Y);
-    }
-
-    private void Upload(ReadOnlySpan<FlatVertex> quads)
-    {
-        var count = quads.Length / 4 * CornersPerQuad;
+        var count = quads.Length * CornersPerQuad;
         if (count > _corners.Length)
             Reserve(count * 2);
-        for (int from = 0, to = 0; from < quads.Length; from += 4, to += CornersPerQuad)
+        var next = 0;
+        foreach (ref readonly var quad in quads)
         {
-            _corners[to] = _corners[to + 3] = quads[from];
-            _corners[to + 1] = quads[from + 1];
-            _corners[to + 2] = _corners[to + 4] = quads[from + 2];
-            _corners[to + 5] = quads[from + 3];
+            _corners[next] = _corners[next + 3] = quad.A;
+            _corners[next + 1] = quad.B;
+            _corners[next + 2] = _corners[next + 4] = quad.C;
+            _corners[next + 5] = quad.D;
+            next += CornersPerQuad;
         }
         fixed (FlatVertex* corners = _corners)
             Rlgl.UpdateVertexBuffer(_buffer, corners, count * sizeof(FlatVertex), 0);
@@ -97,6 +88,25 @@ internal sealed unsafe class FlatRenderer : IDisposable
         {
             Rlgl.SetVertexAttribute(attribute, components, type, type != Rlgl.FLOAT, sizeof(FlatVertex), offset);
             Rlgl.EnableVertexAttribute(attribute);
+        }
+    }
+
+    private sealed class FlatProgram
+    {
+        private readonly int _screenSizeUniform;
+
+        public FlatProgram(string fragment)
+        {
+            Shader = ShaderFiles.Load("flat", fragment);
+            _screenSizeUniform = Raylib.GetShaderLocation(Shader, "screenSize");
+        }
+
+        public Shader Shader { get; }
+
+        public void SetScreenSize(Vector2 size)
+        {
+            Rlgl.EnableShader(Shader.Id);
+            Rlgl.SetUniform(_screenSizeUniform, &size, (int)ShaderUniformDataType.Vec2, 1);
         }
     }
 }

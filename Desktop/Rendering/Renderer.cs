@@ -7,6 +7,7 @@ namespace Vantorel.Desktop;
 public sealed unsafe class Renderer : IDisposable
 {
     private readonly TextureCache _textures = new();
+    private readonly VisibleQuads _visible = new();
     private readonly WorldRenderer _world;
     private readonly FlatRenderer _flat;
 
@@ -24,8 +25,10 @@ public sealed unsafe class Renderer : IDisposable
         Rlgl.EnableDepthMask();
         Rlgl.ClearColor((byte)background, (byte)(background >> 8), (byte)(background >> 16), byte.MaxValue);
         Rlgl.ClearScreenBuffers();
-        _world.Draw(list.World);
-        _flat.Draw(list);
+        _visible.Find(list);
+        if (!_visible.CoverScreen)
+            _world.Draw(list.World);
+        _flat.Draw(_visible.Quads, list.ScreenSize);
         _textures.Sweep();
     }
 

@@ -25,7 +25,10 @@ public sealed class GameWindow : IDisposable
     public static GameWindow Open(int width, int height)
     {
         // macOS sizes windows in points and scales for us; elsewhere they are in pixels and we scale.
-        var flags = ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | (OperatingSystem.IsMacOS() ? ConfigFlags.HighDpiWindow : 0);
+        var flags =
+            ConfigFlags.ResizableWindow
+            | ConfigFlags.VSyncHint
+            | (OperatingSystem.IsMacOS() ? ConfigFlags.HighDpiWindow : 0);
         var window = Create(width, height, flags);
         Raylib.SetWindowMinSize(MinimumWidth, MinimumHeight);
         WindowIcon.Set();

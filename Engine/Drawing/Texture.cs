@@ -20,6 +20,9 @@ public sealed class Texture(int width, int height)
     /// <summary>Tells the renderer to drop its copy.</summary>
     public bool IsReleased { get; private set; }
 
+    /// <summary>Rises with every change.</summary>
+    public int Revision { get; private set; }
+
     public static Texture Filled(int width, int height, Color color)
     {
         var texture = new Texture(width, height);
@@ -30,7 +33,11 @@ public sealed class Texture(int width, int height)
     public void MarkChanged() => MarkChanged(new Rect(0, 0, width, height));
 
     /// <param name="area">In pixels, with y counting rows from the top.</param>
-    public void MarkChanged(Rect area) => _changed = _changed?.Union(area) ?? area;
+    public void MarkChanged(Rect area)
+    {
+        _changed = _changed?.Union(area) ?? area;
+        Revision++;
+    }
 
     /// <summary>The area written since the last call, if any.</summary>
     public Rect? TakeChanges()

@@ -1,6 +1,6 @@
 #version 330
-in vec2 fragUv;
-in vec4 fragColor;
+noperspective in vec2 fragUv;
+noperspective in vec4 fragColor;
 flat in float fragGrey;
 
 uniform sampler2D picture;

@@ -6,8 +6,8 @@ layout(location = 3) in float grey;
 
 uniform vec2 screenSize;
 
-out vec2 fragUv;
-out vec4 fragColor;
+noperspective out vec2 fragUv;
+noperspective out vec4 fragColor;
 flat out float fragGrey;
 
 void main()

@@ -84,7 +84,7 @@ public sealed partial class TestGame
     public void PlayFromTitle()
     {
         WaitForScene(ScenesNames.EntryPoint);
-        Find<EntryPointSceneController>().OnClickPlay();
+        Click("title_play");
         WaitUntil(() => App.Instance.HasPlayer && !SceneManager.Instance.IsLoading);
     }
 
