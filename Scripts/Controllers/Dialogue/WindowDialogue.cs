@@ -1,15 +1,17 @@
 namespace Vantorel.Deepward;
 
 /// <summary>Plays conversations phrase by phrase. One that is asked for while another runs waits its turn.</summary>
-public sealed partial class WindowDialogue : WindowBase
+public sealed partial class WindowDialogue() : WindowBase(SortingLayer.Dialogue)
 {
     private const float SecondsPerCharacter = 0.025f;
+    private const float BlendSeconds = 0.1f;
 
     private readonly Queue<Conversation> _waiting = [];
     private List<Monologue> _monologues = [];
     private int _currentMonologueIndex;
     private bool _isTyping;
     private Action? _onClose;
+    private Rig? _figure;
 
     /// <summary>The id of the dialogue being played.</summary>
     public string? DialogId { get; private set; }
@@ -122,6 +124,38 @@ public sealed partial class WindowDialogue : WindowBase
         _text.MaxVisibleCharacters = int.MaxValue;
         _isTyping = false;
         _currentMonologueIndex++;
+    }
+
+    private void ShowSpeaker(Monologue phrase)
+    {
+        var earlier = _monologues[.._currentMonologueIndex].ConvertAll(monologue => monologue.CharacterId);
+        var goesOn = earlier.LastOrDefault() == phrase.CharacterId;
+        if (!goesOn)
+            ClearCharacters();
+        _characterNameText.Text = phrase.CharacterId.Localized() + ":";
+        if (Array.Find(Speakers, known => known.Id == phrase.CharacterId) is not { } speaker)
+            return;
+
+        _figure ??= _figures.Add(CharacterRig.Of(speaker.Character));
+        PlaceFor(speaker, _figure);
+        StartRoutine(Act(_figure.Animator, phrase, enters: !earlier.Contains(phrase.CharacterId), goesOn));
+    }
+
+    private static IEnumerator<Wait> Act(Animator actor, Monologue phrase, bool enters, bool goesOn)
+    {
+        if (enters)
+            yield return Wait.RealSeconds(actor.Play("Release"));
+        string[] gestures = goesOn ? ["Tap", phrase.EndAnimation, phrase.StartAnimation] : [phrase.StartAnimation];
+        foreach (var gesture in gestures.Where(name => !string.IsNullOrEmpty(name)))
+            yield return Wait.RealSeconds(actor.Play(gesture, BlendSeconds, loop: false));
+        actor.Play(phrase.CycleAnimation, BlendSeconds, loop: true);
+    }
+
+    private void ClearCharacters()
+    {
+        _characterNameText.Text = "";
+        _figure?.Destroy();
+        _figure = null;
     }
 
     private sealed record Conversation(string Id, Action? OnClose);

@@ -1,9 +1,12 @@
 namespace Vantorel.Deepward;
 
-// TODO: the list of rewards.
-public sealed class WindowQuestReward : WindowBase
+/// <summary>Lists what a completed quest has put into the bag and the purse.</summary>
+public sealed partial class WindowQuestReward : WindowBase
 {
-    public void Initialize(List<Item> items, List<Currency> currencies) { }
-
-    protected override Widget Layout() => new();
+    public void Initialize(List<Item> items, List<Currency> currencies)
+    {
+        _itemsContainer.ClearChildObjects();
+        _itemsContainer.AddRange(items.Select(item => ItemView.Of(item, RewardSize)));
+        _itemsContainer.AddRange(currencies.Select(currency => ItemView.Of(currency, RewardSize)));
+    }
 }
