@@ -20,8 +20,12 @@ public static class QuestGoalTexts
     public static Sprite? Icon(this QuestTaskGoal goal) =>
         goal.Type switch
         {
-            QuestTaskType.Collect or QuestTaskType.CreateHilt or QuestTaskType.CreatePickaxe or QuestTaskType.CreateTorch => SpriteHelper.GetIcon(goal.Key),
-            QuestTaskType.CollectCurrency when QuestHelper.CurrencyOf(goal) is { } currency => SpriteHelper.GetCurrencyIcon(currency),
+            QuestTaskType.Collect
+            or QuestTaskType.CreateHilt
+            or QuestTaskType.CreatePickaxe
+            or QuestTaskType.CreateTorch => SpriteHelper.GetIcon(goal.Key),
+            QuestTaskType.CollectCurrency when QuestHelper.CurrencyOf(goal) is { } currency =>
+                SpriteHelper.GetCurrencyIcon(currency),
             QuestTaskType.UpgradeSkill => SpriteHelper.GetSkillIcon(Enum.Parse<SkillType>(goal.Key)),
             QuestTaskType.TimeLeft => Sprites.AbilityCooldownIcon,
             _ => null,

@@ -37,7 +37,8 @@ public sealed partial class WindowQuestTracking : WindowBase
     }
 
     private static string TextOf(QuestTaskGoal goal) =>
-        goal.Wording() ?? $"{goal.Name()} {(goal.IsCompleted ? "complete".Localized() : $"{goal.Progress}/{goal.Target}")}";
+        goal.Wording()
+        ?? $"{goal.Name()} {(goal.IsCompleted ? "complete".Localized() : $"{goal.Progress}/{goal.Target}")}";
 
     private IEnumerator<Wait> ShowText()
     {

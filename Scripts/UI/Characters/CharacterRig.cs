@@ -21,7 +21,10 @@ public static class CharacterRig
     {
         const float sheetUnitsShown = 290;
         var scale = size / sheetUnitsShown;
-        var above = character == CharacterType.Valeri ? 165 : character == CharacterType.Encelad ? 50 : 100;
+        var above =
+            character == CharacterType.Valeri ? 165
+            : character == CharacterType.Encelad ? 50
+            : 100;
         var figure = Of(character);
         figure.Size = figure.NaturalSize * scale;
         return new Widget().Sized(size).Clipped().With(figure.Floating().At(Anchor.Top, 0, above * scale));

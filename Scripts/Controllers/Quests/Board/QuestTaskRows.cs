@@ -15,7 +15,12 @@ public sealed class WindowDailyTaskQuestQuestTaskOpenItem(QuestTask task) : View
                     ])
                     .Spaced(2)
                     .Grow(),
-                Ui.Button("window_daily_task_quest_hand_in", task.IsReady ? ButtonStyle.Green : ButtonStyle.Grey, OnClickComplete).Small()
+                Ui.Button(
+                        "window_daily_task_quest_hand_in",
+                        task.IsReady ? ButtonStyle.Green : ButtonStyle.Grey,
+                        OnClickComplete
+                    )
+                    .Small()
             );
 
     private void OnClickComplete()
@@ -64,7 +69,10 @@ public sealed class WindowDailyTaskQuestQuestTaskGoalItem(QuestTaskGoal goal) : 
     }
 
     protected override Widget Layout() =>
-        Ui.Row(_title, _icon, _quantity, _completeCheck).Spaced(Theme.SmallGap).Justified(Align.Start).AtLeast(height: 44);
+        Ui.Row(_title, _icon, _quantity, _completeCheck)
+            .Spaced(Theme.SmallGap)
+            .Justified(Align.Start)
+            .AtLeast(height: 44);
 
     private void Refresh()
     {
@@ -77,7 +85,11 @@ public sealed class WindowDailyTaskQuestQuestTaskGoalItem(QuestTaskGoal goal) : 
 
         var (title, quantity) = goal.Type switch
         {
-            QuestTaskType.Collect or QuestTaskType.CollectCurrency or QuestTaskType.Kill or QuestTaskType.OpenGift or QuestTaskType.OpenChests => (goal.Name() + ":", goal.Counter()),
+            QuestTaskType.Collect
+            or QuestTaskType.CollectCurrency
+            or QuestTaskType.Kill
+            or QuestTaskType.OpenGift
+            or QuestTaskType.OpenChests => (goal.Name() + ":", goal.Counter()),
             QuestTaskType.CreateHilt or QuestTaskType.UpgradeSkill => (goal.Name(), goal.Counter()),
             QuestTaskType.TimeLeft => ("", Countdown),
             _ => (goal.Name(), ""),
@@ -101,12 +113,19 @@ public sealed class WindowDailyTaskQuestQuestRewardItem(Quest quest) : View
                 Ui.Heading("window_daily_task_quest_reward").TextSized(30).Margins(right: Theme.SmallGap),
                 .. Rewards(),
                 Ui.Spacer(),
-                Ui.Button("window_daily_task_quest_complete", quest.IsReady ? ButtonStyle.Green : ButtonStyle.Grey, OnClickComplete).Small(),
+                Ui.Button(
+                        "window_daily_task_quest_complete",
+                        quest.IsReady ? ButtonStyle.Green : ButtonStyle.Grey,
+                        OnClickComplete
+                    )
+                    .Small(),
             ]);
 
     private ItemView[] Rewards() =>
         [
-            .. quest.StaticQuest.RewardCurrency.Select(reward => ItemView.Of(new Currency(reward.Key, reward.Value), RewardSize)),
+            .. quest.StaticQuest.RewardCurrency.Select(reward =>
+                ItemView.Of(new Currency(reward.Key, reward.Value), RewardSize)
+            ),
             .. quest.StaticQuest.RewardItems.Select(reward => ItemView.Of(reward.Key, reward.Value, RewardSize)),
             .. quest.StaticQuest.RewardFeatures.Select(feature => new ItemView(RewardSize).Initialize(feature)),
         ];
@@ -127,7 +146,10 @@ public sealed class WindowDailyTaskQuestQuestGoalsInfoItem(Quest quest) : View
     {
         var hint = QuestHelper.GetQuestGoalsInfo(quest).TrimEnd();
         var title = $"<b>{"window_daily_task_quest_info".Localized()}</b>";
-        return Ui.Row(Ui.Icon(Icons.Map), Ui.Ink().TextSized(Theme.SmallSize).AlignLeft().Showing($"{title}\n{hint}").Grow())
+        return Ui.Row(
+                Ui.Icon(Icons.Map),
+                Ui.Ink().TextSized(Theme.SmallSize).AlignLeft().Showing($"{title}\n{hint}").Grow()
+            )
             .Padded(Theme.SmallGap, 0)
             .Also(row => row.Active = hint.Length > 0);
     }

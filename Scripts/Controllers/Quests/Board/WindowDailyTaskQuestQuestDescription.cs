@@ -28,10 +28,20 @@ public sealed class WindowDailyTaskQuestQuestDescription(Quest quest) : View
 
     protected override Widget Layout() =>
         Ui.List(
-                Ui.Row(Ui.Heading(quest.StaticQuest.Id).TextSized(Theme.ButtonTextSize).AlignLeft().Grow(), Ui.Ink("window_daily_task_quest_tracking"), _trackingToggle),
+                Ui.Row(
+                    Ui.Heading(quest.StaticQuest.Id).TextSized(Theme.ButtonTextSize).AlignLeft().Grow(),
+                    Ui.Ink("window_daily_task_quest_tracking"),
+                    _trackingToggle
+                ),
                 Ui.Row(
                         _description.Grow(),
-                        Ui.Column(Ui.Row(_leftArrow.OnClick(OnClickPrev), _rightArrow.OnClick(OnClickNext)).Spaced(Theme.SmallGap), _page).Spaced(4).Wide(132)
+                        Ui.Column(
+                                Ui.Row(_leftArrow.OnClick(OnClickPrev), _rightArrow.OnClick(OnClickNext))
+                                    .Spaced(Theme.SmallGap),
+                                _page
+                            )
+                            .Spaced(4)
+                            .Wide(132)
                     )
                     .Aligned(Align.Start)
             )
@@ -40,7 +50,10 @@ public sealed class WindowDailyTaskQuestQuestDescription(Quest quest) : View
     private static List<string> PagesOf(Quest quest) =>
         [
             .. quest.StaticQuest.StartDescription,
-            .. quest.TaskList.Where(task => task.IsCompleted).Select(task => task.StaticTask.EndDescription).Where(key => !string.IsNullOrEmpty(key)),
+            .. quest
+                .TaskList.Where(task => task.IsCompleted)
+                .Select(task => task.StaticTask.EndDescription)
+                .Where(key => !string.IsNullOrEmpty(key)),
             .. quest.IsReady ? quest.StaticQuest.EndDescription : [],
         ];
 

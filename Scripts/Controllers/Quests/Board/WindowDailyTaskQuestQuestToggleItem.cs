@@ -15,7 +15,10 @@ public sealed class WindowDailyTaskQuestQuestToggleItem(Quest quest, Action<Ques
     public void Draw(bool isSelected)
     {
         _card.Selected = isSelected;
-        _title.Color = quest.IsReady ? Theme.GoodText : isSelected ? Theme.Text : Theme.BodyText;
+        _title.Color =
+            quest.IsReady ? Theme.GoodText
+            : isSelected ? Theme.Text
+            : Theme.BodyText;
     }
 
     protected override void OnCreate()
@@ -25,7 +28,10 @@ public sealed class WindowDailyTaskQuestQuestToggleItem(Quest quest, Action<Ques
     }
 
     protected override Widget Layout() =>
-        _card.Padded(12).OnClick(() => onSelect(quest)).With(Ui.Row(Portrait(), _title.Grow(), _trackingFlag, _completeFlag).Spaced(14).Fill());
+        _card
+            .Padded(12)
+            .OnClick(() => onSelect(quest))
+            .With(Ui.Row(Portrait(), _title.Grow(), _trackingFlag, _completeFlag).Spaced(14).Fill());
 
     private void ShowFlags()
     {
@@ -36,10 +42,16 @@ public sealed class WindowDailyTaskQuestQuestToggleItem(Quest quest, Action<Ques
     private Panel Portrait()
     {
         var type = quest.StaticQuest.Type;
-        var tone = type == QuestType.Simple ? Theme.Blue : type == QuestType.Event ? Theme.Gold : Theme.Purple;
-        var tile = Enum.TryParse<CharacterType>(quest.StaticQuest.Owner, out var owner) && CharacterRig.Speakers.Contains(owner)
-            ? Ui.Box(BoxStyle.Tile(tone), CharacterRig.Face(owner, PortraitSize - 2 * Theme.Line)).Padded(Theme.Line)
-            : Ui.Tile(tone, Ui.Picture(SpriteHelper.GetIcon("shift_badge")), PortraitSize);
+        var tone =
+            type == QuestType.Simple ? Theme.Blue
+            : type == QuestType.Event ? Theme.Gold
+            : Theme.Purple;
+        var tile =
+            Enum.TryParse<CharacterType>(quest.StaticQuest.Owner, out var owner)
+            && CharacterRig.Speakers.Contains(owner)
+                ? Ui.Box(BoxStyle.Tile(tone), CharacterRig.Face(owner, PortraitSize - 2 * Theme.Line))
+                    .Padded(Theme.Line)
+                : Ui.Tile(tone, Ui.Picture(SpriteHelper.GetIcon("shift_badge")), PortraitSize);
         return type == QuestType.Simple ? tile : tile.With(Ui.Icon(Icons.Star, 36).Pinned(Anchor.TopLeft, 6, -6));
     }
 }

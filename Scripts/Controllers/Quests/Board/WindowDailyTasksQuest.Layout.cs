@@ -34,10 +34,15 @@ public sealed partial class WindowDailyTasksQuest
                 Close,
                 Ui.Tabs(_filterToggleDailyTasks.With(_taskRedDot), _filterToggleQuests.With(_questsRedDot)),
                 _dailyTasksContent.FillWidth().Grow().With(Ui.Scroll(_tasksContainer).Fill(), _noTasks),
-                _questsTasksContent.FillWidth().Grow().With(
-                    Ui.Inset(Ui.Stack(Ui.Scroll(_questList).Fill(), _noQuests).Fill().Grow()).Padded(12).Wide(500),
-                    Ui.Parchment(Ui.Stack(_questsRightPanelScroll.Fill(), _questsEmpty).Fill().Grow()).Padded(26, 20).Grow()
-                )
+                _questsTasksContent
+                    .FillWidth()
+                    .Grow()
+                    .With(
+                        Ui.Inset(Ui.Stack(Ui.Scroll(_questList).Fill(), _noQuests).Fill().Grow()).Padded(12).Wide(500),
+                        Ui.Parchment(Ui.Stack(_questsRightPanelScroll.Fill(), _questsEmpty).Fill().Grow())
+                            .Padded(26, 20)
+                            .Grow()
+                    )
             )
             .Large()
             .Sized(1640, 900)

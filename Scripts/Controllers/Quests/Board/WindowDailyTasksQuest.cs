@@ -22,7 +22,11 @@ public sealed partial class WindowDailyTasksQuest : WindowBase
     public void OpenQuests() => Open(_filterToggleQuests);
 
     public void OpenLastTab() =>
-        Open(PreferencesHelper.LoadDefault(PreferenceKeyType.WindowQuestTaskLastTab, DailyTab) == DailyTab ? _filterToggleDailyTasks : _filterToggleQuests);
+        Open(
+            PreferencesHelper.LoadDefault(PreferenceKeyType.WindowQuestTaskLastTab, DailyTab) == DailyTab
+                ? _filterToggleDailyTasks
+                : _filterToggleQuests
+        );
 
     public void ForceSelectQuest(Quest quest)
     {
@@ -91,7 +95,8 @@ public sealed partial class WindowDailyTasksQuest : WindowBase
 
     private void ListDailyTasks()
     {
-        var listed = Game.Controllers.DailyTasksController.Tasks.Where(task => !(task.IsCompleted && task.IsRewardTaken))
+        var listed = Game
+            .Controllers.DailyTasksController.Tasks.Where(task => !(task.IsCompleted && task.IsRewardTaken))
             .OrderByDescending(task => task.IsCompleted)
             .ThenByDescending(task => task.StaticTask.Important);
         _tasks.AddRange(listed.Select(task => _tasksContainer.Add(new WindowDailyTasksQuestTaskTaskItem(task))));
@@ -145,13 +150,17 @@ public sealed partial class WindowDailyTasksQuest : WindowBase
             return;
 
         _questDetails.Add(new WindowDailyTaskQuestQuestDescription(quest));
-        _questDetails.AddRange(quest.TaskList.OrderByDescending(task => task.IsCompleted || task.IsOpen).Select(TaskRow));
+        _questDetails.AddRange(
+            quest.TaskList.OrderByDescending(task => task.IsCompleted || task.IsOpen).Select(TaskRow)
+        );
         _questDetails.Add(new WindowDailyTaskQuestQuestRewardItem(quest));
         _questDetails.Add(new WindowDailyTaskQuestQuestGoalsInfoItem(quest));
     }
 
     private static View TaskRow(QuestTask task) =>
-        task is { IsCompleted: false, IsOpen: true } ? new WindowDailyTaskQuestQuestTaskOpenItem(task) : new WindowDailyTaskQuestQuestTaskClosedItem(task);
+        task is { IsCompleted: false, IsOpen: true }
+            ? new WindowDailyTaskQuestQuestTaskOpenItem(task)
+            : new WindowDailyTaskQuestQuestTaskClosedItem(task);
 
     private void Clear()
     {

@@ -18,10 +18,14 @@ public sealed class WindowDailyTasksQuestTaskTaskItem(DailyTask task) : View
     private Static.DailyTask Definition => task.StaticTask;
 
     private string Title =>
-        Definition.Id.Localized() + (Definition.Important ? " " + "window_daily_task_quest_task_important".Localized() : "");
+        Definition.Id.Localized()
+        + (Definition.Important ? " " + "window_daily_task_quest_task_important".Localized() : "");
 
     private string Description =>
-        ("daily_task_" + Definition.Type).Localized(Definition.RequiredAmount, task.ItemId is { } item ? item.Localized() : "");
+        ("daily_task_" + Definition.Type).Localized(
+            Definition.RequiredAmount,
+            task.ItemId is { } item ? item.Localized() : ""
+        );
 
     private Sprite? Picture =>
         Definition.Type switch
@@ -42,15 +46,32 @@ public sealed class WindowDailyTasksQuestTaskTaskItem(DailyTask task) : View
             .Padded(14, 0, 24, 0)
             .Spaced(Theme.Gap)
             .With(
-                Ui.Tile(task.IsCompleted ? Theme.Green : Definition.Important ? Theme.Gold : Theme.Slate, Ui.Picture(Picture), 98).With(_redDot),
+                Ui.Tile(
+                        task.IsCompleted ? Theme.Green
+                            : Definition.Important ? Theme.Gold
+                            : Theme.Slate,
+                        Ui.Picture(Picture),
+                        98
+                    )
+                    .With(_redDot),
                 Ui.List(
-                        Ui.Heading().Showing(Title).Colored(Definition.Important ? Theme.GoldText : Theme.Text).AlignLeft(),
+                        Ui.Heading()
+                            .Showing(Title)
+                            .Colored(Definition.Important ? Theme.GoldText : Theme.Text)
+                            .AlignLeft(),
                         Ui.Text().Showing(Description).Wrapping(false).AlignLeft()
                     )
                     .Spaced(0)
                     .Grow(),
-                Ui.Stack(task.IsCompleted ? TakeRewardButton.WithIcon(Icons.Tick).OnClick(TakeRewardButtonClick) : Progress()).Wide(320),
-                Ui.Counter(Ui.Icon(Icons.Crystal), Ui.Amount().Showing($"{Definition.RewardAmount}")).Justified(Align.Start).Wide(112)
+                Ui.Stack(
+                        task.IsCompleted
+                            ? TakeRewardButton.WithIcon(Icons.Tick).OnClick(TakeRewardButtonClick)
+                            : Progress()
+                    )
+                    .Wide(320),
+                Ui.Counter(Ui.Icon(Icons.Crystal), Ui.Amount().Showing($"{Definition.RewardAmount}"))
+                    .Justified(Align.Start)
+                    .Wide(112)
             );
 
     private ProgressBar Progress()

@@ -45,7 +45,15 @@ public abstract class QuestPanel : View
         );
 
     private Pressable Header() =>
-        Ui.Pressable(Ui.Row(Ui.Icon(Icons.Scroll, 44), Ui.Heading("quest_panel_header").TextSized(Theme.BodySize).AlignLeft().Grow(), _arrowIcon).Spaced(Theme.SmallGap).Fill())
+        Ui.Pressable(
+                Ui.Row(
+                        Ui.Icon(Icons.Scroll, 44),
+                        Ui.Heading("quest_panel_header").TextSized(Theme.BodySize).AlignLeft().Grow(),
+                        _arrowIcon
+                    )
+                    .Spaced(Theme.SmallGap)
+                    .Fill()
+            )
             .OnClick(Close);
 }
 

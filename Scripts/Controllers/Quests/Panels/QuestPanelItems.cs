@@ -10,7 +10,11 @@ public class QuestPanelItem(Quest quest) : View
     protected override void OnCreate() => ListGoals();
 
     protected override Widget Layout() =>
-        Ui.List(Ui.Heading(quest.StaticQuest.Id).TextSized(Theme.BodySize).Colored(Theme.GoldText).AlignLeft(), _goalContainer).Spaced(2);
+        Ui.List(
+                Ui.Heading(quest.StaticQuest.Id).TextSized(Theme.BodySize).Colored(Theme.GoldText).AlignLeft(),
+                _goalContainer
+            )
+            .Spaced(2);
 
     protected void ListGoals()
     {
@@ -20,10 +24,13 @@ public class QuestPanelItem(Quest quest) : View
 
     private static Row GoalLine(QuestTaskGoal goal)
     {
-        Widget subject = goal.Type == QuestTaskType.Kill
-            ? Ui.Text().TextSized(Theme.SmallSize).AlignLeft().Showing($"{goal.Bullet()}{goal.Name()}:")
-            : Ui.Icon(goal.Icon(), 44);
-        return Ui.Row(subject, Ui.Amount().TextSized(Theme.BodySize).Showing(goal.Counter())).Spaced(Theme.SmallGap).Justified(Align.Start);
+        Widget subject =
+            goal.Type == QuestTaskType.Kill
+                ? Ui.Text().TextSized(Theme.SmallSize).AlignLeft().Showing($"{goal.Bullet()}{goal.Name()}:")
+                : Ui.Icon(goal.Icon(), 44);
+        return Ui.Row(subject, Ui.Amount().TextSized(Theme.BodySize).Showing(goal.Counter()))
+            .Spaced(Theme.SmallGap)
+            .Justified(Align.Start);
     }
 }
 
@@ -55,7 +62,10 @@ public sealed class TierSceneQuestPanelItem(Quest quest) : View
     public void OnClick() => WindowManager.Instance.Show<WindowDailyTasksQuest>().ForceSelectQuest(quest);
 
     protected override Widget Layout() =>
-        Ui.Card(Ui.Icon(Icons.Scroll, 40), Ui.Heading(quest.StaticQuest.Id).TextSized(Theme.BodySize).Colored(Theme.GoldText).AlignLeft().Grow())
+        Ui.Card(
+                Ui.Icon(Icons.Scroll, 40),
+                Ui.Heading(quest.StaticQuest.Id).TextSized(Theme.BodySize).Colored(Theme.GoldText).AlignLeft().Grow()
+            )
             .Padded(14, 8)
             .OnClick(OnClick);
 }
