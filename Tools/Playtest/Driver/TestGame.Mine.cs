@@ -15,7 +15,23 @@ public sealed partial class TestGame
     public MineSceneHero? FindHero() =>
         Scenes.Current.Children.OfType<MineSceneBaseController>().FirstOrDefault()?.Hero;
 
+    /// <summary>The window that covers the middle of the mine, or holds it paused.</summary>
+    public WindowBase? WindowInTheWay =>
+        Pointer.HitTest(Screen.Size / 2)?.FindAbove<WindowBase>()
+        ?? (Time.Scale == 0 ? Scenes.FindAll<WindowBase>().FindLast(window => window.WithPause) : null);
+
     public void ClickMine() => Click(Screen.Size / 2);
+
+    /// <summary>Gets on with the run: clicks a dialogue along, and closes anything else that does not end it.</summary>
+    public void Dismiss(WindowBase window)
+    {
+        if (window is WindowPickaxeDestroyed or WindowPickaxeDestroyedCutDown or WindowMineComplete)
+            throw Failure($"The run has ended with {window.Name}");
+        if (window is WindowDialogue or WindowFade)
+            ClickMine();
+        else
+            window.Close();
+    }
 
     /// <summary>Waits until the line covers a point, and clicks.</summary>
     public void Strike() => ClickWhenLineCovers(points => points > 0);
@@ -33,6 +49,8 @@ public sealed partial class TestGame
         var deadline = Time.RealElapsed + timeout;
         while (Time.RealElapsed < deadline)
         {
+            if (WindowInTheWay is { } window)
+                Dismiss(window);
             switch (Hero.CurrentSection)
             {
                 case T found and not MineSceneAttackSection { IsBroken: true } when which?.Invoke(found) != false:
@@ -42,21 +60,27 @@ public sealed partial class TestGame
                     break;
                 case { IsReady: true }:
                     ClickMine();
-                    Scenes.Find<WindowMineChest>()?.Close();
-                    Scenes.Find<WindowOpenEnchantedChest>()?.Close();
                     break;
             }
             Step();
         }
-        throw Failure($"The mine led to no {typeof(T).Name}");
+        throw Failure(
+            $"The mine led to no {typeof(T).Name}; the hero is at {Hero.CurrentSection?.Name} {Hero.SectionNumber}"
+        );
     }
 
-    /// <summary>Puts this monster at the end of the row, and skips to it.</summary>
-    public MineSceneMonsterSection MeetMonster(string id)
+    /// <summary>Puts this monster in place of the last section of the row.</summary>
+    public MineSceneMonsterSection PlaceMonster(string id)
     {
         var provider = Hero.SceneController.SectionProvider ?? throw Failure("The run has not begun");
         provider.ExchangeLastSection(provider.Sections[^1], SectionType.Monster, id);
-        var section = provider.Sections[^1];
+        return (MineSceneMonsterSection)provider.Sections[^1];
+    }
+
+    /// <summary>Places this monster, and skips to it.</summary>
+    public MineSceneMonsterSection MeetMonster(string id)
+    {
+        var section = PlaceMonster(id);
         return SkipTo<MineSceneMonsterSection>(other => other == section);
     }
 

@@ -31,7 +31,7 @@ public sealed partial class Miner(TestGame game, long seed = 1)
     public float TimingError { get; init; } = 0.04f;
 
     /// <summary>Deals with a window that stands between the pointer and the mine.</summary>
-    public Action<WindowBase> OnWindowInTheWay { get; init; } = window => window.Close();
+    public Action<WindowBase> OnWindowInTheWay { get; init; } = game.Dismiss;
 
     /// <summary>The presses made on grids so far.</summary>
     public int Presses { get; private set; }
@@ -72,21 +72,21 @@ public sealed partial class Miner(TestGame game, long seed = 1)
     /// <summary>Does the next thing, which takes one frame or a few.</summary>
     public void Act()
     {
-        if (
-            SceneManager.Instance.IsLoading || game.FindHero() is not { CurrentSection: { IsReady: true } section } hero
-        )
+        if (SceneManager.Instance.IsLoading)
             Idle();
-        else if (Pointer.HitTest(Middle)?.FindAbove<WindowBase>() is { } window)
+        else if (game.WindowInTheWay is { } window)
         {
             Idle(ReadingFrames);
-            if (window.Active)
+            if (window == game.WindowInTheWay)
                 OnWindowInTheWay(window);
         }
+        else if (game.FindHero() is not { CurrentSection: { IsReady: true } section } hero)
+            Idle();
         else if (section is not MineSceneAttackSection { IsBroken: false } target)
         {
             // A door, a chest or a talking ghost.
             Idle(ReadingFrames);
-            if (Pointer.HitTest(Middle)?.FindAbove<WindowBase>() == null)
+            if (game.WindowInTheWay == null)
                 game.Click(Middle);
         }
         else if (UseGear(hero, target))
