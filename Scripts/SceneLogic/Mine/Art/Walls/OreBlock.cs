@@ -1,0 +1,140 @@
+using static Vantorel.Deepward.Palette;
+using static Vantorel.Deepward.WallModel;
+
+namespace Vantorel.Deepward;
+
+/// <summary>Shapes a block of rock and its ore. The ore keeps to the rim, so that the attack points stay the clearest thing.</summary>
+internal static class OreBlock
+{
+    private const int Columns = 9;
+    private const int Rows = 8;
+    private const int Deposits = 9;
+
+    public static MeshBuilder Shape(OreLook look, int seed)
+    {
+        var b = new MeshBuilder(seed);
+        var rock = new Paint(look.Rock.Shade(1.08f), Grain: 0.06f);
+        var ore = new Paint(look.Color, look.Glows ? 0.75f : 0.28f, 0.16f);
+        Block(b, rock);
+        var turn = b.Spread(MathF.PI);
+        for (var i = 0; i < Deposits; i++)
+        {
+            var (sin, cos) = MathF.SinCos(turn + MathF.Tau * (i + b.Spread(0.22f)) / Deposits);
+            var rim = new Vector2(cos, sin) / MathF.Max(MathF.Abs(cos), MathF.Abs(sin)) * b.Between(0.7f, 0.82f);
+            var at = V(rim.X * HalfWidth, rim.Y * HalfHeight, Front);
+            using (b.At(at, V(0, 0, look.Shape is OreShape.Strata or OreShape.Runes ? b.Spread(12) : float.RadiansToDegrees(MathF.Atan2(-sin, -cos)) - 90), b.Between(0.8f, 1.2f)))
+                Deposit(b, look.Shape, ore, rock);
+            b.Lamp(at - V(0, 0, 0.7f), look.Color.Shade(look.Glows ? 1.1f : 0.3f), 2.1f);
+        }
+        for (var fleck = 0; fleck < 8; fleck++)
+            b.Rock(V(b.Spread(2.2f), b.Spread(1.8f), Front), b.Between(0.1f, 0.17f), fleck % 2 == 0 ? ore.Mix(look.Rock, 0.3f) : rock.Shade(0.85f));
+        for (var stone = 0; stone < 5; stone++)
+            b.Rock(V(stone * 1.5f - 3 + b.Spread(0.5f), -2.95f, Front - 0.15f), V(0.42f, 0.26f, 0.3f) * b.Between(0.6f, 1.1f), rock.Shade(0.9f));
+        return b;
+    }
+
+    // A cushion: a rough face whose outermost points fall back to make the sides.
+    private static void Block(MeshBuilder b, Paint rock)
+    {
+        var points = new Vector3[Columns + 3, Rows + 3];
+        for (var column = 0; column <= Columns + 2; column++)
+        for (var row = 0; row <= Rows + 2; row++)
+        {
+            var u = Math.Clamp(column - 1, 0, Columns) * 2f / Columns - 1;
+            var v = Math.Clamp(row - 1, 0, Rows) * 2f / Rows - 1;
+            var isSide = column == 0 || row == 0 || column == Columns + 2 || row == Rows + 2;
+            var isRim = MathF.Abs(u) == 1 || MathF.Abs(v) == 1;
+            var rounding = 1 - MathF.Pow(MathF.Abs(u * v), 4) * (v > 0 ? 0.09f : 0.03f);
+            var depth = isSide ? 1.3f : isRim ? 0.3f : Front;
+            var spread = isRim ? 1.02f : 1.1f;
+            var shake = isRim ? V(0.12f, 0.1f, 0.12f) : V(0.24f, 0.24f, 0.11f);
+            points[column, row] = V(u * HalfWidth * rounding * spread, v * HalfHeight * rounding * spread, depth) + b.Jitter(1) * shake;
+        }
+        b.Sheet(points, _ => rock);
+    }
+
+    /// <summary>One deposit at the origin; up is towards the middle of the wall.</summary>
+    private static void Deposit(MeshBuilder b, OreShape shape, Paint ore, Paint rock)
+    {
+        switch (shape)
+        {
+            case OreShape.Rock:
+                Scatter(b, 2, (at, size) => b.Rock(at, V(0.62f, 0.45f, 0.3f) * size, ore with { Glow = 0, Grain = 0.08f }));
+                break;
+            case OreShape.Nuggets:
+                Scatter(b, 4, (at, size) => b.Rock(at, 0.42f * size, ore, roughness: 0.25f));
+                break;
+            case OreShape.Veins:
+                Vein(b, V(0, -0.55f, 0.1f), 0, 1.9f, 0.2f, ore);
+                Vein(b, V(0, -0.1f), b.Spread(1) > 0 ? 0.9f : -0.9f, 1.1f, 0.14f, ore);
+                b.Rock(V(0, -0.1f), 0.27f, ore);
+                break;
+            case OreShape.Crystals:
+                b.Rock(default, V(0.5f, 0.45f, 0.2f), rock.Shade(0.65f));
+                b.CrystalCluster(V(0, -0.2f), V(b.Spread(0.3f), 0.75f, -0.6f), ore.Glowing(MathF.Max(ore.Glow, 0.4f)), 5, 0.22f);
+                break;
+            case OreShape.Cubes:
+                Scatter(b, 3, (at, size) =>
+                {
+                    using (b.At(at, V(25, 30) + b.Jitter(20)))
+                        b.Box(default, new Vector3(0.58f * size), ore);
+                });
+                break;
+            case OreShape.Strata:
+                for (var band = -1; band <= 1; band++)
+                {
+                    var (y, half) = (band * 0.24f, b.Between(0.55f, 0.85f) - band * band * 0.12f);
+                    b.Tube(band == 0 ? ore : ore.Shade(0.9f + band * 0.22f), 4, 1.3f, 0.15f, (V(-half, y), 0.02f), (V(-half / 2, y + 0.06f, -0.06f), 0.15f), (V(half / 2, y - 0.03f, -0.06f), 0.15f), (V(half, y + 0.05f), 0.02f));
+                }
+                break;
+            case OreShape.Geode:
+                b.Disc(V(0, 0, -0.05f), V(0.52f, 0.52f, 0.2f), ore.Shade(0.4f));
+                b.Hoop(V(0, 0, -0.1f), 0.55f, 0.13f, rock.Mix(Color.White, 0.3f), 8);
+                for (var tooth = 0; tooth < 7; tooth++)
+                    using (b.At(default, V(0, 0, tooth * 51)))
+                        b.Spike(V(0, 0.44f, -0.14f), V(0, b.Between(0.02f, 0.15f), -0.32f), 0.17f, ore.Glowing(MathF.Max(ore.Glow, 0.5f)), 4);
+                break;
+            case OreShape.Spikes:
+                b.Rock(default, 0.26f, ore.Shade(0.7f));
+                for (var spike = 0; spike < 7; spike++)
+                    using (b.At(default, V(0, 0, spike * 51 + b.Spread(14))))
+                        b.Spike(default, V(0, b.Between(0.5f, 0.9f), -b.Between(0.2f, 0.6f)), 0.17f, ore, 4);
+                break;
+            case OreShape.Orbs:
+                Scatter(b, 3, (at, size) =>
+                {
+                    b.Disc(at, V(0.46f, 0.46f, 0.3f) * size, rock.Shade(0.62f));
+                    b.Ball(at - V(0, 0, 0.1f), 0.36f * size, ore with { Grain = 0.05f }, size > 0.9f ? 1 : 0);
+                });
+                break;
+            default:
+                b.Plate(V(0, 0, -0.05f), 0.3f, 0.18f, rock.Shade(0.55f), (-0.4f, -0.5f), (-0.48f, 0.3f), (0, 0.62f), (0.46f, 0.38f), (0.42f, -0.52f));
+                b.Rune(V(0, 0, -0.22f), 0.72f, ore.Glowing());
+                break;
+        }
+    }
+
+    /// <summary>One full-sized piece, and smaller ones around it.</summary>
+    private static void Scatter(MeshBuilder b, int count, Action<Vector3, float> piece)
+    {
+        piece(V(0, 0, -0.05f), 1);
+        var turn = b.Spread(MathF.PI);
+        for (var i = 1; i < count; i++)
+        {
+            var (sin, cos) = MathF.SinCos(turn + i * 1.5f);
+            piece(V(cos * 0.55f, sin * 0.55f, -0.05f), b.Between(0.42f, 0.68f));
+        }
+    }
+
+    private static void Vein(MeshBuilder b, Vector3 from, float heading, float length, float width, Paint ore)
+    {
+        Span<(Vector3, float)> path = stackalloc (Vector3, float)[5];
+        for (var i = 0; i < path.Length; i++)
+        {
+            path[i] = (from, width * (1 - i / 4f * i / 4f));
+            var (sin, cos) = MathF.SinCos(heading + (i % 2 == 0 ? 1 : -1) * b.Between(0.2f, 0.8f));
+            from = (from + V(sin, cos) * length / 4) with { Z = -0.06f };
+        }
+        b.Tube(ore, 4, 1, 0.15f, path);
+    }
+}
