@@ -3,7 +3,9 @@ namespace Vantorel.Deepward;
 /// <summary>The art tables: the shape and the colours of everything that has a model, by its id.</summary>
 public static class Looks
 {
-    public static readonly IReadOnlyDictionary<Biome, BiomeLook> Biomes = Assets.ReadTable<Dictionary<Biome, BiomeLook>>("Art/Biomes");
+    public static readonly IReadOnlyDictionary<Biome, BiomeLook> Biomes = Assets.ReadTable<
+        Dictionary<Biome, BiomeLook>
+    >("Art/Biomes");
     public static readonly IReadOnlyDictionary<string, TierLook> Tiers = Read<TierLook>("Tiers");
     public static readonly IReadOnlyDictionary<string, ArenaLook> Arenas = Read<ArenaLook>("Arenas");
     public static readonly IReadOnlyDictionary<string, OreLook> Ores = Read<OreLook>("Ores");
@@ -21,26 +23,103 @@ public static class Looks
     /// <summary>A seed that is the same for an id in every run, which a string's hash code is not.</summary>
     internal static int SeedOf(string id) => id.Aggregate(17, (seed, letter) => unchecked(seed * 31 + letter));
 
-    private static Dictionary<string, T> Read<T>(string table) => Assets.ReadTable<Dictionary<string, T>>("Art/" + table);
+    private static Dictionary<string, T> Read<T>(string table) =>
+        Assets.ReadTable<Dictionary<string, T>>("Art/" + table);
 }
 
-public enum Biome { Timber, Moss, Flooded, Ice, Fungus, Halls, Crystal, Lava, Bones, Vault }
+public enum Biome
+{
+    Timber,
+    Moss,
+    Flooded,
+    Ice,
+    Fungus,
+    Halls,
+    Crystal,
+    Lava,
+    Bones,
+    Vault,
+}
 
-public enum OreShape { Rock, Nuggets, Veins, Crystals, Cubes, Strata, Geode, Spikes, Orbs, Runes }
+public enum OreShape
+{
+    Rock,
+    Nuggets,
+    Veins,
+    Crystals,
+    Cubes,
+    Strata,
+    Geode,
+    Spikes,
+    Orbs,
+    Runes,
+}
 
-public enum PickaxeShape { Pick, Hammer, Mattock, Beak, Axe, Crystal, Winged, Fang, Crescent, Drill }
+public enum PickaxeShape
+{
+    Pick,
+    Hammer,
+    Mattock,
+    Beak,
+    Axe,
+    Crystal,
+    Winged,
+    Fang,
+    Crescent,
+    Drill,
+}
 
-public enum TorchShape { Stick, Brazier, Lantern, Crystal, Skull, Candles, Mushroom, Orb }
+public enum TorchShape
+{
+    Stick,
+    Brazier,
+    Lantern,
+    Crystal,
+    Skull,
+    Candles,
+    Mushroom,
+    Orb,
+}
 
-public enum BossShape { Face, Beast, Toad, Serpent, Crab, Eye, Skull, Mushroom, Knight, Dragon }
+public enum BossShape
+{
+    Face,
+    Beast,
+    Toad,
+    Serpent,
+    Crab,
+    Eye,
+    Skull,
+    Mushroom,
+    Knight,
+    Dragon,
+}
 
-public enum Markings { Spots, Stripes, Cracks, Runes }
+public enum Markings
+{
+    Spots,
+    Stripes,
+    Cracks,
+    Runes,
+}
 
 /// <param name="Frame">What holds the roof up: timber, roots, ribs or columns.</param>
 /// <param name="Growth">What covers the rock: moss, snow or cloth.</param>
 /// <param name="Key">The warm light from the right.</param>
 /// <param name="Fill">The cool light from the left and from behind the wall.</param>
-public sealed record BiomeLook(Color Rock, Color Floor, Color Frame, Color Growth, Color Accent, Color Flame, Color Fog, Color Ambient, Color Key, Color Fill, Color Motes);
+public sealed record BiomeLook(
+    Color Rock,
+    Color Floor,
+    Color Frame,
+    Color Growth,
+    Color Accent,
+    Color Flame,
+    Color Fog,
+    Color Ambient,
+    Color Key,
+    Color Fill,
+    Color Motes
+);
 
 public sealed record TierLook(Biome Biome, Color Tint);
 

@@ -12,7 +12,13 @@ internal static class Props
         b.Tube(outer, 6, (V(0, 0), 0.13f), (V(0, 0.26f), 0.29f), (V(0.03f, 0.6f), 0.17f), (V(-0.04f, 1), 0));
         b.Tube(outer, 4, (V(0.12f, 0.15f), 0.1f), (V(0.24f, 0.4f), 0.09f), (V(0.25f, 0.68f), 0));
         b.Tube(outer, 4, (V(-0.12f, 0.12f), 0.1f), (V(-0.25f, 0.33f), 0.08f), (V(-0.29f, 0.55f), 0));
-        b.Tube(Lit(color.Paler(0.65f)), 5, (V(0, 0.02f, -0.12f), 0.08f), (V(0, 0.22f, -0.19f), 0.16f), (V(0, 0.6f, -0.16f), 0));
+        b.Tube(
+            Lit(color.Paler(0.65f)),
+            5,
+            (V(0, 0.02f, -0.12f), 0.08f),
+            (V(0, 0.22f, -0.19f), 0.16f),
+            (V(0, 0.6f, -0.16f), 0)
+        );
     }
 
     public static void Lantern(this MeshBuilder b, Vector3 at, float size, Color light, Paint metal)
@@ -60,7 +66,11 @@ internal static class Props
     {
         b.Rock(at + V(0, size * 0.3f), V(size, size * 0.75f, size), rock);
         for (var i = 1; i < count; i++)
-            b.Rock(at + V(b.Spread(size * 1.3f), size * 0.1f, -b.Between(0.3f, 1) * size), size * b.Between(0.3f, 0.55f), rock);
+            b.Rock(
+                at + V(b.Spread(size * 1.3f), size * 0.1f, -b.Between(0.3f, 1) * size),
+                size * b.Between(0.3f, 0.55f),
+                rock
+            );
     }
 
     /// <summary>Stalagmites, or with a negative height stalactites and icicles.</summary>
@@ -71,18 +81,39 @@ internal static class Props
             var size = i == 0 ? height : height * b.Between(0.4f, 0.7f);
             var foot = i == 0 ? at : at + V(b.Spread(0.3f), 0, b.Spread(0.25f)) * height;
             var girth = MathF.Abs(size) * 0.17f;
-            b.Tube(paint, 5, 1, 0.15f, (foot, girth * 1.3f), (foot + V(0, size * 0.4f), girth * 0.7f), (foot + V(0, size), 0));
+            b.Tube(
+                paint,
+                5,
+                1,
+                0.15f,
+                (foot, girth * 1.3f),
+                (foot + V(0, size * 0.4f), girth * 0.7f),
+                (foot + V(0, size), 0)
+            );
         }
     }
 
-    public static void Mushroom(this MeshBuilder b, Vector3 at, float height, Paint cap, Paint stalk, float lean = 0, int spots = 0)
+    public static void Mushroom(
+        this MeshBuilder b,
+        Vector3 at,
+        float height,
+        Paint cap,
+        Paint stalk,
+        float lean = 0,
+        int spots = 0
+    )
     {
         using var _ = b.At(at, V(0, 0, lean), height);
         b.Tube(stalk, 5, (V(0, 0), 0.13f), (V(0.03f, 0.35f), 0.08f), (V(0, 0.75f), 0.09f));
         b.Lathe(default, cap, 8, (0.1f, 0.72f), (0.46f, 0.66f), (0.38f, 0.86f), (0.16f, 1));
         for (var spot = 0; spot < spots; spot++)
             using (b.At(default, V(0, spot * 50 - 75)))
-                b.Ball(spot % 2 == 0 ? V(0, 0.77f, -0.38f) : V(0, 0.9f, -0.27f), 0.06f, Lit(cap.Color.Paler(0.75f), 0.8f), 0);
+                b.Ball(
+                    spot % 2 == 0 ? V(0, 0.77f, -0.38f) : V(0, 0.9f, -0.27f),
+                    0.06f,
+                    Lit(cap.Color.Paler(0.75f), 0.8f),
+                    0
+                );
     }
 
     public static void Fern(this MeshBuilder b, Vector3 at, float size, Paint green)
@@ -101,7 +132,12 @@ internal static class Props
         for (var (drop, side) = (0.25f, 1f); drop < length; drop += 0.3f, side = -side)
         {
             var node = top + V(0, -drop, -0.06f);
-            b.Leaf(node, node + V(side * 0.3f, 0.06f, -0.08f), node + V(side * 0.27f, -0.3f), green.Shade(b.Between(0.9f, 1.3f)));
+            b.Leaf(
+                node,
+                node + V(side * 0.3f, 0.06f, -0.08f),
+                node + V(side * 0.27f, -0.3f),
+                green.Shade(b.Between(0.9f, 1.3f))
+            );
         }
     }
 
@@ -112,7 +148,15 @@ internal static class Props
         {
             var (a, z) = (Vector3.Lerp(from, to, (i - 0.15f) / links), Vector3.Lerp(from, to, (i + 1.15f) / links));
             var width = i % 2 == 0 ? gauge : gauge * 0.45f;
-            b.Tube(metal.Shade(i % 2 == 0 ? 1 : 0.7f), 4, gauge * 0.3f / width + i % 2, 0, (a, width * 0.4f), ((a + z) / 2, width), (z, width * 0.4f));
+            b.Tube(
+                metal.Shade(i % 2 == 0 ? 1 : 0.7f),
+                4,
+                gauge * 0.3f / width + i % 2,
+                0,
+                (a, width * 0.4f),
+                ((a + z) / 2, width),
+                (z, width * 0.4f)
+            );
         }
     }
 
@@ -130,7 +174,16 @@ internal static class Props
     }
 
     public static void LongBone(this MeshBuilder b, Vector3 from, Vector3 to, float radius, Paint bone) =>
-        b.Tube(bone, 4, (from, radius * 1.3f), (Vector3.Lerp(from, to, 0.07f), radius * 2.1f), (Vector3.Lerp(from, to, 0.2f), radius), (Vector3.Lerp(from, to, 0.8f), radius), (Vector3.Lerp(from, to, 0.93f), radius * 2.1f), (to, radius * 1.3f));
+        b.Tube(
+            bone,
+            4,
+            (from, radius * 1.3f),
+            (Vector3.Lerp(from, to, 0.07f), radius * 2.1f),
+            (Vector3.Lerp(from, to, 0.2f), radius),
+            (Vector3.Lerp(from, to, 0.8f), radius),
+            (Vector3.Lerp(from, to, 0.93f), radius * 2.1f),
+            (to, radius * 1.3f)
+        );
 
     public static void Candle(this MeshBuilder b, Vector3 at, float height, Color flame)
     {
@@ -149,7 +202,12 @@ internal static class Props
     public static void Hoard(this MeshBuilder b, Vector3 at, float size, Color gem)
     {
         b.Rock(at, V(size, size * 0.6f, size), Gold with { Grain = 0.22f }, 1, 0.1f);
-        b.Crystal(at + V(-0.3f, 0.4f, -0.4f) * size, at + V(-0.45f, 0.85f, -0.55f) * size, size * 0.14f, Lit(gem, 0.6f));
+        b.Crystal(
+            at + V(-0.3f, 0.4f, -0.4f) * size,
+            at + V(-0.45f, 0.85f, -0.55f) * size,
+            size * 0.14f,
+            Lit(gem, 0.6f)
+        );
         b.Rod(at + V(0.7f, 0, -0.8f) * size, at + V(0.7f, 0.4f, -0.8f) * size, size * 0.16f, Gold);
     }
 
@@ -171,7 +229,18 @@ internal static class Props
     public static void Gem(this MeshBuilder b, Vector3 at, float size, Color color)
     {
         using var _ = b.At(at, scale: size);
-        b.Plate(default, 1, 0.5f, new(color, 0.65f, 0.22f), (0, 1), (0.75f, 0.45f), (0.75f, -0.45f), (0, -1), (-0.75f, -0.45f), (-0.75f, 0.45f));
+        b.Plate(
+            default,
+            1,
+            0.5f,
+            new(color, 0.65f, 0.22f),
+            (0, 1),
+            (0.75f, 0.45f),
+            (0.75f, -0.45f),
+            (0, -1),
+            (-0.75f, -0.45f),
+            (-0.75f, 0.45f)
+        );
     }
 
     /// <summary>A made-up letter of a stem and two strokes, one unit high at size 1.</summary>

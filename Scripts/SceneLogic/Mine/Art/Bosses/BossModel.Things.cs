@@ -12,10 +12,23 @@ public sealed partial class BossModel
             b.Rock(V(0, 3, 1), V(2.75f, 2.55f, 1.5f), Hide, 2, 0.035f);
             b.Box(V(0, 0.9f, 1), V(4.2f, 1.8f, 2.2f), DarkHide, 0.5f);
             b.Disc(V(0, 1.65f, -0.25f), V(1.65f, 0.7f, 0.5f), Gullet);
-            b.Tube(Hide, 5, (V(-1.8f, 1.85f, -0.1f), 0.2f), (V(-0.9f, 2.25f, -0.5f), 0.26f), (V(0.9f, 2.25f, -0.5f), 0.26f), (V(1.8f, 1.85f, -0.1f), 0.2f));
+            b.Tube(
+                Hide,
+                5,
+                (V(-1.8f, 1.85f, -0.1f), 0.2f),
+                (V(-0.9f, 2.25f, -0.5f), 0.26f),
+                (V(0.9f, 2.25f, -0.5f), 0.26f),
+                (V(1.8f, 1.85f, -0.1f), 0.2f)
+            );
             for (var tooth = -2; tooth <= 2; tooth++)
                 b.Box(V(tooth * 0.46f, 1.92f, -0.55f), V(0.38f, 0.42f, 0.25f), tooth == 1 ? Accent : Bone, 0.06f);
-            b.Tube(Hide.Shade(1.12f), 5, (V(0, 4, -0.35f), 0.25f), (V(0, 2.9f, -0.7f), 0.58f), (V(0, 2.6f, -0.6f), 0.4f));
+            b.Tube(
+                Hide.Shade(1.12f),
+                5,
+                (V(0, 4, -0.35f), 0.25f),
+                (V(0, 2.9f, -0.7f), 0.58f),
+                (V(0, 2.6f, -0.6f), 0.4f)
+            );
             b.BothSides(() =>
             {
                 b.Disc(V(1.1f, 3.6f, -0.3f), V(0.78f, 0.62f, 0.3f), DarkHide.Shade(0.6f));
@@ -60,7 +73,14 @@ public sealed partial class BossModel
             b.BothSides(() =>
             {
                 for (var feeler = 0; feeler < 2; feeler++)
-                    b.Horn(V(0.5f + feeler * 0.8f, 1.5f, 0.9f), V(0.2f + feeler * 1.2f, -0.2f, 0.4f), V(1.4f + feeler * 1.6f, 0.4f + feeler * 0.4f), 0.42f, DarkHide, steps: 5);
+                    b.Horn(
+                        V(0.5f + feeler * 0.8f, 1.5f, 0.9f),
+                        V(0.2f + feeler * 1.2f, -0.2f, 0.4f),
+                        V(1.4f + feeler * 1.6f, 0.4f + feeler * 0.4f),
+                        0.42f,
+                        DarkHide,
+                        steps: 5
+                    );
             });
             Crest(b, V(0, 4.95f, 0.5f), 1.1f);
         });
@@ -80,11 +100,11 @@ public sealed partial class BossModel
             var (sin, cos) = MathF.SinCos(0.72f - stalk * 0.5f);
             var (root, tip) = (center + V(cos, sin) * 1.8f, center + V(cos * 3.3f, sin * 3.1f + 0.1f, -0.6f));
             stalks.AddRange(Pair(body, root, b =>
-            {
-                b.Horn(root, (root + tip) / 2 + V(0.4f, -0.6f), tip, 0.3f, Hide, 0.16f);
-                b.Ball(tip, 0.42f, Accent);
-                b.Eye(tip - V(0.06f, 0, 0.36f), 0.25f, _look.Eyes);
-            }));
+                {
+                    b.Horn(root, (root + tip) / 2 + V(0.4f, -0.6f), tip, 0.3f, Hide, 0.16f);
+                    b.Ball(tip, 0.42f, Accent);
+                    b.Eye(tip - V(0.06f, 0, 0.36f), 0.25f, _look.Eyes);
+                }));
         }
         return new(body, body, jaw, eye, [.. stalks]);
     }
@@ -97,9 +117,28 @@ public sealed partial class BossModel
             b.Lathe(V(0, 0, 1.4f), robe, 9, (2.3f, 0), (1.7f, 1.4f), (2, 2.3f), (0.8f, 2.9f));
             b.BothSides(() =>
             {
-                b.Plate(V(0, 0, 1.2f), 0.3f, 0.2f, robe.Shade(1.3f), (0, 2), (0, 4.5f), (2.7f, 5.2f), (2.1f, 3.6f), (1.6f, 2.2f));
+                b.Plate(
+                    V(0, 0, 1.2f),
+                    0.3f,
+                    0.2f,
+                    robe.Shade(1.3f),
+                    (0, 2),
+                    (0, 4.5f),
+                    (2.7f, 5.2f),
+                    (2.1f, 3.6f),
+                    (1.6f, 2.2f)
+                );
                 for (var rib = 0; rib < 3; rib++)
-                    b.Horn(V(0, 1.25f - rib * 0.38f, -0.55f), V(0.8f, 1.5f - rib * 0.38f, -0.55f), V(1.2f - rib * 0.1f, 1.1f - rib * 0.38f, -0.2f), 0.11f, Hide, 0.06f, 4, 3);
+                    b.Horn(
+                        V(0, 1.25f - rib * 0.38f, -0.55f),
+                        V(0.8f, 1.5f - rib * 0.38f, -0.55f),
+                        V(1.2f - rib * 0.1f, 1.1f - rib * 0.38f, -0.2f),
+                        0.11f,
+                        Hide,
+                        0.06f,
+                        4,
+                        3
+                    );
                 Growth(b, V(1.8f, 2.3f, 0.6f), 40, 1.1f);
             });
         });
@@ -128,7 +167,9 @@ public sealed partial class BossModel
             for (var tooth = 0; tooth < 4; tooth++)
                 b.Box(V(tooth * 0.29f - 0.435f, 1.9f, -0.66f), V(0.24f, 0.26f, 0.18f), Bone, 0.05f);
         });
-        var eyes = Part(head, V(0, 3.62f), b => b.BothSides(() => b.Gem(V(0.66f, 3.62f, -0.92f), 0.25f, _look.Eyes.Paler(0.2f))));
+        var eyes = Part(head, V(0, 3.62f), b =>
+            b.BothSides(() => b.Gem(V(0.66f, 3.62f, -0.92f), 0.25f, _look.Eyes.Paler(0.2f)))
+        );
         var hands = Pair(body, V(1.8f, 2, 0.8f), b =>
         {
             b.Tube(robe, 6, (V(1.7f, 2, 1), 0.5f), (V(2.5f, 1.3f, 0.4f), 0.55f), (V(2.7f, 1.9f, -0.1f), 0.65f));
@@ -162,7 +203,11 @@ public sealed partial class BossModel
             b.Lathe(default, Hide, 12, (3.3f, -0.05f), (3.4f, 0.3f), (2.7f, 1.2f), (1.5f, 1.85f), (0.4f, 2));
             for (var spot = -3; spot <= 3; spot++)
                 using (b.At(default, V(0, spot * 25)))
-                    b.Ball(spot % 2 == 0 ? V(0, 0.6f, -2.95f) : V(0, 1.15f, -2.5f), V(0.42f, 0.3f, 0.26f), Accent.Mix(Color.White, 0.4f).Glowing(0.6f));
+                    b.Ball(
+                        spot % 2 == 0 ? V(0, 0.6f, -2.95f) : V(0, 1.15f, -2.5f),
+                        V(0.42f, 0.3f, 0.26f),
+                        Accent.Mix(Color.White, 0.4f).Glowing(0.6f)
+                    );
             Crest(b, V(0, 1.55f, -1.7f), 1);
         });
         var jaw = Part(body, V(0, 1.6f, 0.6f), b =>
@@ -192,7 +237,16 @@ public sealed partial class BossModel
             }
             b.Star(V(0, 2.7f, -0.45f), 0.65f, 0.55f, 4 + _generation, Accent);
             b.Gem(V(0, 2.7f, -0.58f), 0.26f, _look.Eyes);
-            b.Plate(V(0, 0, 1.7f), 0.1f, 0, Accent.Shade(0.45f), (-1.6f, 3.6f), (1.6f, 3.6f), (2.5f, 0.1f), (-2.5f, 0.1f));
+            b.Plate(
+                V(0, 0, 1.7f),
+                0.1f,
+                0,
+                Accent.Shade(0.45f),
+                (-1.6f, 3.6f),
+                (1.6f, 3.6f),
+                (2.5f, 0.1f),
+                (-2.5f, 0.1f)
+            );
             b.BothSides(() =>
             {
                 b.Box(V(0.8f, 0.45f, 0.3f), V(1.05f, 0.9f, 1.4f), Hide, 0.25f);
@@ -219,21 +273,57 @@ public sealed partial class BossModel
         });
         var visor = Part(head, V(0, 4.2f, 0.3f), b =>
         {
-            b.Plate(V(0, 3.85f, -0.65f), 0.35f, 0.3f, Hide.Shade(1.15f), (-0.8f, 0.28f), (0.8f, 0.28f), (0.6f, -0.3f), (0, -0.5f), (-0.6f, -0.3f));
+            b.Plate(
+                V(0, 3.85f, -0.65f),
+                0.35f,
+                0.3f,
+                Hide.Shade(1.15f),
+                (-0.8f, 0.28f),
+                (0.8f, 0.28f),
+                (0.6f, -0.3f),
+                (0, -0.5f),
+                (-0.6f, -0.3f)
+            );
             for (var slot = -1; slot <= 1; slot++)
                 b.Box(V(slot * 0.26f, 3.82f, -0.83f), V(0.08f, 0.34f, 0.03f), Ink);
         });
         var eyes = Part(head, V(0, 4.35f), b => b.BothSides(() => b.Glare(V(0.38f, 4.33f, -0.68f), 0.25f, _look.Eyes)));
         var arms = Pair(body, V(2, 3.2f, 0.5f), b =>
         {
-            b.Tube(DarkHide, 6, (V(2.1f, 3.1f, 0.5f), 0.5f), (V(2.6f, 2.1f, 0.3f), 0.5f), (V(2.65f, 1.8f, -0.3f), 0.42f));
+            b.Tube(
+                DarkHide,
+                6,
+                (V(2.1f, 3.1f, 0.5f), 0.5f),
+                (V(2.6f, 2.1f, 0.3f), 0.5f),
+                (V(2.65f, 1.8f, -0.3f), 0.42f)
+            );
             b.Box(V(2.7f, 1.8f, -0.45f), V(0.8f, 0.8f, 0.8f), Hide, 0.2f);
         });
         Part(arms[0], V(2.7f, 1.8f), b => Weapon(b, V(2.75f, 1.8f, -0.55f)));
         Part(arms[1], V(2.7f, 1.8f), b =>
         {
-            b.Plate(V(2.4f, 1.8f, -0.9f), 0.2f, 0.05f, Accent, (-0.95f, 1), (0.95f, 1), (0.85f, -0.4f), (0, -1.3f), (-0.85f, -0.4f));
-            b.Plate(V(2.4f, 1.8f, -1), 0.25f, 0.6f, Hide, (-0.75f, 0.82f), (0.75f, 0.82f), (0.68f, -0.32f), (0, -1.05f), (-0.68f, -0.32f));
+            b.Plate(
+                V(2.4f, 1.8f, -0.9f),
+                0.2f,
+                0.05f,
+                Accent,
+                (-0.95f, 1),
+                (0.95f, 1),
+                (0.85f, -0.4f),
+                (0, -1.3f),
+                (-0.85f, -0.4f)
+            );
+            b.Plate(
+                V(2.4f, 1.8f, -1),
+                0.25f,
+                0.6f,
+                Hide,
+                (-0.75f, 0.82f),
+                (0.75f, 0.82f),
+                (0.68f, -0.32f),
+                (0, -1.05f),
+                (-0.68f, -0.32f)
+            );
             b.Gem(V(2.4f, 1.95f, -1.15f), 0.3f, _look.Eyes);
         });
         return new(body, head, visor, eyes, arms);
@@ -255,7 +345,19 @@ public sealed partial class BossModel
                 b.Tube(steel, 4, 0.3f, 0, (V(0, 0.7f), 0.3f), (V(0, 3), 0.36f), (V(0, 3.7f), 0));
                 break;
             default:
-                b.BothSides(() => b.Plate(V(0, 2.6f), 0.2f, 0.4f, steel, (0.05f, 0.2f), (0.6f, 0.7f), (0.9f, 0), (0.6f, -0.7f), (0.05f, -0.2f)));
+                b.BothSides(() =>
+                    b.Plate(
+                        V(0, 2.6f),
+                        0.2f,
+                        0.4f,
+                        steel,
+                        (0.05f, 0.2f),
+                        (0.6f, 0.7f),
+                        (0.9f, 0),
+                        (0.6f, -0.7f),
+                        (0.05f, -0.2f)
+                    )
+                );
                 break;
         }
     }

@@ -91,7 +91,8 @@ public sealed partial class BossModel : BreakableModel
                 .Value(Mend, (0, 0))
         );
 
-        void Mend(float strength) => (Material.Wash, crosses.Active) = (Remedy.WithAlpha(strength * 0.25f), strength > 0);
+        void Mend(float strength) =>
+            (Material.Wash, crosses.Active) = (Remedy.WithAlpha(strength * 0.25f), strength > 0);
     }
 
     /// <summary>A crown for the lord of a biome; for the others, whatever grows there.</summary>
@@ -103,7 +104,8 @@ public sealed partial class BossModel : BreakableModel
             Growth(b, at, 0, size);
     }
 
-    private void Growth(MeshBuilder b, Vector3 at, float lean, float size) => b.Overgrowth(_biome, at, lean, size, _look.Accent);
+    private void Growth(MeshBuilder b, Vector3 at, float lean, float size) =>
+        b.Overgrowth(_biome, at, lean, size, _look.Accent);
 
     /// <summary>One of the family's styles of horn, on the right temple.</summary>
     private void Horn(MeshBuilder b, Vector3 root, float size, int style)
@@ -115,7 +117,16 @@ public sealed partial class BossModel : BreakableModel
                 b.Horn(default, V(1.1f, 0.1f), V(0.85f, 1.25f, -0.2f), 0.3f, Bone, steps: 5);
                 break;
             case 1:
-                b.Tube(Bone.Mix(_look.Accent, 0.3f), 6, (default, 0.36f), (V(0.5f, 0.4f), 0.35f), (V(1.05f, 0.2f), 0.3f), (V(1.15f, -0.4f, -0.15f), 0.23f), (V(0.75f, -0.75f, -0.4f), 0.15f), (V(0.45f, -0.45f, -0.6f), 0));
+                b.Tube(
+                    Bone.Mix(_look.Accent, 0.3f),
+                    6,
+                    (default, 0.36f),
+                    (V(0.5f, 0.4f), 0.35f),
+                    (V(1.05f, 0.2f), 0.3f),
+                    (V(1.15f, -0.4f, -0.15f), 0.23f),
+                    (V(0.75f, -0.75f, -0.4f), 0.15f),
+                    (V(0.45f, -0.45f, -0.6f), 0)
+                );
                 break;
             default:
                 b.Horn(default, V(0.5f, 0.5f), V(1.3f, 1.1f), 0.2f, Accent);

@@ -57,18 +57,38 @@ internal sealed partial class Cave
 
     private void Moss()
     {
-        Shell(at => at.Y is > 0.3f and < 1.6f || MathF.Sin(at.Y * 1.7f + at.Z * 1.1f + at.X) > 0.62f ? Growth.Shade(0.8f) : (Paint?)null);
+        Shell(at =>
+            at.Y is > 0.3f and < 1.6f || MathF.Sin(at.Y * 1.7f + at.Z * 1.1f + at.X) > 0.62f
+                ? Growth.Shade(0.8f)
+                : (Paint?)null
+        );
         Rubble(Rock.Shade(1.15f));
         EachSide(right =>
         {
-            _b.Tube(Frame, 6, 1, 0.14f, (V(5.5f, -0.2f, FrameZ), 0.95f), (V(5.2f, 0.9f, FrameZ), 0.55f), (V(5.45f, 2.6f, FrameZ), 0.48f), (V(5.1f, 4.4f, FrameZ), 0.46f), (V(4.2f, 5.9f, FrameZ), 0.42f), (V(2.3f, 6.55f, FrameZ), 0.36f), (V(-0.8f, 6.7f, FrameZ), 0.2f));
+            _b.Tube(
+                Frame,
+                6,
+                1,
+                0.14f,
+                (V(5.5f, -0.2f, FrameZ), 0.95f),
+                (V(5.2f, 0.9f, FrameZ), 0.55f),
+                (V(5.45f, 2.6f, FrameZ), 0.48f),
+                (V(5.1f, 4.4f, FrameZ), 0.46f),
+                (V(4.2f, 5.9f, FrameZ), 0.42f),
+                (V(2.3f, 6.55f, FrameZ), 0.36f),
+                (V(-0.8f, 6.7f, FrameZ), 0.2f)
+            );
             _b.Horn(V(5.2f, 1.1f, FrameZ), V(4.6f, 0.2f, -0.6f), V(3.5f, 0, -0.8f), 0.34f, Frame);
             _b.Horn(V(5.2f, 4.2f, FrameZ), V(5.9f, 4.9f, -0.4f), V(6.2f, 6.2f, -0.5f), 0.3f, Frame);
             _b.Rock(V(4.7f, 5.55f, -0.55f), V(0.75f, 0.4f, 0.45f), Growth);
             _b.Rock(V(5.3f, 2.3f, -0.6f), V(0.45f, 0.6f, 0.3f), Growth);
             _b.Rock(V(2.9f, 6.35f, -0.55f), V(0.9f, 0.28f, 0.35f), Growth);
             for (var vine = 0; vine < 4; vine++)
-                _b.Vine(V(3.75f + vine * 0.6f, 6.2f - vine * 0.2f, vine % 2 == 0 ? -0.7f : -3.8f), _b.Between(1.5f, 2.8f), Growth);
+                _b.Vine(
+                    V(3.75f + vine * 0.6f, 6.2f - vine * 0.2f, vine % 2 == 0 ? -0.7f : -3.8f),
+                    _b.Between(1.5f, 2.8f),
+                    Growth
+                );
             _b.Fern(V(4.3f, 0.1f, -0.4f), 1.2f, Growth);
             _b.Fern(V(5.6f, 0.3f, -2), 1.5f, Growth);
             Blossom(V(right ? 4.3f : 4.5f, right ? 4.3f : 4.7f, -0.8f));
@@ -126,9 +146,26 @@ internal sealed partial class Cave
     private void Outfall(Vector3 mouth)
     {
         var copper = new Paint(Color.Hex(0xb87444));
-        _b.Tube(copper, 7, (mouth + V(1.5f, 0.7f), 0.36f), (mouth + V(0.3f, 0.6f), 0.36f), (mouth + V(0, 0.15f), 0.36f), (mouth + V(0, 0.14f), 0.47f), (mouth, 0.47f));
+        _b.Tube(
+            copper,
+            7,
+            (mouth + V(1.5f, 0.7f), 0.36f),
+            (mouth + V(0.3f, 0.6f), 0.36f),
+            (mouth + V(0, 0.15f), 0.36f),
+            (mouth + V(0, 0.14f), 0.47f),
+            (mouth, 0.47f)
+        );
         var water = new Paint(_look.Accent.Paler(0.25f), 0.7f, 0.2f);
-        _b.Tube(water, 6, 1, 0.12f, (mouth, 0.28f), (mouth - V(0.1f, 1.3f), 0.24f), (mouth - V(0.14f, 2.7f), 0.27f), (mouth with { Y = 0 } - V(0.15f, 0), 0.36f));
+        _b.Tube(
+            water,
+            6,
+            1,
+            0.12f,
+            (mouth, 0.28f),
+            (mouth - V(0.1f, 1.3f), 0.24f),
+            (mouth - V(0.14f, 2.7f), 0.27f),
+            (mouth with { Y = 0 } - V(0.15f, 0), 0.36f)
+        );
         _b.Boulders(mouth with { Y = 0.1f } - V(0.15f, 0), 0.5f, Lit(_look.Accent.Paler(0.75f), 0.7f), 4);
         Glow(mouth - V(0, 3), _look.Accent, 1.6f, 0.6f);
     }
@@ -147,23 +184,50 @@ internal sealed partial class Cave
     private void Coral(Vector3 at, Color color)
     {
         for (var branch = -2; branch <= 2; branch++)
-            _b.Horn(at, at + V(branch * 0.45f, 0.6f), at + V(branch * 0.42f, 2.2f - MathF.Abs(branch) * 0.4f, _b.Spread(0.4f)), 0.2f, Lit(color, 0.45f), 0.09f, 4, 3);
+            _b.Horn(
+                at,
+                at + V(branch * 0.45f, 0.6f),
+                at + V(branch * 0.42f, 2.2f - MathF.Abs(branch) * 0.4f, _b.Spread(0.4f)),
+                0.2f,
+                Lit(color, 0.45f),
+                0.09f,
+                4,
+                3
+            );
         Glow(at + V(0, 1.1f), color, 1.4f, 0.5f);
     }
 
     private void Ice()
     {
         var ice = new Paint(_look.Frame, 0.25f, 0.16f);
-        Shell(at => at.Y > 0.3f && MathF.Sin(at.Y * 1.3f - at.Z * 1.1f + at.X) > 0.5f ? ice.Shade(0.8f) : (Paint?)null, 0.45f);
+        Shell(
+            at => at.Y > 0.3f && MathF.Sin(at.Y * 1.3f - at.Z * 1.1f + at.X) > 0.5f ? ice.Shade(0.8f) : (Paint?)null,
+            0.45f
+        );
         Rubble(Growth with { Grain = 0.04f });
         Roof(ice, 2.1f);
         EachSide(_ =>
         {
-            _b.Tube(ice, 6, 1, 0.16f, (V(5.3f, -0.1f, FrameZ), 1), (V(5.3f, 1.3f, FrameZ), 0.6f), (V(5.35f, 3, FrameZ), 0.36f), (V(5.2f, 4.7f, FrameZ), 0.55f), (V(5, 6.6f, FrameZ), 1.15f));
+            _b.Tube(
+                ice,
+                6,
+                1,
+                0.16f,
+                (V(5.3f, -0.1f, FrameZ), 1),
+                (V(5.3f, 1.3f, FrameZ), 0.6f),
+                (V(5.35f, 3, FrameZ), 0.36f),
+                (V(5.2f, 4.7f, FrameZ), 0.55f),
+                (V(5, 6.6f, FrameZ), 1.15f)
+            );
             _b.Rock(V(5.2f, 0.2f, -0.5f), V(1.2f, 0.6f, 0.9f), Growth with { Grain = 0.04f }, 1, 0.08f);
             _b.Rock(V(2.3f, 6.95f, FrameZ), V(2.9f, 0.7f, 0.7f), Growth.Shade(0.9f), 1, 0.1f);
             for (var icicle = 0; icicle < 7; icicle++)
-                _b.Dripstones(V(0.4f + icicle * 0.62f, 6.6f, -0.55f), -_b.Between(0.5f, 0.8f) - (icicle > 4 ? 1.1f : 0), ice.Glowing(0.45f), 1);
+                _b.Dripstones(
+                    V(0.4f + icicle * 0.62f, 6.6f, -0.55f),
+                    -_b.Between(0.5f, 0.8f) - (icicle > 4 ? 1.1f : 0),
+                    ice.Glowing(0.45f),
+                    1
+                );
         });
         HangLantern(V(4.3f, 4.7f, -0.75f));
         GlowingCrystals(V(-4.5f, 0.2f, -0.4f), V(0.2f, 1.7f), _look.Accent);
@@ -182,15 +246,35 @@ internal sealed partial class Cave
 
     private void Fungus()
     {
-        Shell(at => at.Y < 1.5f && MathF.Sin(at.X * 2.1f + at.Z * 2.2f) > 0.55f ? new Paint(_look.Accent.Shade(0.4f), 0.2f) : (Paint?)null);
+        Shell(at =>
+            at.Y < 1.5f && MathF.Sin(at.X * 2.1f + at.Z * 2.2f) > 0.55f
+                ? new Paint(_look.Accent.Shade(0.4f), 0.2f)
+                : (Paint?)null
+        );
         Rubble(Rock.Shade(1.2f));
         Roof(Rock.Shade(1.15f), 1.4f);
-        Color[] caps = [_look.Growth, Color.Hex(0xf08a38), Color.Hex(0x8a5cf0), Color.Hex(0x38a8e8), Color.Hex(0xe8c840)];
+        Color[] caps =
+        [
+            _look.Growth,
+            Color.Hex(0xf08a38),
+            Color.Hex(0x8a5cf0),
+            Color.Hex(0x38a8e8),
+            Color.Hex(0xe8c840),
+        ];
         EachSide(right =>
         {
             var cap = caps[(_stage + (right ? 0 : 2)) % caps.Length];
             var top = V(5.1f, right ? 5.1f : 5.45f, 0);
-            _b.Tube(Frame, 7, 1, 0.06f, (V(5.4f, -0.1f, FrameZ), 0.8f), (V(5.5f, 1.2f, FrameZ), 0.5f), (V(5.4f, 3.2f, FrameZ), 0.4f), (top, 0.45f));
+            _b.Tube(
+                Frame,
+                7,
+                1,
+                0.06f,
+                (V(5.4f, -0.1f, FrameZ), 0.8f),
+                (V(5.5f, 1.2f, FrameZ), 0.5f),
+                (V(5.4f, 3.2f, FrameZ), 0.4f),
+                (top, 0.45f)
+            );
             _b.Lathe(V(5.33f, 3.7f, -0.2f), Frame.Shade(1.1f), 7, (0.75f, 0), (0.42f, 0.45f));
             using (_b.At(top, V(-14, 0, 10)))
             {
@@ -198,13 +282,31 @@ internal sealed partial class Cave
                 _b.Lathe(default, Lit(cap, 0.3f), 10, (1.65f, 0), (1.72f, 0.22f), (1.3f, 0.8f), (0.5f, 1.2f));
                 for (var spot = 0; spot < 5; spot++)
                     using (_b.At(default, V(0, spot * 32 - 30)))
-                        _b.Ball(V(0, 0.35f + spot % 2 * 0.3f, -1.52f + spot % 2 * 0.2f), 0.2f, Lit(cap.Paler(0.8f), 0.8f), 0);
+                        _b.Ball(
+                            V(0, 0.35f + spot % 2 * 0.3f, -1.52f + spot % 2 * 0.2f),
+                            0.2f,
+                            Lit(cap.Paler(0.8f), 0.8f),
+                            0
+                        );
             }
             Glow(top - V(0.3f, 0.4f, 0.6f), cap, 1.7f, 0.6f);
             for (var shelf = 0; shelf < 3; shelf++)
-                _b.Lathe(V(6.6f, 2.6f + shelf * 0.65f, -3.6f + shelf * 0.5f), Lit(_look.Accent, 0.6f), 7, (0.3f, -0.2f), (0.85f - shelf * 0.12f, 0), (0.3f, 0.14f));
+                _b.Lathe(
+                    V(6.6f, 2.6f + shelf * 0.65f, -3.6f + shelf * 0.5f),
+                    Lit(_look.Accent, 0.6f),
+                    7,
+                    (0.3f, -0.2f),
+                    (0.85f - shelf * 0.12f, 0),
+                    (0.3f, 0.14f)
+                );
             for (var sprout = 0; sprout < 3; sprout++)
-                _b.Mushroom(V(3.9f + sprout * 0.4f, 0, -0.5f - sprout % 2 * 0.3f), 0.7f + sprout * 0.35f, Lit(_look.Accent, 0.85f), Frame, 20 - sprout * 12);
+                _b.Mushroom(
+                    V(3.9f + sprout * 0.4f, 0, -0.5f - sprout % 2 * 0.3f),
+                    0.7f + sprout * 0.35f,
+                    Lit(_look.Accent, 0.85f),
+                    Frame,
+                    20 - sprout * 12
+                );
             Glow(V(4.3f, 0.9f, -0.6f), _look.Accent, 1.2f, 0.6f);
         });
         SetPieces(

@@ -17,9 +17,23 @@ internal sealed partial class Cave
     // The right half of the cross-section, from the middle of the floor to the crown of the roof.
     private static readonly Vector2[] Profile =
     [
-        new(0, 0), new(1.2f, 0), new(2.4f, 0), new(3.6f, 0), new(4.8f, 0.05f), new(5.9f, 0.25f), new(6.6f, 0.95f),
-        new(6.9f, 1.9f), new(7, 2.9f), new(6.9f, 3.9f), new(6.6f, 4.9f), new(6.1f, 5.8f), new(5.3f, 6.6f),
-        new(4.2f, 7.2f), new(2.9f, 7.6f), new(1.5f, 7.8f), new(0, 7.9f),
+        new(0, 0),
+        new(1.2f, 0),
+        new(2.4f, 0),
+        new(3.6f, 0),
+        new(4.8f, 0.05f),
+        new(5.9f, 0.25f),
+        new(6.6f, 0.95f),
+        new(6.9f, 1.9f),
+        new(7, 2.9f),
+        new(6.9f, 3.9f),
+        new(6.6f, 4.9f),
+        new(6.1f, 5.8f),
+        new(5.3f, 6.6f),
+        new(4.2f, 7.2f),
+        new(2.9f, 7.6f),
+        new(1.5f, 7.8f),
+        new(0, 7.9f),
     ];
 
     private readonly MeshBuilder _b;
@@ -167,7 +181,24 @@ internal sealed partial class Cave
         const int slabs = 4;
         const float step = Length / slabs;
         const float joint = 0.04f;
-        ReadOnlySpan<Vector2> section = [new(0, 0), new(1.6f, 0), new(3.2f, 0), new(4.8f, 0), new(6.6f, 0), new(6.6f, 1), new(6.6f, 2), new(6.6f, 3), new(6.6f, 4), new(6.6f, 5), new(6.2f, 6), new(5.2f, 6.9f), new(3.6f, 7.5f), new(1.8f, 7.8f), new(0, 7.9f)];
+        ReadOnlySpan<Vector2> section =
+        [
+            new(0, 0),
+            new(1.6f, 0),
+            new(3.2f, 0),
+            new(4.8f, 0),
+            new(6.6f, 0),
+            new(6.6f, 1),
+            new(6.6f, 2),
+            new(6.6f, 3),
+            new(6.6f, 4),
+            new(6.6f, 5),
+            new(6.2f, 6),
+            new(5.2f, 6.9f),
+            new(3.6f, 7.5f),
+            new(1.8f, 7.8f),
+            new(0, 7.9f),
+        ];
         foreach (var side in (ReadOnlySpan<int>)[1, -1])
         {
             using var mirror = _b.OnSide(side);
@@ -176,12 +207,27 @@ internal sealed partial class Cave
             {
                 var (from, to) = (section[course], section[course + 1]);
                 var isFloor = to.Y == 0;
-                var paint = !isFloor ? wall : (course + slab + (side + 1) / 2) % 2 == 0 ? paving : otherPaving;
+                var paint =
+                    !isFloor ? wall
+                    : (course + slab + (side + 1) / 2) % 2 == 0 ? paving
+                    : otherPaving;
                 var near = Near + (slab + (isFloor ? 0 : course % 2 * 0.5f)) * step;
                 var far = near + step;
                 var seam = Vector2.Lerp(to, from, joint * 1.5f / Vector2.Distance(from, to));
-                _b.Quad(new(from, near + joint * 2), new(from, far), new(seam, far), new(seam, near + joint * 2), paint);
-                _b.Quad(new(from, near), new(from, near + joint * 2), new(seam, near + joint * 2), new(seam, near), paint.Shade(0.55f));
+                _b.Quad(
+                    new(from, near + joint * 2),
+                    new(from, far),
+                    new(seam, far),
+                    new(seam, near + joint * 2),
+                    paint
+                );
+                _b.Quad(
+                    new(from, near),
+                    new(from, near + joint * 2),
+                    new(seam, near + joint * 2),
+                    new(seam, near),
+                    paint.Shade(0.55f)
+                );
                 _b.Quad(new(seam, near), new(seam, far), new(to, far), new(to, near), paint.Shade(0.55f));
             }
         }

@@ -34,9 +34,20 @@ public sealed class EnvironmentTile : Node3D
     {
         var (biome, tint) = Looks.OfTier(tier);
         var look = Looks.Biomes[biome];
-        return new(biome, look with { Rock = Tinted(look.Rock, 0.6f), Floor = Tinted(look.Floor, 0.4f), Ambient = Tinted(look.Ambient, 0.4f), Key = Tinted(look.Key, 0.2f) }, (tier - 1) % TiersPerBiome);
+        return new(
+            biome,
+            look with
+            {
+                Rock = Tinted(look.Rock, 0.6f),
+                Floor = Tinted(look.Floor, 0.4f),
+                Ambient = Tinted(look.Ambient, 0.4f),
+                Key = Tinted(look.Key, 0.2f),
+            },
+            (tier - 1) % TiersPerBiome
+        );
 
-        Color Tinted(Color color, float share) => Color.Lerp(color, (color * tint).Shade(3 / (tint.R + tint.G + tint.B)), share);
+        Color Tinted(Color color, float share) =>
+            Color.Lerp(color, (color * tint).Shade(3 / (tint.R + tint.G + tint.B)), share);
     }
 
     /// <param name="league">Counted from 1.</param>
@@ -69,7 +80,11 @@ public sealed class EnvironmentTile : Node3D
             Fog = look.Fog,
             FogStart = 5.5f,
             FogEnd = 21,
-            Lights = [new(V(2.9f, 1.7f, 2.4f), look.Key.Shade(1.75f), 15), new(V(-3.8f, -1.2f, 2.6f), look.Fill.Shade(0.8f), 12)],
+            Lights =
+            [
+                new(V(2.9f, 1.7f, 2.4f), look.Key.Shade(1.75f), 15),
+                new(V(-3.8f, -1.2f, 2.6f), look.Fill.Shade(0.8f), 12),
+            ],
         };
 
     private static float RiseOfMotes(Biome biome) =>

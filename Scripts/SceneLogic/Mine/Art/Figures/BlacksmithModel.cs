@@ -15,7 +15,18 @@ public sealed class BlacksmithModel : Figure
         var body = Part(this, default, b =>
         {
             b.Ball(V(0, 2.3f, 0.7f), V(1.4f, 1.3f, 0.95f), Shirt);
-            b.Plate(V(0, 0, -0.2f), 0.3f, 0.15f, Leather, (-0.7f, 3), (0.7f, 3), (1.05f, 1.7f), (0.95f, 0.7f), (-0.95f, 0.7f), (-1.05f, 1.7f));
+            b.Plate(
+                V(0, 0, -0.2f),
+                0.3f,
+                0.15f,
+                Leather,
+                (-0.7f, 3),
+                (0.7f, 3),
+                (1.05f, 1.7f),
+                (0.95f, 0.7f),
+                (-0.95f, 0.7f),
+                (-1.05f, 1.7f)
+            );
             b.Box(V(0, 1.55f, 0.5f), V(2.5f, 0.3f, 1.8f), DarkWood, 0.1f);
             b.Box(V(0, 1.55f, -0.42f), V(0.5f, 0.42f, 0.1f), Gold, 0.04f);
             b.BothSides(() =>
@@ -28,11 +39,26 @@ public sealed class BlacksmithModel : Figure
         {
             b.Ball(V(0, 3.95f, 0.3f), V(0.72f, 0.75f, 0.7f), Flesh);
             b.Ball(V(0, 3.85f, -0.45f), 0.19f, Flesh.Mix(Beard.Color, 0.3f));
-            b.Tube(Beard, 7, 0.65f, 0.08f, (V(0, 3.7f, 0.1f), 0.75f), (V(0, 3.15f, -0.2f), 0.82f), (V(0, 2.5f, -0.45f), 0.45f), (V(0, 2.1f, -0.5f), 0));
+            b.Tube(
+                Beard,
+                7,
+                0.65f,
+                0.08f,
+                (V(0, 3.7f, 0.1f), 0.75f),
+                (V(0, 3.15f, -0.2f), 0.82f),
+                (V(0, 2.5f, -0.45f), 0.45f),
+                (V(0, 2.1f, -0.5f), 0)
+            );
             b.Disc(V(0, 3.45f, -0.62f), V(0.2f, 0.11f, 0.1f), Gullet);
             b.BothSides(() =>
             {
-                b.Horn(V(0.03f, 3.68f, -0.55f), V(0.5f, 3.65f, -0.65f), V(0.72f, 3.35f, -0.5f), 0.15f, Beard.Shade(1.15f));
+                b.Horn(
+                    V(0.03f, 3.68f, -0.55f),
+                    V(0.5f, 3.65f, -0.65f),
+                    V(0.72f, 3.35f, -0.5f),
+                    0.15f,
+                    Beard.Shade(1.15f)
+                );
                 b.Brow(V(0.3f, 4.28f, -0.36f), 0.48f, Beard, -4);
                 b.Ball(V(0.72f, 3.98f, 0.25f), 0.17f, Flesh, 0);
             });
@@ -48,9 +74,22 @@ public sealed class BlacksmithModel : Figure
         Pin(lantern, V(2, 0.95f, -0.6f), Halo(1.3f, Daylight.Shade(0.45f)));
         Pin(this, V(0, 3, 4), Halo(7.5f, Daylight));
         Enliven(
-            new AnimationClip("breathe", 3).Sway(body, Channel.ScaleY, 0.012f).Sway(lantern, Channel.RotationZ, 5).Blink(eyes, 1),
+            new AnimationClip("breathe", 3)
+                .Sway(body, Channel.ScaleY, 0.012f)
+                .Sway(lantern, Channel.RotationZ, 5)
+                .Blink(eyes, 1),
             new AnimationClip("anim", 1.8f)
-                .Track(arms[0], Channel.RotationZ, (0, 0), (0.3f, 115, Ease.OutBack), (0.55f, 85), (0.8f, 115), (1.05f, 85), (1.3f, 115), (1.8f, 90))
+                .Track(
+                    arms[0],
+                    Channel.RotationZ,
+                    (0, 0),
+                    (0.3f, 115, Ease.OutBack),
+                    (0.55f, 85),
+                    (0.8f, 115),
+                    (1.05f, 85),
+                    (1.3f, 115),
+                    (1.8f, 90)
+                )
                 .Pulse(head, Channel.RotationZ, 8, 0.4f)
                 .Pulse(body, Channel.RotationZ, 3, 0.4f)
         );

@@ -20,7 +20,17 @@ internal static class Features
     {
         using var _ = b.At(at, scale: size);
         b.Plate(default, 0.3f, 0, Ink, (-1.2f, 0.15f), (1.25f, 0.95f), (1.05f, -0.4f), (0, -0.75f), (-0.9f, -0.55f));
-        b.Plate(V(0, 0, -0.2f), 0.3f, 0.4f, new(light, 1, 0.03f), (-0.9f, 0), (0.98f, 0.62f), (0.8f, -0.25f), (0, -0.52f), (-0.7f, -0.36f));
+        b.Plate(
+            V(0, 0, -0.2f),
+            0.3f,
+            0.4f,
+            new(light, 1, 0.03f),
+            (-0.9f, 0),
+            (0.98f, 0.62f),
+            (0.8f, -0.25f),
+            (0, -0.52f),
+            (-0.7f, -0.36f)
+        );
     }
 
     /// <summary>A bevelled oval that faces the viewer; the third radius is its whole thickness.</summary>
@@ -39,11 +49,25 @@ internal static class Features
     public static void Brow(this MeshBuilder b, Vector3 at, float width, Paint paint, float frown = 20)
     {
         using var _ = b.At(at, V(0, 0, frown), width);
-        b.Tube(paint, 5, (V(-0.55f, 0), 0.09f), (V(-0.35f, 0), 0.17f), (V(0.2f, 0.04f, 0.04f), 0.16f), (V(0.62f, 0, 0.2f), 0.03f));
+        b.Tube(
+            paint,
+            5,
+            (V(-0.55f, 0), 0.09f),
+            (V(-0.35f, 0), 0.17f),
+            (V(0.2f, 0.04f, 0.04f), 0.16f),
+            (V(0.62f, 0, 0.2f), 0.03f)
+        );
     }
 
     /// <summary>A row of teeth on a curve that bends back at its ends; a negative length hangs down.</summary>
-    public static void Teeth(this MeshBuilder b, Vector3 middle, float halfWidth, int count, float length, float bend = 0.4f)
+    public static void Teeth(
+        this MeshBuilder b,
+        Vector3 middle,
+        float halfWidth,
+        int count,
+        float length,
+        float bend = 0.4f
+    )
     {
         for (var i = 0; i < count; i++)
         {
@@ -60,7 +84,15 @@ internal static class Features
         for (var claw = -1; claw <= 1; claw++)
         {
             var root = paw + V(claw * gap, 0);
-            b.Horn(root, root + reach * 0.6f + V(claw * gap * 0.4f, 0, -gap), root + reach + V(claw * gap * 0.3f, 0), gap * 0.5f, paint, sides: 4, steps: 2);
+            b.Horn(
+                root,
+                root + reach * 0.6f + V(claw * gap * 0.4f, 0, -gap),
+                root + reach + V(claw * gap * 0.3f, 0),
+                gap * 0.5f,
+                paint,
+                sides: 4,
+                steps: 2
+            );
         }
     }
 
@@ -106,7 +138,16 @@ internal static class Features
                 break;
             case Biome.Flooded:
                 for (var branch = -1; branch <= 1; branch++)
-                    b.Horn(default, V(branch * 0.35f, 0.3f), V(branch * 0.33f, 0.95f - branch * branch * 0.25f), 0.14f, paint, 0.06f, 4, 3);
+                    b.Horn(
+                        default,
+                        V(branch * 0.35f, 0.3f),
+                        V(branch * 0.33f, 0.95f - branch * branch * 0.25f),
+                        0.14f,
+                        paint,
+                        0.06f,
+                        4,
+                        3
+                    );
                 break;
             case Biome.Ice:
                 b.Dripstones(V(0, -0.1f), 1.15f, Lit(Color.Hex(0xc8f0ff), 0.45f), 4);
@@ -146,23 +187,47 @@ internal static class Features
                 {
                     var (sin, cos) = MathF.SinCos(spot * 2.4f);
                     var reach = 0.3f + spot * 0.075f;
-                    b.Ball(On(sin * reach, cos * reach) + V(0, 0, size * 0.07f), size * b.Between(0.13f, 0.2f), Lit(color, 0.3f), 0);
+                    b.Ball(
+                        On(sin * reach, cos * reach) + V(0, 0, size * 0.07f),
+                        size * b.Between(0.13f, 0.2f),
+                        Lit(color, 0.3f),
+                        0
+                    );
                 }
                 break;
             case Markings.Stripes:
                 foreach (var y in (ReadOnlySpan<float>)[-0.3f, 0.1f, 0.5f])
-                    b.BothSides(() => b.Tube(Lit(color, 0.3f), 4, (On(0, y - 0.15f), size * 0.09f), (On(0.38f, y + 0.05f), size * 0.09f), (On(0.72f, y + 0.15f), 0)));
+                    b.BothSides(() =>
+                        b.Tube(
+                            Lit(color, 0.3f),
+                            4,
+                            (On(0, y - 0.15f), size * 0.09f),
+                            (On(0.38f, y + 0.05f), size * 0.09f),
+                            (On(0.72f, y + 0.15f), 0)
+                        )
+                    );
                 break;
             case Markings.Cracks:
                 for (var crack = 0; crack < 5; crack++)
                 {
                     var (a, bend) = (crack * 1.26f + 0.4f, b.Spread(0.5f));
-                    b.Tube(Lit(color), 3, (On(0, 0), size * 0.08f), (On(MathF.Sin(a + bend) * 0.3f, MathF.Cos(a + bend) * 0.3f), size * 0.07f), (On(MathF.Sin(a - bend / 2) * 0.58f, MathF.Cos(a - bend / 2) * 0.58f), size * 0.055f), (On(MathF.Sin(a) * 0.88f, MathF.Cos(a) * 0.88f), 0));
+                    b.Tube(
+                        Lit(color),
+                        3,
+                        (On(0, 0), size * 0.08f),
+                        (On(MathF.Sin(a + bend) * 0.3f, MathF.Cos(a + bend) * 0.3f), size * 0.07f),
+                        (On(MathF.Sin(a - bend / 2) * 0.58f, MathF.Cos(a - bend / 2) * 0.58f), size * 0.055f),
+                        (On(MathF.Sin(a) * 0.88f, MathF.Cos(a) * 0.88f), 0)
+                    );
                 }
                 break;
             default:
                 for (var rune = -1; rune <= 1; rune++)
-                    b.Rune(On(rune * 0.42f, 0.25f - rune * rune * 0.1f) - V(0, 0, size * 0.1f), size * 0.5f, Lit(color));
+                    b.Rune(
+                        On(rune * 0.42f, 0.25f - rune * rune * 0.1f) - V(0, 0, size * 0.1f),
+                        size * 0.5f,
+                        Lit(color)
+                    );
                 break;
         }
 

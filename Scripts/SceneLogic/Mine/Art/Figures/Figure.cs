@@ -20,7 +20,8 @@ public abstract class Figure : Node3D
     /// <summary>The part of the figure that the material's texture covers, as seen from the front.</summary>
     protected virtual Bounds? TextureArea => null;
 
-    protected Limb Part(Node3D parent, Vector3 pivot, Action<MeshBuilder> shape) => Hang(parent, Shape(pivot, shape), pivot);
+    protected Limb Part(Node3D parent, Vector3 pivot, Action<MeshBuilder> shape) =>
+        Hang(parent, Shape(pivot, shape), pivot);
 
     /// <summary>A right limb and its mirror image, which answers the same keys with the mirrored movement.</summary>
     protected Limb[] Pair(Limb parent, Vector3 pivot, Action<MeshBuilder> shape)
@@ -82,7 +83,14 @@ internal static class LimbTracks
         limbs.Aggregate(clip, (tracks, limb) => tracks.Rotate(limb, keys));
 
     /// <summary>Each limb swings <paramref name="lag"/> of a swing after the one before it.</summary>
-    public static AnimationClip Ripple(this AnimationClip clip, Limb[] limbs, Channel channel, float amplitude, int times = 1, float lag = 0)
+    public static AnimationClip Ripple(
+        this AnimationClip clip,
+        Limb[] limbs,
+        Channel channel,
+        float amplitude,
+        int times = 1,
+        float lag = 0
+    )
     {
         for (var i = 0; i < limbs.Length; i++)
             clip.Sway(limbs[i], channel, amplitude, times, i * lag);
@@ -93,6 +101,18 @@ internal static class LimbTracks
         clip.Track(eyes, Channel.ScaleY, (at, 1), (at + 0.07f, 0.08f), (at + 0.18f, 1));
 
     /// <summary>From rest to a pose at <paramref name="peak"/>, and back by the end of the clip.</summary>
-    public static AnimationClip Pulse(this AnimationClip clip, IJoint joint, Channel channel, float value, float peak) =>
-        clip.Track(joint, channel, (0, Pose.Rest[(int)channel]), (peak, value, Ease.OutQuad), (clip.Duration, Pose.Rest[(int)channel]));
+    public static AnimationClip Pulse(
+        this AnimationClip clip,
+        IJoint joint,
+        Channel channel,
+        float value,
+        float peak
+    ) =>
+        clip.Track(
+            joint,
+            channel,
+            (0, Pose.Rest[(int)channel]),
+            (peak, value, Ease.OutQuad),
+            (clip.Duration, Pose.Rest[(int)channel])
+        );
 }

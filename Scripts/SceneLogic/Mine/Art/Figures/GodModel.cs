@@ -23,13 +23,28 @@ public sealed class GodModel : Figure
             {
                 b.Ball(V(1.7f, 3.7f, 1.4f), V(0.8f, 0.5f, 0.7f), Gold);
                 for (var cloud = 0; cloud < 3; cloud++)
-                    b.Rock(V(0.4f + cloud * 0.85f, 0.5f - cloud * 0.08f, 0.7f + cloud * 0.2f), 0.75f - cloud * 0.13f, Marble.Glowing(0.55f), 1, 0.08f);
+                    b.Rock(
+                        V(0.4f + cloud * 0.85f, 0.5f - cloud * 0.08f, 0.7f + cloud * 0.2f),
+                        0.75f - cloud * 0.13f,
+                        Marble.Glowing(0.55f),
+                        1,
+                        0.08f
+                    );
             });
         });
         var head = Part(body, V(0, 4, 1.3f), b =>
         {
             b.Ball(V(0, 4.7f, 1.1f), V(0.7f, 0.8f, 0.7f), Marble.Mix(Gold.Color, 0.45f));
-            b.Tube(Marble, 7, 0.6f, 0.08f, (V(0, 4.4f, 0.9f), 0.72f), (V(0, 3.8f, 0.55f), 0.75f), (V(0, 3.1f, 0.35f), 0.35f), (V(0, 2.7f, 0.3f), 0));
+            b.Tube(
+                Marble,
+                7,
+                0.6f,
+                0.08f,
+                (V(0, 4.4f, 0.9f), 0.72f),
+                (V(0, 3.8f, 0.55f), 0.75f),
+                (V(0, 3.1f, 0.35f), 0.35f),
+                (V(0, 2.7f, 0.3f), 0)
+            );
             b.Spike(V(0, 4.8f, 0.5f), V(0, 4.5f, 0.25f), 0.14f, Marble.Mix(Gold.Color, 0.45f), 4);
             b.BothSides(() =>
             {
@@ -39,7 +54,9 @@ public sealed class GodModel : Figure
             });
             b.Crown(V(0, 5.3f, 1.1f), 0.62f, Color.Hex(0x62d4ff));
         });
-        var eyes = Part(head, V(0, 4.82f), b => b.BothSides(() => b.Disc(V(0.29f, 4.82f, 0.44f), V(0.17f, 0.09f, 0.1f), Lit(Color.Hex(0x70e8ff)))));
+        var eyes = Part(head, V(0, 4.82f), b =>
+            b.BothSides(() => b.Disc(V(0.29f, 4.82f, 0.44f), V(0.17f, 0.09f, 0.1f), Lit(Color.Hex(0x70e8ff))))
+        );
         var arms = Pair(body, V(1.6f, 3.5f, 1.4f), b =>
         {
             b.Tube(Robe, 7, (V(1.6f, 3.5f, 1.4f), 0.45f), (V(2.2f, 2.4f, 0.9f), 0.55f), (V(1.5f, 2, 0.1f), 0.55f));
@@ -57,14 +74,20 @@ public sealed class GodModel : Figure
         Pin(body, V(0, 3.8f, 3), Halo(6.5f, Radiance.Shade(0.7f)));
         Pin(this, V(0, 2.8f, -0.5f), MineEffects.Glitter(Radiance, V(3.6f, 2.6f), 0.5f, 14));
         Enliven(
-            new AnimationClip("shine", 5).Track(nimbus, Channel.RotationZ, (0, 0), (5, 45, Ease.Linear)).Sway(lantern, Channel.Y, 0.09f, 2).Blink(eyes, 3),
+            new AnimationClip("shine", 5)
+                .Track(nimbus, Channel.RotationZ, (0, 0), (5, 45, Ease.Linear))
+                .Sway(lantern, Channel.Y, 0.09f, 2)
+                .Blink(eyes, 3),
             new AnimationClip("animtion0", 1.85f)
                 .Move(body, (0, V(0, -3, 5)), (1.3f, V(0, 0), Ease.OutCubic))
                 .Scale(body, (0, 0.1f), (1.3f, 1f, Ease.OutCubic))
                 .Scale(nimbus, (0.8f, 0f), (1.5f, 1f, Ease.OutBack))
                 .Rotate(arms, (0.6f, V(0, 0)), (1.3f, V(0, -45, 35)), (1.85f, V(0, 0)))
                 .Value(flash => Material.Wash = Color.White.WithAlpha(flash), (0, 1), (1.4f, 0)),
-            new AnimationClip("cycle", 4) { Loops = true }.Sway(body, Channel.Y, 0.12f).Ripple(arms, Channel.RotationZ, 4).Sway(head, Channel.RotationX, 3)
+            new AnimationClip("cycle", 4) { Loops = true }
+                .Sway(body, Channel.Y, 0.12f)
+                .Ripple(arms, Channel.RotationZ, 4)
+                .Sway(head, Channel.RotationX, 3)
         );
     }
 }

@@ -19,12 +19,16 @@ public sealed class ChestModel : Figure
         box.Rotation = V(-7, 14);
         var lid = Part(box, V(0, Lip, HalfDepth), b => Lid(b, planks, bands, light, finish));
         Pin(this, V(0, 2.7f, 2.9f), Halo(4.3f, light.Shade(0.6f)));
-        var rays = Pin(this, V(0, 2.7f, 2.8f), Haze(b =>
-        {
-            for (var ray = 0; ray < 9; ray++)
-                using (b.At(default, V(0, 0, ray * 40)))
-                    b.Shaft(default, V(0, 5.2f), 2, light.Shade(0.3f));
-        }));
+        var rays = Pin(
+            this,
+            V(0, 2.7f, 2.8f),
+            Haze(b =>
+            {
+                for (var ray = 0; ray < 9; ray++)
+                    using (b.At(default, V(0, 0, ray * 40)))
+                        b.Shaft(default, V(0, 5.2f), 2, light.Shade(0.3f));
+            })
+        );
         Pin(this, V(0, 2.6f, -0.3f), MineEffects.Glitter(light, V(2.1f, 1.3f), 0.5f, finish == Finish.Plain ? 4 : 9));
         Enliven(
             new AnimationClip("rattle", 2.6f)
@@ -49,13 +53,15 @@ public sealed class ChestModel : Figure
 
     public static ChestModel Of(EnchantedChestType type)
     {
-        var gem = Color.Hex(type switch
-        {
-            EnchantedChestType.Amber => 0xffa828,
-            EnchantedChestType.Ruby => 0xf83058,
-            EnchantedChestType.Lazurite => 0x4080ff,
-            _ => 0x28d880,
-        });
+        var gem = Color.Hex(
+            type switch
+            {
+                EnchantedChestType.Amber => 0xffa828,
+                EnchantedChestType.Ruby => 0xf83058,
+                EnchantedChestType.Lazurite => 0x4080ff,
+                _ => 0x28d880,
+            }
+        );
         return new(Lit(gem.Shade(0.62f), 0.3f), Color.Hex(0xc8c4e4), gem, Finish.Enchanted);
     }
 
@@ -77,14 +83,23 @@ public sealed class ChestModel : Figure
     {
         const float board = (Lip - Foot) / 3;
         for (var i = 0; i < 3; i++)
-            b.Box(V(0, Foot + (i + 0.5f) * board), V(HalfWidth * 2, board, HalfDepth * 2), planks.Shade(0.85f + i * 0.07f), 0.04f);
+            b.Box(
+                V(0, Foot + (i + 0.5f) * board),
+                V(HalfWidth * 2, board, HalfDepth * 2),
+                planks.Shade(0.85f + i * 0.07f),
+                0.04f
+            );
         b.Box(V(0, Lip), V(HalfWidth * 2 - 0.1f, 0.3f, HalfDepth * 2 - 0.1f), Lit(light.Paler(0.5f)));
         b.Box(V(0, Lip - 0.1f), V(HalfWidth * 2 + 0.14f, 0.18f, HalfDepth * 2 + 0.14f), bands, 0.04f);
         b.Box(V(0, Foot + 0.1f), V(HalfWidth * 2 + 0.14f, 0.2f, HalfDepth * 2 + 0.14f), bands, 0.04f);
         b.BothSides(() =>
         {
             b.Box(V(HalfWidth - 0.4f, (Foot + Lip) / 2), V(0.34f, Lip - Foot, HalfDepth * 2 + 0.1f), bands, 0.03f);
-            b.Gem(V(HalfWidth - 0.4f, (Foot + Lip) / 2, -HalfDepth - 0.06f), finish == Finish.Plain ? 0.08f : 0.15f, finish == Finish.Plain ? bands.Color : light);
+            b.Gem(
+                V(HalfWidth - 0.4f, (Foot + Lip) / 2, -HalfDepth - 0.06f),
+                finish == Finish.Plain ? 0.08f : 0.15f,
+                finish == Finish.Plain ? bands.Color : light
+            );
             if (finish == Finish.Enchanted)
                 b.Rune(V(0.8f, 1.8f, -HalfDepth - 0.03f), 0.55f, Lit(light.Paler(0.5f)));
         });
@@ -112,6 +127,11 @@ public sealed class ChestModel : Figure
             b.Crown(V(0, Lip + 1.02f, -0.15f), 0.55f, light);
 
         static Vector3[] Arch(float x, float scale) =>
-            [.. Enumerable.Range(0, 7).Select(i => MathF.SinCos(i * MathF.PI / 6)).Select(at => V(x, Lip + 0.05f + at.Sin * scale, at.Cos * HalfDepth * scale))];
+            [
+                .. Enumerable
+                    .Range(0, 7)
+                    .Select(i => MathF.SinCos(i * MathF.PI / 6))
+                    .Select(at => V(x, Lip + 0.05f + at.Sin * scale, at.Cos * HalfDepth * scale)),
+            ];
     }
 }

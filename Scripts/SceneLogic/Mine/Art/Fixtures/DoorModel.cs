@@ -19,7 +19,10 @@ public sealed class DoorModel : Figure
         Add(Haze(b => b.BothSides(() => b.Halo(V(3.3f, 3.9f, Plane - 1), 1.3f, Daylight.Shade(0.4f)))));
         Pin(this, V(0, 2.8f, 5), Halo(7, Daylight));
         Enliven(
-            new AnimationClip("beckon", 1.6f).Sway(padlock, Channel.RotationZ, 5).Sway(beckon, Channel.ScaleX, 0.15f).Sway(beckon, Channel.ScaleY, 0.15f),
+            new AnimationClip("beckon", 1.6f)
+                .Sway(padlock, Channel.RotationZ, 5)
+                .Sway(beckon, Channel.ScaleX, 0.15f)
+                .Sway(beckon, Channel.ScaleY, 0.15f),
             new AnimationClip("Open", 1)
                 .Track(padlock, Channel.Y, (0, 0), (0.1f, 0.2f), (0.4f, -2.4f, Ease.InQuad))
                 .Scale(padlock, (0.25f, 1f), (0.4f, 0f))
@@ -42,7 +45,11 @@ public sealed class DoorModel : Figure
             for (var x = 0.4f; x < 7.5f; x += 0.8f)
             {
                 var foot = x < HalfWidth ? Height : 0;
-                b.Box(V(x, (foot + 8) / 2, Plane + 0.3f), V(0.76f, 8 - foot, 0.25f), DarkWood.Shade(b.Between(0.75f, 1)));
+                b.Box(
+                    V(x, (foot + 8) / 2, Plane + 0.3f),
+                    V(0.76f, 8 - foot, 0.25f),
+                    DarkWood.Shade(b.Between(0.75f, 1))
+                );
             }
             b.Box(V(HalfWidth + 0.28f, Height / 2, Plane - 0.1f), V(0.6f, Height, 0.6f), Wood.Shade(0.85f), 0.08f);
             b.Box(V(5, 1.3f, Plane + 0.1f), V(4.4f, 0.35f, 0.2f), DarkWood);
@@ -58,14 +65,24 @@ public sealed class DoorModel : Figure
     {
         const float plank = HalfWidth / 4;
         for (var i = 0; i < 4; i++)
-            b.Box(V((i + 0.5f) * plank, Height / 2, Plane), V(plank, Height, 0.22f), Wood.Shade(b.Between(0.92f, 1.12f)), 0.04f);
+            b.Box(
+                V((i + 0.5f) * plank, Height / 2, Plane),
+                V(plank, Height, 0.22f),
+                Wood.Shade(b.Between(0.92f, 1.12f)),
+                0.04f
+            );
         using (b.At(V(HalfWidth / 2 + 0.1f, Height / 2, Plane - 0.12f), V(0, 0, 32)))
             b.Box(default, V(0.36f, 3.4f, 0.12f), Wood.Shade(0.78f));
         foreach (var y in (ReadOnlySpan<float>)[1, 4])
         {
             b.Box(V(HalfWidth / 2, y, Plane - 0.15f), V(HalfWidth - 0.06f, 0.36f, 0.12f), DarkIron.Shade(1.3f), 0.03f);
             for (var i = 0; i < 4; i++)
-                b.Spike(V((i + 0.5f) * plank, y, Plane - 0.2f), V((i + 0.5f) * plank, y, Plane - 0.3f), 0.09f, Iron.Shade(1.2f));
+                b.Spike(
+                    V((i + 0.5f) * plank, y, Plane - 0.2f),
+                    V((i + 0.5f) * plank, y, Plane - 0.3f),
+                    0.09f,
+                    Iron.Shade(1.2f)
+                );
         }
         b.Box(V(0.3f, 2.95f, Plane - 0.16f), V(0.55f, 0.4f, 0.14f), DarkIron.Shade(1.3f), 0.04f);
     }

@@ -48,13 +48,27 @@ public sealed class LastDoorModel : Figure
         {
             var (from, to) = ((i - 0.5f) * step, (i + 0.5f) * step);
             for (var reach = Radius + 0.5f; reach < 9; reach += 1.5f)
-                b.Quad(Around(from, reach, -0.1f), Around(from, reach + 1.5f, -0.1f), Around(to, reach + 1.5f, -0.1f), Around(to, reach, -0.1f), Stone.Shade(0.55f) with { Grain = 0.16f });
+                b.Quad(
+                    Around(from, reach, -0.1f),
+                    Around(from, reach + 1.5f, -0.1f),
+                    Around(to, reach + 1.5f, -0.1f),
+                    Around(to, reach, -0.1f),
+                    Stone.Shade(0.55f) with
+                    {
+                        Grain = 0.16f,
+                    }
+                );
             b.Loft(Stone.Shade(i % 2 == 0 ? 1.1f : 0.95f), Wedge(0.3f, 0), Wedge(-0.4f, 0), Wedge(-0.5f, 1));
             if (i % 2 == 0)
                 b.Rune(Around(i * step, Radius + 0.36f, -0.52f), 0.42f, Lit(Magic));
 
             Vector3[] Wedge(float z, float inset) =>
-                [Around(from + inset * 1.5f, Radius + inset * 0.07f, z), Around(from + inset * 1.5f, Radius + 0.75f - inset * 0.07f, z), Around(to - inset * 1.5f, Radius + 0.75f - inset * 0.07f, z), Around(to - inset * 1.5f, Radius + inset * 0.07f, z)];
+                [
+                    Around(from + inset * 1.5f, Radius + inset * 0.07f, z),
+                    Around(from + inset * 1.5f, Radius + 0.75f - inset * 0.07f, z),
+                    Around(to - inset * 1.5f, Radius + 0.75f - inset * 0.07f, z),
+                    Around(to - inset * 1.5f, Radius + inset * 0.07f, z),
+                ];
         }
         b.Lamp(Middle - V(0, 0, 1.5f), Magic.Shade(0.8f), 7);
     }
@@ -63,7 +77,15 @@ public sealed class LastDoorModel : Figure
     {
         for (var angle = 0f; angle < 180; angle += 22.5f)
         {
-            b.Triangle(Middle + V(0.02f, 0, -0.05f), Around(angle, Radius + 0.1f, 0.1f) + V(0.02f, 0), Around(angle + 22.5f, Radius + 0.1f, 0.1f) + V(0.02f, 0), Stone with { Grain = 0.12f });
+            b.Triangle(
+                Middle + V(0.02f, 0, -0.05f),
+                Around(angle, Radius + 0.1f, 0.1f) + V(0.02f, 0),
+                Around(angle + 22.5f, Radius + 0.1f, 0.1f) + V(0.02f, 0),
+                Stone with
+                {
+                    Grain = 0.12f,
+                }
+            );
             if (angle % 45 != 0)
                 b.Spike(Around(angle, 1.2f, -0.02f), Around(angle, 2.4f, 0.05f), 0.16f, Gold, 4);
         }

@@ -31,13 +31,28 @@ public sealed class HandModel : Figure
         b.Box(V(0.06f, 0, 0.01f), V(0.15f, 0.23f, 0.19f), Glove, 0.045f);
         for (var finger = 0; finger < 4; finger++)
             b.Box(V(-0.025f, 0.085f - finger * 0.057f, 0.01f), V(0.13f, 0.056f, 0.17f), Glove.Shade(1.06f), 0.022f);
-        b.Horn(V(0.09f, 0.03f, -0.07f), V(0.03f, 0.11f, -0.11f), V(-0.04f, 0.1f, -0.085f), 0.045f, Glove.Shade(1.12f), 0.03f, 5, 3);
+        b.Horn(
+            V(0.09f, 0.03f, -0.07f),
+            V(0.03f, 0.11f, -0.11f),
+            V(-0.04f, 0.1f, -0.085f),
+            0.045f,
+            Glove.Shade(1.12f),
+            0.03f,
+            5,
+            3
+        );
         Forearm(b, V(0.09f, -0.03f, -0.02f), V(0.55f, -0.55f, -0.45f));
     }
 
     private static void Forearm(MeshBuilder b, Vector3 wrist, Vector3 elbow)
     {
-        b.Tube(Glove.Shade(0.8f), 7, (wrist, 0.075f), (Vector3.Lerp(wrist, elbow, 0.1f), 0.085f), (Vector3.Lerp(wrist, elbow, 0.24f), 0.135f));
+        b.Tube(
+            Glove.Shade(0.8f),
+            7,
+            (wrist, 0.075f),
+            (Vector3.Lerp(wrist, elbow, 0.1f), 0.085f),
+            (Vector3.Lerp(wrist, elbow, 0.24f), 0.135f)
+        );
         b.Tube(Sleeve, 7, (Vector3.Lerp(wrist, elbow, 0.2f), 0.105f), (elbow, 0.16f));
     }
 }

@@ -37,9 +37,14 @@ public sealed class TorchModel : Figure
 
         var life = new AnimationClip("burn", 2.4f);
         if (IsFlying)
-            life.Sway(torch, Channel.Y, 0.035f).Sway(torch, Channel.RotationZ, 14, phase: 0.3f).Sway(flame, Channel.RotationY, 60);
+            life.Sway(torch, Channel.Y, 0.035f)
+                .Sway(torch, Channel.RotationZ, 14, phase: 0.3f)
+                .Sway(flame, Channel.RotationY, 60);
         else if (look.Shape is TorchShape.Stick or TorchShape.Brazier or TorchShape.Skull)
-            life.Sway(flame, Channel.ScaleY, 0.08f, 7).Sway(flame, Channel.ScaleX, 0.05f, 11).Sway(flame, Channel.RotationZ, 4, 5).Sway(flame, Channel.RotationY, 25, 3);
+            life.Sway(flame, Channel.ScaleY, 0.08f, 7)
+                .Sway(flame, Channel.ScaleX, 0.05f, 11)
+                .Sway(flame, Channel.RotationZ, 4, 5)
+                .Sway(flame, Channel.RotationY, 25, 3);
         Enliven(life);
     }
 
@@ -81,7 +86,14 @@ public sealed class TorchModel : Figure
             case TorchShape.Stick:
                 for (var wrap = 0; wrap < 3; wrap++)
                     using (b.At(V(0, -0.13f + wrap * 0.055f), V(0, 0, wrap % 2 * 14 - 7)))
-                        b.Lathe(default, trim.Shade(1 - wrap * 0.15f), 7, (0.07f, 0), (0.095f, 0.03f), (0.075f, 0.065f));
+                        b.Lathe(
+                            default,
+                            trim.Shade(1 - wrap * 0.15f),
+                            7,
+                            (0.07f, 0),
+                            (0.095f, 0.03f),
+                            (0.075f, 0.065f)
+                        );
                 break;
             case TorchShape.Brazier:
                 b.Lathe(default, trim, 7, (0.05f, -0.14f), (0.08f, -0.06f), (0.15f, 0), (0.16f, 0.035f));
@@ -126,7 +138,15 @@ public sealed class TorchModel : Figure
         {
             for (var prong = 0; prong < count; prong++)
                 using (b.At(default, V(0, (prong + 0.5f) * 360 / count)))
-                    b.Horn(V(0, 0, -radius * 0.9f), V(0, height / 2, -radius * 1.4f), V(0, height, -radius * 1.1f), 0.024f, trim, sides: 4, steps: 2);
+                    b.Horn(
+                        V(0, 0, -radius * 0.9f),
+                        V(0, height / 2, -radius * 1.4f),
+                        V(0, height, -radius * 1.1f),
+                        0.024f,
+                        trim,
+                        sides: 4,
+                        steps: 2
+                    );
         }
     }
 

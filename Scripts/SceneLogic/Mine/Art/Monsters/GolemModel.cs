@@ -50,8 +50,28 @@ internal sealed class GolemModel : MonsterModel
             for (var finger = -1; finger <= 1; finger++)
                 b.Box(V(2.35f + finger * 0.38f, 0.8f, -0.35f), V(0.35f, 0.6f, 0.6f), dark, 0.11f);
         });
-        Pin(Rubble, V(0, 2.3f), new Fragments([.. Enumerable.Range(0, 14).Select(i => Boulder(i, i % 5 == 0 ? Lit(look.Accent, 0.5f) : stone))]) { Force = 2.5f });
-        return new(body, head, jaw, eyes, arms, Breathing(body, head, eyes), V(150, 0, 20), V(75, 0, -22), V(0.36f, 3.96f, -0.86f), V(0, 2.4f, -1.5f));
+        Pin(
+            Rubble,
+            V(0, 2.3f),
+            new Fragments([
+                .. Enumerable.Range(0, 14).Select(i => Boulder(i, i % 5 == 0 ? Lit(look.Accent, 0.5f) : stone)),
+            ])
+            {
+                Force = 2.5f,
+            }
+        );
+        return new(
+            body,
+            head,
+            jaw,
+            eyes,
+            arms,
+            Breathing(body, head, eyes),
+            V(150, 0, 20),
+            V(75, 0, -22),
+            V(0.36f, 3.96f, -0.86f),
+            V(0, 2.4f, -1.5f)
+        );
     }
 
     protected override AnimationClip Death(Joints j) =>

@@ -61,11 +61,20 @@ public abstract class MonsterModel : Figure
 
     /// <summary>The movement that never stops: breathing, flapping, twitching.</summary>
     protected static AnimationClip Breathing(Limb body, Limb head, Limb eyes) =>
-        new AnimationClip("breathe", 4).Sway(body, Channel.ScaleY, 0.02f, 2).Sway(head, Channel.RotationZ, 3).Sway(head, Channel.RotationY, 5, 1, 0.3f).Blink(eyes, 1.7f);
+        new AnimationClip("breathe", 4)
+            .Sway(body, Channel.ScaleY, 0.02f, 2)
+            .Sway(head, Channel.RotationZ, 3)
+            .Sway(head, Channel.RotationY, 5, 1, 0.3f)
+            .Blink(eyes, 1.7f);
 
     protected virtual AnimationClip Death(Joints j) =>
         new AnimationClip("dead", 0.9f)
-            .Move(j.Body, (0, V(0, 0)), (0.2f, V(0, 0.5f, 0.4f), Ease.OutQuad), (0.9f, V(0, 0.7f - j.Body.Pivot.Y, 1), Ease.OutBounce))
+            .Move(
+                j.Body,
+                (0, V(0, 0)),
+                (0.2f, V(0, 0.5f, 0.4f), Ease.OutQuad),
+                (0.9f, V(0, 0.7f - j.Body.Pivot.Y, 1), Ease.OutBounce)
+            )
             .Rotate(j.Body, (0, V(0, 0)), (0.7f, V(70, 0, 18)))
             .Scale(j.Body, (0.2f, 1f), (0.9f, 0.7f))
             .Rotate(j.Arms, (0, V(0, 0)), (0.4f, V(40, 0, 40)))
@@ -75,7 +84,13 @@ public abstract class MonsterModel : Figure
 
     private static AnimationClip Strike(string name, Joints j, Limb[] arms, float twist) =>
         Gesture(name, 0.6f)
-            .Move(j.Body, (0, V(0, 0)), (0.15f, V(0, 0.25f, 0.5f)), (0.25f, V(0, 0.25f, -1.7f), Ease.InQuad), (0.6f, V(0, 0)))
+            .Move(
+                j.Body,
+                (0, V(0, 0)),
+                (0.15f, V(0, 0.25f, 0.5f)),
+                (0.25f, V(0, 0.25f, -1.7f), Ease.InQuad),
+                (0.6f, V(0, 0))
+            )
             .Rotate(j.Body, (0, V(0, 0)), (0.15f, V(12, -twist)), (0.25f, V(-12, twist)), (0.6f, V(0, 0)))
             .Rotate(arms, (0, V(0, 0)), (0.15f, j.ArmsUp), (0.25f, j.ArmsOut, Ease.InQuad), (0.6f, V(0, 0)))
             .Pulse(j.Jaw, Channel.RotationX, -28, 0.22f)
@@ -83,7 +98,15 @@ public abstract class MonsterModel : Figure
 
     private static AnimationClip Leap(string name, Joints j, float lean) =>
         Gesture(name, 0.55f)
-            .Track(j.Body, Channel.Y, (0, 0), (0.17f, -0.3f), (0.3f, 0.8f, Ease.OutQuad), (0.42f, -0.15f, Ease.InQuad), (0.55f, 0))
+            .Track(
+                j.Body,
+                Channel.Y,
+                (0, 0),
+                (0.17f, -0.3f),
+                (0.3f, 0.8f, Ease.OutQuad),
+                (0.42f, -0.15f, Ease.InQuad),
+                (0.55f, 0)
+            )
             .Pulse(j.Body, Channel.RotationX, lean, 0.28f)
             .Rotate(j.Arms, (0, V(0, 0)), (0.28f, j.ArmsUp * 0.6f), (0.55f, V(0, 0)));
 
@@ -91,7 +114,10 @@ public abstract class MonsterModel : Figure
     {
         Enliven(
             j.Ambient,
-            new AnimationClip("idle", 2.4f) { Loops = true }.Sway(j.Body, Channel.RotationZ, 1.5f).Ripple(j.Arms, Channel.RotationZ, 4, 1, 0.2f).Sway(j.Jaw, Channel.RotationX, 5, 2),
+            new AnimationClip("idle", 2.4f) { Loops = true }
+                .Sway(j.Body, Channel.RotationZ, 1.5f)
+                .Ripple(j.Arms, Channel.RotationZ, 4, 1, 0.2f)
+                .Sway(j.Jaw, Channel.RotationX, 5, 2),
             Gesture("release", 0.9f)
                 .Move(j.Body, (0, V(0, 0.3f, 3)), (0.45f, V(0, 0), Ease.OutQuad))
                 .Rotate(j.Arms, (0.2f, V(0, 0)), (0.5f, j.ArmsUp * 0.7f), (0.9f, V(0, 0)))
@@ -112,10 +138,20 @@ public abstract class MonsterModel : Figure
             );
         foreach (var (cast, landing) in CastClips.Zip(CastEvents))
         {
-            Animator.Add(new AnimationClip(cast + "Start", 0.4f).Rotate(j.Arms, (0, V(0, 0)), (0.4f, j.ArmsUp * 0.75f, Ease.OutBack)).Rotate(j.Body, (0, V(0, 0)), (0.4f, V(7, 0))));
+            Animator.Add(
+                new AnimationClip(cast + "Start", 0.4f)
+                    .Rotate(j.Arms, (0, V(0, 0)), (0.4f, j.ArmsUp * 0.75f, Ease.OutBack))
+                    .Rotate(j.Body, (0, V(0, 0)), (0.4f, V(7, 0)))
+            );
             Animator.Add(
                 Gesture(cast + "End", 0.7f)
-                    .Rotate(j.Arms, (0, j.ArmsUp * 0.75f), (0.18f, j.ArmsUp), (0.3f, j.ArmsOut, Ease.InQuad), (0.7f, V(0, 0)))
+                    .Rotate(
+                        j.Arms,
+                        (0, j.ArmsUp * 0.75f),
+                        (0.18f, j.ArmsUp),
+                        (0.3f, j.ArmsOut, Ease.InQuad),
+                        (0.7f, V(0, 0))
+                    )
                     .Rotate(j.Body, (0, V(7, 0)), (0.18f, V(13, 0)), (0.3f, V(-14, 0)), (0.7f, V(0, 0)))
                     .Pulse(j.Jaw, Channel.RotationX, -30, 0.3f)
                     .Event(0.3f, landing)
@@ -126,11 +162,15 @@ public abstract class MonsterModel : Figure
 
     private void AddGlare(Vector3 rightEye, Color color)
     {
-        var glare = _life.Add(Haze(b => b.BothSides(() =>
-        {
-            b.Halo(rightEye - V(0, 0, 0.5f), 0.6f, color.Shade(0.6f));
-            b.Halo(rightEye - V(0, 0, 0.5f), new Vector2(0.3f, 0.17f), color);
-        })));
+        var glare = _life.Add(
+            Haze(b =>
+                b.BothSides(() =>
+                {
+                    b.Halo(rightEye - V(0, 0, 0.5f), 0.6f, color.Shade(0.6f));
+                    b.Halo(rightEye - V(0, 0, 0.5f), new Vector2(0.3f, 0.17f), color);
+                })
+            )
+        );
         Show(0);
         Eyes.Add(new AnimationClip("Start", 0.3f).Value(Show, (0, 0), (0.3f, 1)));
         Eyes.Add(new AnimationClip("End", 0.3f).Value(Show, (0, 1), (0.3f, 0)));
@@ -140,7 +180,18 @@ public abstract class MonsterModel : Figure
 
     /// <param name="ArmsUp">How the right arm is turned when it is drawn back for a blow.</param>
     /// <param name="ArmsOut">How it is turned when the blow lands.</param>
-    protected sealed record Joints(Limb Body, Limb Head, Limb Jaw, Limb Eyes, Limb[] Arms, AnimationClip Ambient, Vector3 ArmsUp, Vector3 ArmsOut, Vector3 EyeAt, Vector3 SpellAt);
+    protected sealed record Joints(
+        Limb Body,
+        Limb Head,
+        Limb Jaw,
+        Limb Eyes,
+        Limb[] Arms,
+        AnimationClip Ambient,
+        Vector3 ArmsUp,
+        Vector3 ArmsOut,
+        Vector3 EyeAt,
+        Vector3 SpellAt
+    );
 
     private sealed class Heap : Node3D
     {

@@ -12,9 +12,21 @@ public sealed class MonsterSkin(Material material)
         set => material.Color = value;
     }
 
-    public Color Hit { get; set => Coat(ref field, value); }
-    public Color Frozen { get; set => Coat(ref field, value); }
-    public Color Acid { get; set => Coat(ref field, value); }
+    public Color Hit
+    {
+        get;
+        set => Coat(ref field, value);
+    }
+    public Color Frozen
+    {
+        get;
+        set => Coat(ref field, value);
+    }
+    public Color Acid
+    {
+        get;
+        set => Coat(ref field, value);
+    }
 
     private static Color Over(Color below, Color coat)
     {

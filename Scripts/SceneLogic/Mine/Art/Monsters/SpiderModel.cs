@@ -28,26 +28,49 @@ internal sealed class SpiderModel : MonsterModel
             });
         });
         var fangs = Part(head, V(0, 1.75f, -0.8f), b => b.BothSides(() =>
-        {
-            b.Ball(V(0.4f, 1.6f, -1.1f), 0.26f, accent, 0);
-            b.Horn(V(0.42f, 1.55f, -1.15f), V(0.6f, 1.05f, -1.35f), V(0.16f, 0.8f, -1.3f), 0.16f, Bone.Glowing(0.3f));
-        }));
+            {
+                b.Ball(V(0.4f, 1.6f, -1.1f), 0.26f, accent, 0);
+                b.Horn(
+                    V(0.42f, 1.55f, -1.15f),
+                    V(0.6f, 1.05f, -1.35f),
+                    V(0.16f, 0.8f, -1.3f),
+                    0.16f,
+                    Bone.Glowing(0.3f)
+                );
+            }));
         var eyes = Part(head, V(0, 2.2f), b => b.BothSides(() =>
-        {
-            b.Eye(V(0.34f, 2.14f, -1.24f), 0.26f, look.Eyes);
-            b.Eye(V(0.76f, 2.12f, -1.02f), 0.13f, look.Eyes);
-            b.Eye(V(0.2f, 2.66f, -1.02f), 0.1f, look.Eyes);
-        }));
-        var arms = Pair(body, V(0.8f, 1.7f, -0.2f), b => Leg(b, V(0.8f, 1.7f, -0.2f), V(1.55f, 2.7f, -0.8f), V(1.8f, 1.7f, -1.2f), V(1.35f, 0.7f, -1.3f)));
-        var ambient = Breathing(body, head, eyes).Sway(belly, Channel.RotationX, 3, 2, 0.2f).Sway(body, Channel.Y, 0.06f, 2);
+            {
+                b.Eye(V(0.34f, 2.14f, -1.24f), 0.26f, look.Eyes);
+                b.Eye(V(0.76f, 2.12f, -1.02f), 0.13f, look.Eyes);
+                b.Eye(V(0.2f, 2.66f, -1.02f), 0.1f, look.Eyes);
+            }));
+        var arms = Pair(body, V(0.8f, 1.7f, -0.2f), b =>
+            Leg(b, V(0.8f, 1.7f, -0.2f), V(1.55f, 2.7f, -0.8f), V(1.8f, 1.7f, -1.2f), V(1.35f, 0.7f, -1.3f))
+        );
+        var ambient = Breathing(body, head, eyes)
+            .Sway(belly, Channel.RotationX, 3, 2, 0.2f)
+            .Sway(body, Channel.Y, 0.06f, 2);
         for (var leg = 0; leg < 3; leg++)
         {
             var (hip, z) = (V(0.9f, 1.7f, 0.1f + leg * 0.35f), leg * 0.9f - 0.4f);
             var (reach, rise) = (2.6f + leg * 0.65f, 2.9f + leg * 0.45f);
-            var pair = Pair(body, hip, b => Leg(b, hip, V(reach - 0.55f, rise, z + 0.2f), V(reach + 0.15f, rise / 2, z), V(reach, 0, z - 0.2f)));
+            var pair = Pair(body, hip, b =>
+                Leg(b, hip, V(reach - 0.55f, rise, z + 0.2f), V(reach + 0.15f, rise / 2, z), V(reach, 0, z - 0.2f))
+            );
             ambient.Ripple(pair, Channel.RotationY, 4, 3 + leg, 0.4f);
         }
-        return new(body, head, fangs, eyes, arms, ambient, V(45, 0, 35), V(35, 28, -8), V(0.34f, 2.14f, -1.24f), V(0, 1.4f, -1.9f));
+        return new(
+            body,
+            head,
+            fangs,
+            eyes,
+            arms,
+            ambient,
+            V(45, 0, 35),
+            V(35, 28, -8),
+            V(0.34f, 2.14f, -1.24f),
+            V(0, 1.4f, -1.9f)
+        );
 
         void Leg(MeshBuilder b, Vector3 hip, Vector3 knee, Vector3 ankle, Vector3 foot)
         {

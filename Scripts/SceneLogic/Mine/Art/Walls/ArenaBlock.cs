@@ -22,7 +22,11 @@ internal static class ArenaBlock
             foreach (var end in (ReadOnlySpan<float>)[1, -1])
                 Corner(b, V(HalfWidth - 0.3f, end * (HalfHeight - 0.3f), Front - 0.2f), league, trim, look.Banner);
             for (var stud = -1; stud <= 1 && league > 1; stud++)
-                b.Gem(V(HalfWidth - 0.12f, stud * 1.35f, Front - 0.22f), 0.1f + league * 0.008f, league > 6 ? look.Banner : look.Trim.Paler(0.3f));
+                b.Gem(
+                    V(HalfWidth - 0.12f, stud * 1.35f, Front - 0.22f),
+                    0.1f + league * 0.008f,
+                    league > 6 ? look.Banner : look.Trim.Paler(0.3f)
+                );
         });
         return b;
     }
@@ -36,7 +40,16 @@ internal static class ArenaBlock
             var (from, to) = (MathF.Max(left, -HalfWidth), MathF.Min(left + width, HalfWidth));
             var (x, y) = ((to - from) / 2 - 0.015f, height / 2 - 0.015f);
             var middle = V((from + to) / 2, (course + 0.5f) * height - HalfHeight, Front + 0.18f);
-            b.Plate(middle, b.Between(0.24f, 0.4f), 0.12f, stone.Shade(b.Between(0.88f, 1.08f)), (-x, -y), (-x, y), (x, y), (x, -y));
+            b.Plate(
+                middle,
+                b.Between(0.24f, 0.4f),
+                0.12f,
+                stone.Shade(b.Between(0.88f, 1.08f)),
+                (-x, -y),
+                (-x, y),
+                (x, y),
+                (x, -y)
+            );
         }
     }
 

@@ -18,7 +18,12 @@ public static class Cracks
         var mask = new Texture(side, side);
         var turn = rng.Range(0, MathF.Tau);
         for (var arm = 0; arm < arms; arm++)
-            Run(new(side / 2f), turn + MathF.Tau * arm / arms + rng.Range(-0.4f, 0.4f), side * rng.Range(0.3f, 0.46f), width);
+            Run(
+                new(side / 2f),
+                turn + MathF.Tau * arm / arms + rng.Range(-0.4f, 0.4f),
+                side * rng.Range(0.3f, 0.46f),
+                width
+            );
         return mask;
 
         void Run(Vector2 at, float heading, float length, float radius)

@@ -22,14 +22,34 @@ internal static class OreBlock
             var (sin, cos) = MathF.SinCos(turn + MathF.Tau * (i + b.Spread(0.22f)) / Deposits);
             var rim = new Vector2(cos, sin) / MathF.Max(MathF.Abs(cos), MathF.Abs(sin)) * b.Between(0.7f, 0.82f);
             var at = V(rim.X * HalfWidth, rim.Y * HalfHeight, Front);
-            using (b.At(at, V(0, 0, look.Shape is OreShape.Strata or OreShape.Runes ? b.Spread(12) : float.RadiansToDegrees(MathF.Atan2(-sin, -cos)) - 90), b.Between(0.8f, 1.2f)))
+            using (
+                b.At(
+                    at,
+                    V(
+                        0,
+                        0,
+                        look.Shape is OreShape.Strata or OreShape.Runes
+                            ? b.Spread(12)
+                            : float.RadiansToDegrees(MathF.Atan2(-sin, -cos)) - 90
+                    ),
+                    b.Between(0.8f, 1.2f)
+                )
+            )
                 Deposit(b, look.Shape, ore, rock);
             b.Lamp(at - V(0, 0, 0.7f), look.Color.Shade(look.Glows ? 1.1f : 0.3f), 2.1f);
         }
         for (var fleck = 0; fleck < 8; fleck++)
-            b.Rock(V(b.Spread(2.2f), b.Spread(1.8f), Front), b.Between(0.1f, 0.17f), fleck % 2 == 0 ? ore.Mix(look.Rock, 0.3f) : rock.Shade(0.85f));
+            b.Rock(
+                V(b.Spread(2.2f), b.Spread(1.8f), Front),
+                b.Between(0.1f, 0.17f),
+                fleck % 2 == 0 ? ore.Mix(look.Rock, 0.3f) : rock.Shade(0.85f)
+            );
         for (var stone = 0; stone < 5; stone++)
-            b.Rock(V(stone * 1.5f - 3 + b.Spread(0.5f), -2.95f, Front - 0.15f), V(0.42f, 0.26f, 0.3f) * b.Between(0.6f, 1.1f), rock.Shade(0.9f));
+            b.Rock(
+                V(stone * 1.5f - 3 + b.Spread(0.5f), -2.95f, Front - 0.15f),
+                V(0.42f, 0.26f, 0.3f) * b.Between(0.6f, 1.1f),
+                rock.Shade(0.9f)
+            );
         return b;
     }
 
@@ -45,10 +65,14 @@ internal static class OreBlock
             var isSide = column == 0 || row == 0 || column == Columns + 2 || row == Rows + 2;
             var isRim = MathF.Abs(u) == 1 || MathF.Abs(v) == 1;
             var rounding = 1 - MathF.Pow(MathF.Abs(u * v), 4) * (v > 0 ? 0.09f : 0.03f);
-            var depth = isSide ? 1.3f : isRim ? 0.3f : Front;
+            var depth =
+                isSide ? 1.3f
+                : isRim ? 0.3f
+                : Front;
             var spread = isRim ? 1.02f : 1.1f;
             var shake = isRim ? V(0.12f, 0.1f, 0.12f) : V(0.24f, 0.24f, 0.11f);
-            points[column, row] = V(u * HalfWidth * rounding * spread, v * HalfHeight * rounding * spread, depth) + b.Jitter(1) * shake;
+            points[column, row] =
+                V(u * HalfWidth * rounding * spread, v * HalfHeight * rounding * spread, depth) + b.Jitter(1) * shake;
         }
         b.Sheet(points, _ => rock);
     }
@@ -59,7 +83,9 @@ internal static class OreBlock
         switch (shape)
         {
             case OreShape.Rock:
-                Scatter(b, 2, (at, size) => b.Rock(at, V(0.62f, 0.45f, 0.3f) * size, ore with { Glow = 0, Grain = 0.08f }));
+                Scatter(b, 2, (at, size) =>
+                    b.Rock(at, V(0.62f, 0.45f, 0.3f) * size, ore with { Glow = 0, Grain = 0.08f })
+                );
                 break;
             case OreShape.Nuggets:
                 Scatter(b, 4, (at, size) => b.Rock(at, 0.42f * size, ore, roughness: 0.25f));
@@ -71,7 +97,13 @@ internal static class OreBlock
                 break;
             case OreShape.Crystals:
                 b.Rock(default, V(0.5f, 0.45f, 0.2f), rock.Shade(0.65f));
-                b.CrystalCluster(V(0, -0.2f), V(b.Spread(0.3f), 0.75f, -0.6f), ore.Glowing(MathF.Max(ore.Glow, 0.4f)), 5, 0.22f);
+                b.CrystalCluster(
+                    V(0, -0.2f),
+                    V(b.Spread(0.3f), 0.75f, -0.6f),
+                    ore.Glowing(MathF.Max(ore.Glow, 0.4f)),
+                    5,
+                    0.22f
+                );
                 break;
             case OreShape.Cubes:
                 Scatter(b, 3, (at, size) =>
@@ -84,7 +116,16 @@ internal static class OreBlock
                 for (var band = -1; band <= 1; band++)
                 {
                     var (y, half) = (band * 0.24f, b.Between(0.55f, 0.85f) - band * band * 0.12f);
-                    b.Tube(band == 0 ? ore : ore.Shade(0.9f + band * 0.22f), 4, 1.3f, 0.15f, (V(-half, y), 0.02f), (V(-half / 2, y + 0.06f, -0.06f), 0.15f), (V(half / 2, y - 0.03f, -0.06f), 0.15f), (V(half, y + 0.05f), 0.02f));
+                    b.Tube(
+                        band == 0 ? ore : ore.Shade(0.9f + band * 0.22f),
+                        4,
+                        1.3f,
+                        0.15f,
+                        (V(-half, y), 0.02f),
+                        (V(-half / 2, y + 0.06f, -0.06f), 0.15f),
+                        (V(half / 2, y - 0.03f, -0.06f), 0.15f),
+                        (V(half, y + 0.05f), 0.02f)
+                    );
                 }
                 break;
             case OreShape.Geode:
@@ -92,7 +133,13 @@ internal static class OreBlock
                 b.Hoop(V(0, 0, -0.1f), 0.55f, 0.13f, rock.Mix(Color.White, 0.3f), 8);
                 for (var tooth = 0; tooth < 7; tooth++)
                     using (b.At(default, V(0, 0, tooth * 51)))
-                        b.Spike(V(0, 0.44f, -0.14f), V(0, b.Between(0.02f, 0.15f), -0.32f), 0.17f, ore.Glowing(MathF.Max(ore.Glow, 0.5f)), 4);
+                        b.Spike(
+                            V(0, 0.44f, -0.14f),
+                            V(0, b.Between(0.02f, 0.15f), -0.32f),
+                            0.17f,
+                            ore.Glowing(MathF.Max(ore.Glow, 0.5f)),
+                            4
+                        );
                 break;
             case OreShape.Spikes:
                 b.Rock(default, 0.26f, ore.Shade(0.7f));
@@ -108,7 +155,17 @@ internal static class OreBlock
                 });
                 break;
             default:
-                b.Plate(V(0, 0, -0.05f), 0.3f, 0.18f, rock.Shade(0.55f), (-0.4f, -0.5f), (-0.48f, 0.3f), (0, 0.62f), (0.46f, 0.38f), (0.42f, -0.52f));
+                b.Plate(
+                    V(0, 0, -0.05f),
+                    0.3f,
+                    0.18f,
+                    rock.Shade(0.55f),
+                    (-0.4f, -0.5f),
+                    (-0.48f, 0.3f),
+                    (0, 0.62f),
+                    (0.46f, 0.38f),
+                    (0.42f, -0.52f)
+                );
                 b.Rune(V(0, 0, -0.22f), 0.72f, ore.Glowing());
                 break;
         }

@@ -26,7 +26,9 @@ public sealed class WallModel : BreakableModel
     public static WallModel ForOre(string id)
     {
         var look = Looks.Ores[id];
-        var mesh = Built.GetOrAdd((id, Rng.Decor.Range(0, Variants)), key => Mapped(OreBlock.Shape(look, Looks.SeedOf(id) + key.Variant)));
+        var mesh = Built.GetOrAdd((id, Rng.Decor.Range(0, Variants)), key =>
+            Mapped(OreBlock.Shape(look, Looks.SeedOf(id) + key.Variant))
+        );
         var wall = new WallModel(mesh, look.Rock, look.Color);
         if (look.Shape != OreShape.Rock)
             Pin(wall, V(0, 0, Front - 0.4f), MineEffects.Glitter(look.Color, V(3.1f, 2.7f), 0.34f, look.Glows ? 6 : 2));
@@ -37,7 +39,11 @@ public sealed class WallModel : BreakableModel
     public static WallModel ForLeague(int league)
     {
         var look = Looks.OfLeague(league);
-        var wall = new WallModel(Built.GetOrAdd(("league", league), _ => Mapped(ArenaBlock.Shape(look, league))), look.Stone, look.Trim);
+        var wall = new WallModel(
+            Built.GetOrAdd(("league", league), _ => Mapped(ArenaBlock.Shape(look, league))),
+            look.Stone,
+            look.Trim
+        );
         wall.Material.DecalColor = look.Number.WithAlpha(0.8f);
         return wall;
     }
