@@ -140,7 +140,7 @@ public static class FieldLayouts
             Id = id,
             Grid = Grid(lengthX, lengthY, points),
             RulesType = rules,
-            MaxPoints = Math.Max(points.Count, 11 - (tier - 1) / 13),
+            MaxPoints = Math.Max(points.Count, 10 - (tier - 1) / 17),
             Figures = Weights(tier),
         };
     }

@@ -204,8 +204,6 @@ public abstract partial class MineSceneMonster
         _data.Death.Play();
         Model.Animator.Speed = 1;
         Model.Animator.Play("dead");
-
-        // The block's shakes kill this node's tweens, so the model does the sinking.
-        Model.MoveYTo(-3, 1).Delay(1);
+        this.MoveYTo(-3, 1).Delay(1);
     }
 }
