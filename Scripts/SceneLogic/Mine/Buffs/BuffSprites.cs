@@ -7,7 +7,7 @@ internal static class BuffSprites
 
     public static WorldSprite[] FrostLayers() => [Make("frost_1", 6.8f), Make("frost_2", 6.8f), Make("frost_3", 6.8f)];
 
-    public static WorldSprite AcidDrip() => Make("acid", 0.6f);
+    public static WorldSprite AcidDrip() => new(Sprite.Load("Mine/Buffs/acid"), new Vector2(0.3f, 1.5f));
 
     public static WorldSprite FireMark() => Scattered(Make(Rng.Decor.Pick(["fire_1", "fire_2"]), 3.8f));
 

@@ -5,19 +5,42 @@ public sealed class MineSceneUiDamageInscriptionsPanel() : Canvas(SortingLayer.H
 {
     private const float CentreBusyTime = 1;
     private const float SecondCentreDrop = 100;
-    private const float CentreScatter = 90;
 
-    private readonly Stack<MineSceneUiDamageInscriptionItem> _inscriptionPool = [];
+    // Where a number may step aside to, in its own widths and heights, when a fresh one already has its place.
+    private static readonly Vector2[] Sidesteps =
+    [
+        new(0, 0),
+        new(0, 1),
+        new(0, -1),
+        new(1, 0),
+        new(-1, 0),
+        new(1, 1),
+        new(-1, -1),
+        new(-1, 1),
+        new(1, -1),
+        new(0, 2),
+        new(0, -2),
+    ];
+
+    private readonly List<MineSceneUiDamageInscriptionItem> _inscriptions = [];
     private double _centreBusyUntil;
 
     protected override void OnCreate() => this.Listen<MineSceneWallSectionDamageEvent>(OnWallDamage);
 
     private void OnWallDamage(MineSceneWallSectionDamageEvent e)
     {
-        var item = Add(_inscriptionPool.TryPop(out var idle) ? idle : new(_inscriptionPool.Push));
-        item.Initialize(
-            e,
-            e.AttackPoint is { } point ? Camera.Main.WorldToViewport(point.WorldPosition) * ScreenSize : NextCentre()
+        var item = _inscriptions.Find(static item => !item.Active);
+        if (item == null)
+            _inscriptions.Add(item = new());
+
+        var size = Add(item).Write(e);
+        var wanted = e.AttackPoint is { } point
+            ? Camera.Main.WorldToViewport(point.WorldPosition) * ScreenSize
+            : NextCentre();
+        item.Float(
+            Sidesteps
+                .Select(step => wanted + step * size)
+                .FirstOrDefault(place => !_inscriptions.Exists(other => other.IsInTheWayOf(place, size)), wanted)
         );
     }
 
@@ -25,10 +48,7 @@ public sealed class MineSceneUiDamageInscriptionsPanel() : Canvas(SortingLayer.H
     {
         var isBusy = Time.Elapsed < _centreBusyUntil;
         _centreBusyUntil = Time.Elapsed + CentreBusyTime;
-
-        // Frost and acid bring several numbers in one frame, which would be unreadable on one spot.
-        return ScreenSize / 2
-            + (isBusy ? new Vector2(Rng.Decor.Range(-CentreScatter, CentreScatter), -SecondCentreDrop) : Vector2.Zero);
+        return ScreenSize / 2 - Vector2.UnitY * (isBusy ? SecondCentreDrop : 0);
     }
 }
 
@@ -41,43 +61,44 @@ public sealed class MineSceneUiDamageInscriptionItem : Widget
     private const float CriticalFadeTime = 2;
     private const float Rise = 100;
 
-    // Neighbouring points stand about 80 units apart, and their numbers should not cover each other.
-    private const float RestingScale = 0.4f;
+    // At their full size the numbers of one click would hide the whole grid.
+    private const float RestingScale = 0.42f;
+    private const float PopScale = 1.4f;
     private const float PopTime = 0.12f;
 
     private readonly Label _text = Ui.Amount();
-    private readonly Action<MineSceneUiDamageInscriptionItem> _onEnd;
+    private Vector2 _extent;
+    private float _seconds;
 
-    public MineSceneUiDamageInscriptionItem(Action<MineSceneUiDamageInscriptionItem> onEnd)
-    {
-        _onEnd = onEnd;
-        this.Pinned(Anchor.BottomLeft).Add(_text);
-    }
+    public MineSceneUiDamageInscriptionItem() => this.Pinned(Anchor.BottomLeft).Hidden().Add(_text);
 
-    public void Initialize(MineSceneWallSectionDamageEvent damage, Vector2 start)
+    /// <summary>Takes on the look of this hit, and tells how much room it needs.</summary>
+    public Vector2 Write(MineSceneWallSectionDamageEvent damage)
     {
         _text.Text = damage.IsImmunity ? "Immunity".Localized() : Maths.Whole(damage.Damage);
         _text.FontSize = (damage.IsCritical ? CriticalFontSize : NormalFontSize) * RestingScale;
         _text.Color = ColorOf(damage);
-        Active = true;
+        _seconds = damage.IsCritical ? CriticalFadeTime : FadeTime;
+        return _extent = new Vector2(_text.PreferredWidth(), _text.FontSize);
+    }
 
-        var seconds = damage.IsCritical ? CriticalFadeTime : FadeTime;
+    /// <summary>Pops up at this place, rises and fades, and then hides until it is needed again.</summary>
+    public void Float(Vector2 start)
+    {
+        Active = true;
         Show(0);
-        Tween.Run(this, seconds, Show).Eased(Ease.Linear).Unscaled().OnComplete(OnEnd);
+        Tween.Run(this, _seconds, Show).Eased(Ease.Linear).Unscaled().OnComplete(() => Active = false);
 
         void Show(float t)
         {
             Position = start + Vector2.UnitY * Rise * Ease.OutQuad.At(t);
-            Scale = new Vector2(float.Lerp(1.5f, 1, Ease.OutQuad.At(t * seconds / PopTime)));
+            Scale = new Vector2(float.Lerp(PopScale, 1, Ease.OutQuad.At(t * _seconds / PopTime)));
             Alpha = 1 - Ease.InCubic.At(t);
         }
     }
 
-    private void OnEnd()
-    {
-        Active = false;
-        _onEnd(this);
-    }
+    public bool IsInTheWayOf(Vector2 place, Vector2 size) =>
+        Active && Alpha > 0.7f && Vector2.LessThanAll(Vector2.Abs(place - Position), (size + _extent) * 0.45f);
 
     private static Color ColorOf(MineSceneWallSectionDamageEvent damage) =>
         damage.Source switch

@@ -53,6 +53,12 @@ public sealed class HandModel : Figure
             (Vector3.Lerp(wrist, elbow, 0.1f), 0.085f),
             (Vector3.Lerp(wrist, elbow, 0.24f), 0.135f)
         );
-        b.Tube(Sleeve, 7, (Vector3.Lerp(wrist, elbow, 0.2f), 0.105f), (elbow, 0.16f));
+        b.Tube(
+            Sleeve,
+            7,
+            (Vector3.Lerp(wrist, elbow, 0.2f), 0.105f),
+            (elbow, 0.16f),
+            (elbow + (elbow - wrist) * 0.8f - Vector3.UnitY * 1.2f, 0.2f)
+        );
     }
 }
