@@ -10,7 +10,8 @@ internal static class GalleryVerb
     {
         TestGame.Language = options.Take("language") ?? TestGame.Language;
         TestGame.ScreenSize = options.TakeSize("size") ?? TestGame.ScreenSize;
-        var pages = FindPages(options.Take("only")?.Split(','));
+        var only = options.Take("only")?.Split(',');
+        var pages = FindPages(only);
         options.RefuseTheRest();
         if (!GameWindow.HasDisplay)
             throw new UsageException("The gallery needs a display: try xvfb-run -a.");
@@ -28,9 +29,21 @@ internal static class GalleryVerb
                 Console.WriteLine($"     {fault}");
             failed += faults.Count == 0 ? 0 : 1;
         }
+        if (only == null && WindowsMissingFrom(pages) is [_, ..] missing)
+            Console.WriteLine($"No page is named after: {string.Join(", ", missing)}");
         Console.WriteLine($"gallery: {pages.Count - failed} passed, {failed} failed");
         return failed == 0 ? 0 : 1;
     }
+
+    private static List<string> WindowsMissingFrom(List<Page> pages) =>
+        [
+            .. typeof(WindowBase)
+                .Assembly.GetTypes()
+                .Where(type => type.IsSubclassOf(typeof(WindowBase)))
+                .Select(type => type.Name)
+                .Except(pages.Select(page => page.Name.Split('-')[0]))
+                .Order(),
+        ];
 
     private static List<Page> FindPages(string[]? prefixes)
     {
@@ -74,6 +87,9 @@ internal static class GalleryVerb
             game.Stage.Draw(list);
             File.WriteAllBytes(file, renderer.DrawToPng(list));
             faults.AddRange(Scenes.FindAll<Label>().Select(FaultOf).OfType<string>());
+            faults.AddRange(
+                Scenes.FindAll<ItemView>().Where(view => view is { ItemId: not "", Icon.Sprite: null }).Select(view => $"Missing icon: {view.ItemId}")
+            );
         }
         catch (Exception error)
         {
