@@ -88,7 +88,10 @@ internal static class GalleryVerb
             File.WriteAllBytes(file, renderer.DrawToPng(list));
             faults.AddRange(Scenes.FindAll<Label>().Select(FaultOf).OfType<string>());
             faults.AddRange(
-                Scenes.FindAll<ItemView>().Where(view => view is { ItemId: not "", Icon.Sprite: null }).Select(view => $"Missing icon: {view.ItemId}")
+                Scenes
+                    .FindAll<ItemView>()
+                    .Where(view => view is { ItemId: not "", Icon.Sprite: null })
+                    .Select(view => $"Missing icon: {view.ItemId}")
             );
         }
         catch (Exception error)

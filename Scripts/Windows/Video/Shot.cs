@@ -20,6 +20,9 @@ internal abstract class Shot(float seconds, string captionKey, params Sprite[] b
     /// <summary>Seconds into the shot.</summary>
     public float Moment { get; set; }
 
+    /// <summary>How much a very wide window cuts off the top of the frame, and again off its bottom.</summary>
+    protected static float Cropped => (Frame.Y - Canvas.ScreenSize.Y / CoverScale) / 2;
+
     private static float CoverScale => MathF.Max(Canvas.ScreenSize.X / Frame.X, Canvas.ScreenSize.Y / Frame.Y);
 
     public void Prepare()

@@ -37,7 +37,7 @@ internal sealed class DepthsShot() : Shot(4.8f, "cinematic_depths", Depths)
 
     protected override void Paint(Painter painter, Matrix3x2 frame)
     {
-        Look(painter, frame, new Vector2(960, float.Lerp(540, 1620, During(0.5f, 2.9f))), 1);
+        Look(painter, frame, new Vector2(960, float.Lerp(540, 1620 + Cropped, During(0.5f, 2.9f))), 1);
         Lay(painter, Depths, 0, 0);
         PaintMiners(painter);
 
@@ -76,12 +76,12 @@ internal sealed class GateShot() : Shot(3.3f, "cinematic_gate", Gate, Hero, Arm)
     protected override void Paint(Painter painter, Matrix3x2 frame)
     {
         var push = During(0, Seconds, Ease.Linear);
-        Look(painter, frame, new Vector2(960 + 40 * push, 540), 1 + 0.08f * push);
+        Look(painter, frame, new Vector2(960 + 40 * push, 540 - Cropped), 1 + 0.08f * push);
         Lay(painter, Gate, 0, 0);
         Glow(painter, new Vector2(1060, 640), 420 + 24 * Flicker(2), Firelight.WithAlpha(0.4f));
         Motes(painter, new Rect(760, 300, 600, 560), 18, Firelight);
 
-        Look(painter, frame, new Vector2(960 - 60 * push, 540), 1 + 0.13f * push);
+        Look(painter, frame, new Vector2(960 - 60 * push, 540 - Cropped), 1 + 0.13f * push);
         var corner = new Vector2(330, 330);
         var shoulder = corner + new Vector2(326, 252);
         var lift = float.Lerp(-62, 14, During(0.8f, 1.5f, Ease.OutBack)) + MathF.Sin(Moment * 2.6f);
