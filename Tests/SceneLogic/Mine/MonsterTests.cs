@@ -24,6 +24,44 @@ public sealed class MonsterTests
         Assert.True(MineHelper.DroppedCurrencies[CurrencyType.Gold] > gold);
     }
 
+    [Theory]
+    [InlineData("spider_3")]
+    [InlineData("golem_3")]
+    [InlineData("demon_3")]
+    public void NoMixOfTorchFrostAndBlowsLeavesAMonsterStuck(string id)
+    {
+        using var game = InMine();
+        var (section, hero, rng) = (game.MeetMonster(id), game.Hero, new Rng(7));
+        Action[] moves =
+        [
+            () => hero.Torch.UseTorchContinuous(),
+            hero.Torch.UseTorchEnd,
+            hero.Torch.UseTorchEnd,
+            game.ClickMine,
+            game.ClickMine,
+            () => game.Wait(1),
+            () => hero.ApplyAbility(AbilityType.Freezing),
+        ];
+
+        for (var round = 0; round < 25; round++)
+        {
+            game.WaitUntil(() => section.Monster.State != MonsterStateType.None);
+            game.Wait(rng.Range(0.6f, 2.2f));
+            hero.EnergySystem.Add(100);
+            for (var move = 0; move < 4; move++)
+            {
+                rng.Pick(moves)();
+                game.Wait(rng.Range(0f, 0.4f));
+            }
+            hero.Torch.UseTorchEnd();
+            hero.Pickaxe.RefillHealth();
+            section.Heal(section.HealthMax);
+
+            game.WaitUntil(() => hero.Pickaxe.Health < 10 && !section.Monster.IsAway, timeout: 12);
+            Assert.Equal(0, section.Monster.Position.Z, 0.001f);
+        }
+    }
+
     [Fact]
     public void HoldingTheButtonStrikesAgainAndAgainAndEachBlowGivesEnergy()
     {
