@@ -89,7 +89,8 @@ public static class FieldLayouts
     // A newcomer first gets a block that is hard to miss, then shapes that ask for a little aim.
     private static IEnumerable<Field> FirstMine() =>
         [
-            Area("1_1", 1, FieldRulesType.FigureOnly, "oooo/oooo/oooo"),
+            Area("1_1", 1, FieldRulesType.FigureOnly, "oooooo/oooooo"),
+            Area("1_1_2", 1, FieldRulesType.FigureOnly, "oo/oo/oo/oo/oo/oo"),
             Area("1_1_3", 1, FieldRulesType.FigureOnly, "....oo/...oo./..oo../.oo.../oo...."),
             Area("1_1_4", 1, FieldRulesType.FigureOnly, "oo..../oo..../..oo../..oo../....oo/....oo"),
             Area("1_1_5", 1, FieldRulesType.StartFigure, ".ooo./o...o/o...o/.ooo."),

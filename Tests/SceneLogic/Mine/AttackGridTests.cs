@@ -100,26 +100,26 @@ public sealed class AttackGridTests
         var hits = game.Record<MineSceneWallSectionHitEvent>();
         var damage = game.Record<MineSceneWallSectionDamageEvent>();
         game.Wait(1);
-        game.WaitUntil(() => game.Grid.PointsUnderLine() == 3);
+        game.WaitUntil(() => game.Grid.PointsUnderLine() == 2);
         var line = game.Grid.AttackLine.Offset;
         game.Host.PlayedClips.Clear();
 
         game.Press(new Vector2(Screen.Size.X * 0.3f, Screen.Size.Y * 0.6f));
 
         var hit = Assert.Single(hits);
-        Assert.Equal((3, 3, false), (hit.AttackPoints.Count, hit.Combo, hit.IsMiss));
+        Assert.Equal((2, 2, false), (hit.AttackPoints.Count, hit.Combo, hit.IsMiss));
         var (point, hitType) = hit.AttackPoints.First();
         Assert.Equal(MathF.Abs(point.Position.X - line) < 0.13f, hitType == AttackPointHitType.Inner);
 
         var blow = MineHelper.GetCurrentPickaxeDamage();
-        var onPoint = blow * MineHelper.Configs.Combo[1] * (hitType == AttackPointHitType.Inner ? 1.5f : 1);
-        Assert.Equal([onPoint, onPoint, onPoint, blow], damage.Select(e => e.Damage / (e.IsCritical ? 2 : 1)), (a, b) =>
+        var onPoint = blow * MineHelper.Configs.Combo[0] * (hitType == AttackPointHitType.Inner ? 1.5f : 1);
+        Assert.Equal([onPoint, onPoint, blow], damage.Select(e => e.Damage / (e.IsCritical ? 2 : 1)), (a, b) =>
             MathF.Abs(a - b) < 0.01f
         );
         Assert.Equal(game.Wall.HealthMax - damage.Sum(e => e.Damage), game.Wall.Health, 0.01f);
-        Assert.Equal(9, game.Grid.AttackPoints.Count);
+        Assert.Equal(10, game.Grid.AttackPoints.Count);
 
-        Assert.Equal(4, Scenes.FindAll<MineSceneUiDamageInscriptionItem>().Count);
+        Assert.Equal(3, Scenes.FindAll<MineSceneUiDamageInscriptionItem>().Count);
         Assert.Contains(game.Hero.Pickaxe.FindAll<Animator>(), animator =>
             animator is { Current: "MinePickaxeDig", IsPlaying: true }
         );
