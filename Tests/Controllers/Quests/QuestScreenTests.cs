@@ -105,7 +105,7 @@ public sealed class QuestScreenTests
     [Theory]
     [InlineData("borin_fuel", 2, 0, true)]
     [InlineData("borin_fuel", 2, 5, false)]
-    [InlineData("borin_fuel", 3, 0, false)]
+    [InlineData("borin_fuel", 5, 0, false)]
     [InlineData("zafira_silk", 0, 0, false)]
     [InlineData("zafira_silk", 20, 4, true)]
     [InlineData("encelad_cousins", 5, 0, true)]

@@ -47,6 +47,7 @@ public sealed class StoryTests : IDisposable
         _game = TestGame.Blank(Profiles.New.AtTutorialStep(TutorialStepIds.EnterSecondTierTutorialStep));
         var quest = Me.Quests.Find(id)!;
         Me.Quests.QuestList.FindAll(other => other != quest).ForEach(Me.Quests.Remove);
+        Me.Quests.Initialize();
         DigTo(TierOf(quest.StaticQuest));
 
         Accept(quest);
