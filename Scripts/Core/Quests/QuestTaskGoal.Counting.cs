@@ -79,7 +79,7 @@ public sealed partial class QuestTaskGoal
                 _subscriptions.Add<SkillLevelChangeEvent>(_ => CheckInPlace());
                 break;
             case QuestTaskType.TimeLeft:
-                CountOn<SecondsTickEvent>(_ => true);
+                _subscriptions.Add<SecondsTickEvent>(_ => OnTick());
                 break;
             default:
                 Log.Error($"{Type} has no subscription :( ");
@@ -98,6 +98,13 @@ public sealed partial class QuestTaskGoal
             if (!IsCompleted && counts(happened))
                 SetProgress(Progress + 1);
         });
+
+    // Ticks fall behind the wall clock, and the countdown that the player sees follows the wall clock.
+    private void OnTick()
+    {
+        if (!IsCompleted)
+            SetProgress(UnixTime.Now - StartTime >= Target ? Target : Progress + 1);
+    }
 
     private void CheckInPlace()
     {

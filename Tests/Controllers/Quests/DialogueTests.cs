@@ -37,7 +37,14 @@ public sealed class DialogueTests : ProfileTest
         Run.ReadDialogues();
 
         Assert.Equal(
-            [new DialogStartedEvent(Fuel), "first", new DialogEndEvent(Fuel), new DialogStartedEvent(Venture), "second", new DialogEndEvent(Venture)],
+            [
+                new DialogStartedEvent(Fuel),
+                "first",
+                new DialogEndEvent(Fuel),
+                new DialogStartedEvent(Venture),
+                "second",
+                new DialogEndEvent(Venture),
+            ],
             heard
         );
         Assert.Equal(1, Time.Scale);

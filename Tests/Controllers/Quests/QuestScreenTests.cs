@@ -10,7 +10,9 @@ public sealed class QuestScreenTests
     [Fact]
     public void AQuestIsHandedInOnTheBoardAndItsRewardSurvivesAPowerCutDuringTheLastWords()
     {
-        using var game = TestGame.Blank(Profiles.AfterTutorial.With(CurrencyType.Gold, 0).With("tin_ore", 7).WithQuest("borin_fuel"));
+        using var game = TestGame.Blank(
+            Profiles.AfterTutorial.With(CurrencyType.Gold, 0).With("tin_ore", 7).WithQuest("borin_fuel")
+        );
         var quest = game.Player.Quests.Started.Single();
         Board.OpenQuests();
         game.Click(HandIn);
@@ -28,17 +30,26 @@ public sealed class QuestScreenTests
 
         Assert.Empty(game.Player.Quests.Started);
         Assert.Equal(2, game.Player.Inventory.GetExistAmount("tin_ore"));
-        Assert.Equal(quest.StaticQuest.RewardCurrency[CurrencyType.Gold], game.Player.Wallet.GetExistAmount(CurrencyType.Gold));
+        Assert.Equal(
+            quest.StaticQuest.RewardCurrency[CurrencyType.Gold],
+            game.Player.Wallet.GetExistAmount(CurrencyType.Gold)
+        );
     }
 
     [Fact]
     public void AFourthQuestCanBeTrackedOnlyWhenAnotherIsLetGo()
     {
         string[] tracked = ["borin_fuel", "zafira_silk", "encelad_cousins"];
-        using var game = TestGame.Blank(tracked.Aggregate(Profiles.AfterTutorial.WithQuest("fitch_practice"), (profile, id) => profile.WithQuest(id, tracked: true)));
+        using var game = TestGame.Blank(
+            tracked.Aggregate(Profiles.AfterTutorial.WithQuest("fitch_practice"), (profile, id) =>
+                profile.WithQuest(id, tracked: true)
+            )
+        );
         Board.OpenQuests();
 
-        foreach (var (id, isTracked) in new[] { ("fitch_practice", false), ("zafira_silk", false), ("fitch_practice", true) })
+        foreach (
+            var (id, isTracked) in new[] { ("fitch_practice", false), ("zafira_silk", false), ("fitch_practice", true) }
+        )
         {
             game.Click<WindowDailyTaskQuestQuestToggleItem>(entry => entry.Quest.StaticQuest.Id == id);
             game.Click<Checkbox>();

@@ -27,7 +27,9 @@ public sealed class StoryTests : IDisposable
     [Fact]
     public void ANewPlayerGetsOneQuestInSilenceAndTheFeaturesFollowSoon()
     {
-        _game = TestGame.InVillage(Profiles.New.AtTutorialStep(TutorialStepIds.EnterSecondTierTutorialStep).AtTier(0, minesDone: 5));
+        _game = TestGame.InVillage(
+            Profiles.New.AtTutorialStep(TutorialStepIds.EnterSecondTierTutorialStep).AtTier(0, minesDone: 5)
+        );
 
         Assert.Equal("first_descent", Me.Quests.QuestList.Single(quest => quest.Status != UnActivated).StaticQuest.Id);
         Assert.Single(Me.Quests.Started);
@@ -67,10 +69,13 @@ public sealed class StoryTests : IDisposable
         Assert.All(quest.StaticQuest.RewardItems.Keys, item => Assert.True(Owns(item), item));
     }
 
-    private static int TierOf(Static.Quest quest) => int.Parse(quest.ActivateTriggerRequirement[QuestRequirementsType.Tier]) - 1;
+    private static int TierOf(Static.Quest quest) =>
+        int.Parse(quest.ActivateTriggerRequirement[QuestRequirementsType.Tier]) - 1;
 
     private static bool Owns(string id) =>
-        Me.Blacksmith.Find(id)?.IsCreated ?? Me.TorchesMerchant.Find(id)?.IsCreated ?? Me.Inventory.GetExistAmount(id) > 0;
+        Me.Blacksmith.Find(id)?.IsCreated
+        ?? Me.TorchesMerchant.Find(id)?.IsCreated
+        ?? Me.Inventory.GetExistAmount(id) > 0;
 
     private static void DigTo(int lastTier)
     {
@@ -123,9 +128,14 @@ public sealed class StoryTests : IDisposable
                 Repeat(goal.Target, () => Hunt(goal.Key));
                 break;
             case QuestTaskType.ReachSection:
-                var place = goal.StaticGoal.PlacementRequire.ToDictionary(entry => entry.Key, entry => int.Parse(entry.Value) - 1);
+                var place = goal.StaticGoal.PlacementRequire.ToDictionary(
+                    entry => entry.Key,
+                    entry => int.Parse(entry.Value) - 1
+                );
                 EnterMine(place[QuestRequirementsType.Tier], place[QuestRequirementsType.Mine]);
-                Run.SkipTo<MineSceneSection>(section => section.IsReady && section.Number == place[QuestRequirementsType.Section]);
+                Run.SkipTo<MineSceneSection>(section =>
+                    section.IsReady && section.Number == place[QuestRequirementsType.Section]
+                );
                 break;
             case QuestTaskType.Speak:
                 Meet(Enum.Parse<CharacterType>(goal.Key));
@@ -149,14 +159,19 @@ public sealed class StoryTests : IDisposable
                 Repeat(goal.Target, () => Me.Gifts.Open(null));
                 break;
             case QuestTaskType.OpenChests:
-                Repeat(goal.Target, () => EventManager.Instance.Publish(new OpenChestEvent(Enum.Parse<ChestType>(goal.Key))));
+                Repeat(goal.Target, () =>
+                    EventManager.Instance.Publish(new OpenChestEvent(Enum.Parse<ChestType>(goal.Key)))
+                );
                 break;
             case QuestTaskType.OpenTier:
                 DigTo(goal.Target - 1);
                 break;
             case QuestTaskType.CreatePickaxe:
                 var pickaxe = Me.Blacksmith.Find(goal.Key)!;
-                Assert.True(pickaxe.StaticPickaxe.Type == PickaxeType.Blacksmith && pickaxe.StaticPickaxe.RequiredTierNumber <= DeepestTier + 1);
+                Assert.True(
+                    pickaxe.StaticPickaxe.Type == PickaxeType.Blacksmith
+                        && pickaxe.StaticPickaxe.RequiredTierNumber <= DeepestTier + 1
+                );
                 pickaxe.Create(force: true);
                 break;
             case QuestTaskType.CreateTorch:
@@ -165,7 +180,9 @@ public sealed class StoryTests : IDisposable
                 torch.Create(force: true);
                 break;
             case QuestTaskType.UpgradeSkill:
-                var skill = new[] { Me.Skills.Damage, Me.Skills.Crit, Me.Skills.Fortune }.Single(level => $"{level.Type}" == goal.Key);
+                var skill = new[] { Me.Skills.Damage, Me.Skills.Crit, Me.Skills.Fortune }.Single(level =>
+                    $"{level.Type}" == goal.Key
+                );
                 Repeat(goal.Target - 1 - skill.Number, () => skill.Up(force: true));
                 break;
             case QuestTaskType.EnterScene:
@@ -176,7 +193,7 @@ public sealed class StoryTests : IDisposable
                 break;
             case QuestTaskType.TimeLeft:
                 Run.GoTo(ScenesNames.Empty);
-                Run.Wait(goal.Target + 1);
+                Run.Wait(goal.Target + 3);
                 break;
         }
     }

@@ -80,7 +80,12 @@ public sealed class AutoMinerTests : ProfileTest
         Assert.Empty(Miner.EarnedResources);
 
         static void Weigh(float first, float second, float third) =>
-            Game.StaticData.Mines[2] = Game.StaticData.Mines[2] with { Item1Percent = first, Item2Percent = second, Item3Percent = third };
+            Game.StaticData.Mines[2] = Game.StaticData.Mines[2] with
+            {
+                Item1Percent = first,
+                Item2Percent = second,
+                Item3Percent = third,
+            };
     }
 
     [Fact]

@@ -16,7 +16,13 @@ public sealed class DailyStateTests : ProfileTest
             Pass(TimeSpan.FromMinutes(Configs.PeriodInMinutes));
         }
 
-        Assert.Equal([.. Enumerable.Repeat<long>(Configs.SimpleArtefactsCount, Configs.DailyCount - 1), Configs.RoyalArtefactsCount], artefacts);
+        Assert.Equal(
+            [
+                .. Enumerable.Repeat<long>(Configs.SimpleArtefactsCount, Configs.DailyCount - 1),
+                Configs.RoyalArtefactsCount,
+            ],
+            artefacts
+        );
         Assert.Equal(0, Me.Artefacts.Amount);
 
         Pass(TimeSpan.FromDays(1));
@@ -41,7 +47,11 @@ public sealed class DailyStateTests : ProfileTest
         var midnight = Run.Host.UtcNow.Date;
 
         Relaunch(edit: file =>
-            file.Set("DailyTasks.TodayTaken", new Saved.DailyTask[] { new("old", midnight.AddMinutes(-1)), new("new", midnight) }));
+            file.Set(
+                "DailyTasks.TodayTaken",
+                new Saved.DailyTask[] { new("old", midnight.AddMinutes(-1)), new("new", midnight) }
+            )
+        );
 
         Assert.Equal("new", Assert.Single(Me.DailyTasks.TodayTaken).Id);
     }

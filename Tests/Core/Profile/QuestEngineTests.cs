@@ -18,7 +18,9 @@ public sealed class QuestEngineTests : ProfileTest
     [InlineData(QuestType.Epic, Activated, true)]
     public void AStoryLineOffersOneQuestAtATime(QuestType earlierType, QuestStatusType earlierStatus, bool isOffered)
     {
-        Me.Quests.QuestList.Add(new Quest(new() { Id = "earlier", Type = earlierType }, new("earlier", [], earlierStatus, false)));
+        Me.Quests.QuestList.Add(
+            new Quest(new() { Id = "earlier", Type = earlierType }, new("earlier", [], earlierStatus, false))
+        );
         var later = Add(new() { Id = "later" });
 
         Assert.Equal(isOffered, Me.Quests.Filter().Contains(later));
@@ -33,7 +35,16 @@ public sealed class QuestEngineTests : ProfileTest
     {
         Me.Dungeon.Tiers[1].Open(dev: true);
 
-        var quest = Add(new() { ActivateTriggerRequirement = { [QuestRequirementsType.Mine] = mine, [QuestRequirementsType.Tier] = tier } });
+        var quest = Add(
+            new()
+            {
+                ActivateTriggerRequirement =
+                {
+                    [QuestRequirementsType.Mine] = mine,
+                    [QuestRequirementsType.Tier] = tier,
+                },
+            }
+        );
 
         Assert.Equal(holds, quest.CheckRequirements(null));
     }
@@ -144,7 +155,14 @@ public sealed class QuestEngineTests : ProfileTest
     [Fact]
     public void ASeasonalEventBringsItsQuestsAndTakesThemAway()
     {
-        Game.StaticData.GameEvents.Add(new() { Id = "frost", Type = GameEventType.Winter, Quests = ["borin_fuel"] });
+        Game.StaticData.GameEvents.Add(
+            new()
+            {
+                Id = "frost",
+                Type = GameEventType.Winter,
+                Quests = ["borin_fuel"],
+            }
+        );
 
         var events = new GameEvents([new("unknown", true, 0), new("frost", true, 0)]);
         events.Initialize();
@@ -166,7 +184,8 @@ public sealed class QuestEngineTests : ProfileTest
             StartTriggerEnd = new(window, OtherTalk),
         };
 
-    private static Static.QuestTaskGoal Goal(QuestTaskType type, string key, int target) => new() { Type = type, Goal = new(key, target) };
+    private static Static.QuestTaskGoal Goal(QuestTaskType type, string key, int target) =>
+        new() { Type = type, Goal = new(key, target) };
 
     private static Quest Add(Static.Quest definition)
     {

@@ -92,7 +92,14 @@ public sealed class ShopStateTests : ProfileTest
     [Fact]
     public void ASubscriptionPaysOnceADayAndCannotBeBoughtTwice()
     {
-        Game.StaticData.Buffs.Add(new() { Id = "daily", Type = BuffType.Currency, Value = { [BuffValueType.CrystalsByDay] = 12.7f } });
+        Game.StaticData.Buffs.Add(
+            new()
+            {
+                Id = "daily",
+                Type = BuffType.Currency,
+                Value = { [BuffValueType.CrystalsByDay] = 12.7f },
+            }
+        );
         var pack = Sell(ShopPackType.Subscription, price: 5, time: 72);
         pack.Buffs.Add("daily");
 
@@ -129,7 +136,14 @@ public sealed class ShopStateTests : ProfileTest
         Assert.Same(weak, Me.Effect.GetBuff(BuffType.Boost, BuffValueType.Melting));
 
         static Static.Buff Boost(string id, int priority, int hours) =>
-            new() { Id = id, Filter = 99, Priority = priority, Time = hours, Value = { [BuffValueType.Melting] = 2 } };
+            new()
+            {
+                Id = id,
+                Filter = 99,
+                Priority = priority,
+                Time = hours,
+                Value = { [BuffValueType.Melting] = 2 },
+            };
     }
 
     [Fact]
@@ -159,7 +173,15 @@ public sealed class ShopStateTests : ProfileTest
 
     private static ShopPack Sell(ShopPackType type, int price = 0, int? charge = null, int? time = null)
     {
-        var pack = new ShopPack { Id = "test_pack", Type = type, CrystalCost = price, Charge = charge, Time = time, Items = { [Ore] = 2 } };
+        var pack = new ShopPack
+        {
+            Id = "test_pack",
+            Type = type,
+            CrystalCost = price,
+            Charge = charge,
+            Time = time,
+            Items = { [Ore] = 2 },
+        };
         Game.StaticData.ShopPacks.Add(pack);
         return pack;
     }
