@@ -75,12 +75,18 @@ public static class Listening
     {
         var bus = EventManager.Instance;
         bus.Subscribe(handler);
+        owner.WhenHidden(() => bus.Unsubscribe(handler));
+    }
+
+    /// <summary>Runs <paramref name="action"/> once, when <paramref name="owner"/> is next hidden or destroyed.</summary>
+    public static void WhenHidden(this Component owner, Action action)
+    {
         owner.Disabled += Stop;
         owner.Destroyed += Stop;
 
         void Stop()
         {
-            bus.Unsubscribe(handler);
+            action();
             owner.Disabled -= Stop;
             owner.Destroyed -= Stop;
         }

@@ -81,5 +81,13 @@ public sealed class Inventory(Saved.Inventory data)
         return true;
     }
 
+    /// <summary>Puts the dearest stacks first. The order is saved with them.</summary>
+    public void SortByPrice()
+    {
+        var sorted = _items.OrderByDescending(item => StaticHelper.GetItemPrice(item.Id)).ToArray();
+        _items.Clear();
+        _items.AddRange(sorted);
+    }
+
     private int IndexOf(string itemId) => _items.FindIndex(item => item.Id == itemId);
 }

@@ -71,6 +71,17 @@ public static class KitSetup
         return image;
     }
 
+    /// <summary>Calls back when this tab becomes the open one.</summary>
+    public static Tab OnOpen(this Tab tab, Action onOpen)
+    {
+        tab.Changed += isOn =>
+        {
+            if (isOn)
+                onOpen();
+        };
+        return tab;
+    }
+
     public static T OnClick<T>(this T button, Action? onClick)
         where T : Button
     {

@@ -23,7 +23,10 @@ public sealed class KnobSlider : Slider
     {
         var tone = Interactable ? Theme.Gold : Theme.Grey;
         var track = Rect.Around(rect.Center, new Vector2(rect.Width - 16, TrackHeight));
-        var x = float.Lerp(rect.X + KnobSide / 2, rect.Right - KnobSide / 2, NormalizedValue);
+
+        // With a single value to choose from, that value is "all of it".
+        var fraction = MaxValue > MinValue ? NormalizedValue : 1;
+        var x = float.Lerp(rect.X + KnobSide / 2, rect.Right - KnobSide / 2, fraction);
         ProgressBar.Draw(painter, track, tone, (x - track.X) / track.Width);
         DrawKnob(painter, Rect.Around(rect.Center with { X = x }, new Vector2(KnobSide)), tone);
     }

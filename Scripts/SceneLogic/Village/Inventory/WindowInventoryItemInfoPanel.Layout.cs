@@ -1,0 +1,43 @@
+namespace Vantorel.Deepward;
+
+public sealed partial class WindowInventoryItemInfoPanel
+{
+    private readonly Column _head = Ui.Column();
+    private readonly Image _icon = Ui.Picture();
+    private readonly Label _title = Ui.Title().TextSized(42);
+    private readonly Label _currentAmountText = Ui.Amount();
+    private readonly Column _sellPanel = Ui.Column();
+    private readonly Label _sellPriceText = Ui.Amount().Colored(Theme.GoldText);
+    private readonly Label _sellAmountText = Ui.Title().TextSized(44);
+    private readonly Column _usePanel = Ui.Column();
+    private readonly Label _description = Ui.Ink();
+    private readonly Label _nothingChosen = Ui.Ink("window_inventory_nothing_chosen");
+
+    public AmountSlider SellAmountSlider { get; } = new();
+    public PushButton SellButton { get; } = Ui.Button("window_inventory_sell_button");
+    public PushButton UseButton { get; } = Ui.Button("window_inventory_use_button", ButtonStyle.Gold);
+
+    protected override Widget Layout() =>
+        Ui.Parchment(
+                _nothingChosen,
+                _head
+                    .With(
+                        _title.FillWidth(),
+                        Ui.Tile(Theme.LightSlate, _icon, 190),
+                        Ui.Stat("window_inventory_held", _currentAmountText, Icons.Bag, onParchment: true)
+                    )
+                    .Spaced(Theme.SmallGap)
+                    .FillWidth(),
+                _sellPanel
+                    .With(
+                        Ui.Stat("window_inventory_price", _sellPriceText, Icons.Gold, onParchment: true),
+                        Ui.Column(_sellAmountText, SellAmountSlider.FillWidth()).Spaced(0).FillWidth().Grow(),
+                        SellButton.OnClick(Sell).FillWidth()
+                    )
+                    .Spaced(Theme.SmallGap)
+                    .FillWidth()
+                    .Grow(),
+                _usePanel.With(_description.FillWidth().Grow(), UseButton.OnClick(Use).FillWidth()).FillWidth().Grow()
+            )
+            .Spaced(Theme.SmallGap);
+}
