@@ -7,6 +7,8 @@ public sealed class WindowShop : WindowBase
 
     public void OpenGold() { }
 
+    public void OpenBoost() { }
+
     public void OpenDefault() { }
 
     public void OpenOffer() { }

@@ -85,7 +85,9 @@ public sealed partial class WindowBlacksmith : WindowBase
         foreach (var cell in _pickaxes)
             cell.RedDot.Active = newIds.Contains(cell.Pickaxe.StaticPickaxe.Id);
 
-        var counted = _pickaxes.FindAll(cell => cell.RedDot.Active && cell.Pickaxe.StaticPickaxe.Type != PickaxeType.Reward);
+        var counted = _pickaxes.FindAll(cell =>
+            cell.RedDot.Active && cell.Pickaxe.StaticPickaxe.Type != PickaxeType.Reward
+        );
         _blacksmithRedDot.Show(counted.Count(cell => TabOf(cell.Pickaxe) == _blacksmith));
         _mythicalRedDot.Show(counted.Count(cell => TabOf(cell.Pickaxe) == _mythical));
     }

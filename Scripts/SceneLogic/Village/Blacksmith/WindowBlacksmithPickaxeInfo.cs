@@ -14,7 +14,8 @@ public sealed class WindowBlacksmithPickaxeInfo() : GearInfo("window_blacksmith"
         Pickaxe = pickaxe;
         var (gear, data) = (Gear.Of(pickaxe), pickaxe.StaticPickaxe);
         Show(gear, Game.Player.Skills.Damage, data.RequiredDamageLevel);
-        Subtitle.Text = $"{"damage".Localized()}: {(gear.IsKnown ? DamageText(data) : CraftingHelper.Paint("???", ValueColor))}";
+        Subtitle.Text =
+            $"{"damage".Localized()}: {(gear.IsKnown ? DamageText(data) : CraftingHelper.Paint("???", ValueColor))}";
         ShowCraft(gear, data);
         if (!gear.IsKnown)
             return;
@@ -48,7 +49,10 @@ public sealed class WindowBlacksmithPickaxeInfo() : GearInfo("window_blacksmith"
     private static string DamageText(Static.Pickaxe data)
     {
         var damage = CraftingHelper.Paint(data.Damage, ValueColor);
-        return CraftingHelper.Difference(data.Damage, Game.Player.Blacksmith.SelectedPickaxe.StaticPickaxe.Damage) switch
+        return CraftingHelper.Difference(
+            data.Damage,
+            Game.Player.Blacksmith.SelectedPickaxe.StaticPickaxe.Damage
+        ) switch
         {
             > 0 and var gain => $"{damage} {CraftingHelper.Paint($"(+{gain})", BetterColor)}",
             < 0 and var loss => $"{damage} {CraftingHelper.Paint($"({loss})", WorseColor)}",

@@ -22,7 +22,8 @@ public sealed class WindowBlacksmithPickaxeInfoBonusItem(Sprite? icon, string te
             yield return new(IconOf(hitEffect), $"{hitEffect.Id}_description".Localized());
     }
 
-    protected override Widget Layout() => Ui.Stat(Ui.Ink().Showing(text), Ui.Space(0), icon, onParchment: true).AtLeast(height: 52);
+    protected override Widget Layout() =>
+        Ui.Stat(Ui.Ink().Showing(text), Ui.Space(0), icon, onParchment: true).AtLeast(height: 52);
 
     private static Sprite? IconOf(PickaxeEffect effect) =>
         effect.Type switch

@@ -39,7 +39,10 @@ public abstract partial class GearInfo(string textPrefix, Sprite skillIcon) : Vi
     protected void OfferSelect(string? obstacleKey)
     {
         var isInUse = Shown is { IsSelected: true };
-        var icon = isInUse ? Icons.Tick : obstacleKey == null ? Icons.Bag : Icons.Warning;
+        var icon =
+            isInUse ? Icons.Tick
+            : obstacleKey == null ? Icons.Bag
+            : Icons.Warning;
         Explain(icon, (obstacleKey ?? $"{textPrefix}_available_for_select").Localized());
         Offer(isInUse ? "gear_selected_button" : "gear_select_button", ButtonStyle.Green, obstacleKey == null);
     }
@@ -68,7 +71,9 @@ public abstract partial class GearInfo(string textPrefix, Sprite skillIcon) : Vi
         var hasGold = Game.Player.Wallet.Has(CurrencyType.Gold, cost);
         (_note.Active, _ingredients.Active) = (false, true);
         foreach (var item in ingredients)
-            _ingredients.Add(new ItemView().Initialize(item.Id, CraftingHelper.RedUnless(inventory.Has(item), item.Amount)));
+            _ingredients.Add(
+                new ItemView().Initialize(item.Id, CraftingHelper.RedUnless(inventory.Has(item), item.Amount))
+            );
         Offer($"{textPrefix}_create_button", ButtonStyle.Green, hasGold && inventory.Has(ingredients))
             .WithPrice(Icons.Gold, CraftingHelper.RedUnless(hasGold, cost));
     }

@@ -10,7 +10,10 @@ public sealed partial class WindowInventory
     private readonly Tab _showItems = Ui.Tab("window_inventory_items_tab");
     private readonly Dictionary<Tab, RedDotBaseView> _redDots = [];
     private readonly Grid _itemsContainer = Ui.Grid(Columns).Also(grid => grid.Spacing = new Vector2(Theme.SmallGap));
-    private readonly Column _emptyNote = Ui.Column(Ui.Icon(Icons.Bag, 160).Faded(0.4f), Ui.Text("window_inventory_empty").Colored(Theme.MutedText));
+    private readonly Column _emptyNote = Ui.Column(
+        Ui.Icon(Icons.Bag, 160).Faded(0.4f),
+        Ui.Text("window_inventory_empty").Colored(Theme.MutedText)
+    );
 
     public Tab AllTab { get; } = Ui.Tab("window_inventory_all_tab");
 
@@ -35,7 +38,11 @@ public sealed partial class WindowInventory
 
         return Ui.Column(
                 Ui.Tabs(tabs).FillWidth(),
-                Ui.Inset(Ui.Scroll(_itemsContainer.Padded(0, 6)).Fill(), _emptyNote.Floating()).Padded(6).FillWidth().Tall(0).Grow()
+                Ui.Inset(Ui.Scroll(_itemsContainer.Padded(0, 6)).Fill(), _emptyNote.Floating())
+                    .Padded(6)
+                    .FillWidth()
+                    .Tall(0)
+                    .Grow()
             )
             .Spaced(14);
     }

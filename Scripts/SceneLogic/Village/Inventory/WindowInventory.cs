@@ -41,7 +41,8 @@ public sealed partial class WindowInventory : WindowBase
         _items.Clear();
     }
 
-    private static ResourceType? ResourceTypeOf(string id) => Game.StaticData.Resources.Find(resource => resource.Id == id)?.Type;
+    private static ResourceType? ResourceTypeOf(string id) =>
+        Game.StaticData.Resources.Find(resource => resource.Id == id)?.Type;
 
     private Tab TabOf(string id) =>
         ResourceTypeOf(id) switch
@@ -107,7 +108,9 @@ public sealed partial class WindowInventory : WindowBase
         foreach (var cell in _items)
             cell.RedDot.Active = !viewedIds.Contains(cell.StaticItemId);
 
-        var counted = _items.FindAll(cell => cell.RedDot.Active && ResourceTypeOf(cell.StaticItemId) is null or ResourceType.Ore or ResourceType.Ingot);
+        var counted = _items.FindAll(cell =>
+            cell.RedDot.Active && ResourceTypeOf(cell.StaticItemId) is null or ResourceType.Ore or ResourceType.Ingot
+        );
         foreach (var (tab, redDot) in _redDots)
             redDot.Show(counted.Count(cell => TabOf(cell.StaticItemId) == tab));
     }

@@ -117,6 +117,8 @@ public sealed partial class WindowInventoryItemInfoPanel : View
         if (Game.StaticData.ShopChests.Find(chest => chest.Id == StaticItemId) is { } shopChest)
             WindowManager.Instance.Show<WindowOpenShopChest>().Initialize(shopChest, null);
         else if (arenaChest is { } type)
-            WindowManager.Instance.Show<WindowOpenPvpChest>().Initialize(type, Game.Player.Dungeon.LastOpenedTier.Number, true, null);
+            WindowManager
+                .Instance.Show<WindowOpenPvpChest>()
+                .Initialize(type, Game.Player.Dungeon.LastOpenedTier.Number, true, null);
     }
 }

@@ -12,7 +12,10 @@ public sealed class WindowTorchesMerchantItem(int league, IReadOnlyList<WindowTo
         (shelf.CenterLastRow, shelf.Spacing) = (true, new Vector2(Theme.SmallGap));
         var rating = Ui.Amount().TextSized(Theme.BodySize).Showing($"{Game.StaticData.Leagues[index].Rating}+");
         return Ui.Box(
-                BoxStyle.Slate with { Tone = Tone.Of(Colors.LeagueBackGroundColors[index]) },
+                BoxStyle.Slate with
+                {
+                    Tone = Tone.Of(Colors.LeagueBackGroundColors[index]),
+                },
                 new PvpHeaderPanel().Also(header => header.Initialize(index, $"league_{league}".Localized())),
                 shelf,
                 Ui.Counter(Ui.Icon(Icons.Trophy, 40), rating).At(Anchor.TopLeft, 18, -14).Floating()

@@ -38,7 +38,10 @@ public sealed class WindowTorchesMerchantTorchInfo() : GearInfo("window_torches_
         Sounds.Click.Play();
 
         // Only a merchant's torch costs gold: the cost of the others counts videos.
-        if (Torch?.StaticTorch is { Type: TorchType.Merchant } data && !Game.Player.Wallet.Has(CurrencyType.Gold, data.Cost))
+        if (
+            Torch?.StaticTorch is { Type: TorchType.Merchant } data
+            && !Game.Player.Wallet.Has(CurrencyType.Gold, data.Cost)
+        )
             OfferGold();
         else
             Torch?.Create();
@@ -49,10 +52,8 @@ public sealed class WindowTorchesMerchantTorchInfo() : GearInfo("window_torches_
     private static void OfferGold() =>
         WindowManager
             .Instance.Show<WindowNotEnoughCurrency>()
-            .Initialize(
-                "window_not_enough_currency_gold_discription",
-                "window_not_enough_currency_buy",
-                () => WindowManager.Instance.Show<WindowShop>().OpenGold()
+            .Initialize("window_not_enough_currency_gold_discription", "window_not_enough_currency_buy", () =>
+                WindowManager.Instance.Show<WindowShop>().OpenGold()
             );
 
     private void ShowCraft(Gear gear, Static.Torch data)

@@ -40,15 +40,22 @@ public sealed class WindowTorchesMerchantTorchInfoBonusItem : View
     }
 
     protected override Widget Layout() =>
-        Ui.List([Ui.Row(Ui.Icon(_icon, 48), Ui.Heading(_nameKey).TextSized(30)).Spaced(Theme.SmallGap), .. _rows]).Spaced(6);
+        Ui.List([Ui.Row(Ui.Icon(_icon, 48), Ui.Heading(_nameKey).TextSized(30)).Spaced(Theme.SmallGap), .. _rows])
+            .Spaced(6);
 
-    private static Strip? Gain(Sprite icon, string key, float? value) => value > 0 ? Line(icon, key, $"+{value}") : null;
+    private static Strip? Gain(Sprite icon, string key, float? value) =>
+        value > 0 ? Line(icon, key, $"+{value}") : null;
 
     private static Strip? Cooldown(float? seconds) =>
         seconds > 0
-            ? Line(Sprites.AbilityCooldownIcon, "window_upgrade_ability_cooldown", $"-{seconds} {"seconds".Localized()}")
+            ? Line(
+                Sprites.AbilityCooldownIcon,
+                "window_upgrade_ability_cooldown",
+                $"-{seconds} {"seconds".Localized()}"
+            )
             : null;
 
     private static Strip Line(Sprite icon, string key, string value) =>
-        Ui.Stat(key, Ui.Amount().TextSized(30).Colored(Theme.GoodText).Showing(value), icon, onParchment: true).AtLeast(height: 52);
+        Ui.Stat(key, Ui.Amount().TextSized(30).Colored(Theme.GoodText).Showing(value), icon, onParchment: true)
+            .AtLeast(height: 52);
 }

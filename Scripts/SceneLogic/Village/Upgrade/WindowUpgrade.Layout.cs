@@ -26,6 +26,15 @@ public sealed partial class WindowUpgrade
                 .Large()
                 .Sized(1600, 880)
                 .Spaced(16),
-            _popup.With(Ui.Dialog(null, ClosePopup, Ui.Message(Ui.Icon(Icons.Info), _popupText), Ui.Button("ui_ok", ButtonStyle.Green, ClosePopup))).Fill()
+            _popup
+                .With(
+                    Ui.Dialog(
+                        null,
+                        ClosePopup,
+                        Ui.Message(Ui.Icon(Icons.Info), _popupText),
+                        Ui.Button("ui_ok", ButtonStyle.Green, ClosePopup)
+                    )
+                )
+                .Fill()
         );
 }

@@ -8,7 +8,12 @@ public sealed class WindowUpgradeAbilitiesPanel : View
     public void Initialize(Action<string> onClickHint)
     {
         var abilities = Game.Player.Abilities;
-        (AbilityLevel Ability, int Tier)[] offers = [(abilities.ExplosiveStrike, 1), (abilities.Freezing, 3), (abilities.Acid, 5)];
+        (AbilityLevel Ability, int Tier)[] offers =
+        [
+            (abilities.ExplosiveStrike, 1),
+            (abilities.Freezing, 3),
+            (abilities.Acid, 5),
+        ];
         var reached = Game.Player.Dungeon.LastOpenedTier.Number + 1;
         _container.ClearChildObjects();
         foreach (var (ability, tier) in offers)

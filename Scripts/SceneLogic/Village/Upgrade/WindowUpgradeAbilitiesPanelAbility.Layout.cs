@@ -3,7 +3,11 @@ namespace Vantorel.Deepward;
 public sealed partial class WindowUpgradeAbilitiesPanelAbility
 {
     private readonly Label _title = Ui.Ink().TextSized(34).Wrapping(false).Also(label => label.Font = Font.Display);
-    private readonly Medallion _emblem = Ui.Medallion(Theme.Gold, Ui.Picture(SpriteHelper.GetAbilityIcon(ability.Type)), 170);
+    private readonly Medallion _emblem = Ui.Medallion(
+        Theme.Gold,
+        Ui.Picture(SpriteHelper.GetAbilityIcon(ability.Type)),
+        170
+    );
     private readonly UiParticles _sparks = Sparks.Burst();
     private readonly Label _energyCost = Ui.Amount();
     private readonly Column _parametersContainer = Ui.List().Spaced(6).Justified(Align.Center);

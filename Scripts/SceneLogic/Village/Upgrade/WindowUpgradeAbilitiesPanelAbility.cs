@@ -49,24 +49,44 @@ public sealed partial class WindowUpgradeAbilitiesPanelAbility(AbilityLevel abil
     {
         var (now, next) = (ability.StaticLevel, ability.NextStaticLevel ?? ability.StaticLevel);
         var seconds = $" {"window_upgrade_ability_time".Localized()}";
-        var cooldown = new WindowUpgradeAbilitiesPanelAbilityParameter(Sprites.AbilityCooldownIcon, "window_upgrade_ability_cooldown", now.Cooldown, next.Cooldown, seconds, isLessBetter: true);
+        var cooldown = new WindowUpgradeAbilitiesPanelAbilityParameter(
+            Sprites.AbilityCooldownIcon,
+            "window_upgrade_ability_cooldown",
+            now.Cooldown,
+            next.Cooldown,
+            seconds,
+            isLessBetter: true
+        );
         return Type switch
         {
             AbilityType.ExplosiveStrike => [Damage("window_upgrade_ability_damage"), cooldown],
             AbilityType.Freezing =>
             [
                 Damage("window_upgrade_ability_additional_damage"),
-                new(Sprites.FreezingAbilityAdditionalIcon, "freezing_ability_additional_parameter_title", now.AdditionalParameter, next.AdditionalParameter, "%"),
+                new(
+                    Sprites.FreezingAbilityAdditionalIcon,
+                    "freezing_ability_additional_parameter_title",
+                    now.AdditionalParameter,
+                    next.AdditionalParameter,
+                    "%"
+                ),
                 Duration(Sprites.FreezingAbilityBuffIcon),
                 cooldown,
             ],
-            AbilityType.Acid => [Damage("window_upgrade_ability_damage_per_second"), Duration(Sprites.AcidAbilityBuffIcon), cooldown],
+            AbilityType.Acid =>
+            [
+                Damage("window_upgrade_ability_damage_per_second"),
+                Duration(Sprites.AcidAbilityBuffIcon),
+                cooldown,
+            ],
             _ => throw new ArgumentOutOfRangeException(nameof(Type), Type, null),
         };
 
-        WindowUpgradeAbilitiesPanelAbilityParameter Damage(string key) => new(Sprites.AbilityDamageIcon, key, now.Damage, next.Damage);
+        WindowUpgradeAbilitiesPanelAbilityParameter Damage(string key) =>
+            new(Sprites.AbilityDamageIcon, key, now.Damage, next.Damage);
 
-        WindowUpgradeAbilitiesPanelAbilityParameter Duration(Sprite icon) => new(icon, "window_upgrade_ability_duration", now.Duration, next.Duration, seconds);
+        WindowUpgradeAbilitiesPanelAbilityParameter Duration(Sprite icon) =>
+            new(icon, "window_upgrade_ability_duration", now.Duration, next.Duration, seconds);
     }
 
     private void ShowHint()
@@ -76,8 +96,19 @@ public sealed partial class WindowUpgradeAbilitiesPanelAbility(AbilityLevel abil
             Type switch
             {
                 AbilityType.ExplosiveStrike => key.Localized(level.Damage, level.Cooldown),
-                AbilityType.Freezing => key.Localized(level.Damage, level.AdditionalParameter, MineSceneSectionFreezingBuff.MaxStacks, level.Duration, level.Cooldown),
-                AbilityType.Acid => key.Localized(level.Damage, MineSceneSectionAcidBuff.MaxStacks, level.Duration, level.Cooldown),
+                AbilityType.Freezing => key.Localized(
+                    level.Damage,
+                    level.AdditionalParameter,
+                    MineSceneSectionFreezingBuff.MaxStacks,
+                    level.Duration,
+                    level.Cooldown
+                ),
+                AbilityType.Acid => key.Localized(
+                    level.Damage,
+                    MineSceneSectionAcidBuff.MaxStacks,
+                    level.Duration,
+                    level.Cooldown
+                ),
                 _ => throw new ArgumentOutOfRangeException(nameof(Type), Type, null),
             }
         );

@@ -1,7 +1,14 @@
 namespace Vantorel.Deepward;
 
 /// <summary>One number of an ability, on green when the next level improves it.</summary>
-public sealed class WindowUpgradeAbilitiesPanelAbilityParameter(Sprite icon, string titleKey, float current, float next, string unit = "", bool isLessBetter = false) : View
+public sealed class WindowUpgradeAbilitiesPanelAbilityParameter(
+    Sprite icon,
+    string titleKey,
+    float current,
+    float next,
+    string unit = "",
+    bool isLessBetter = false
+) : View
 {
     private const string GainColor = "#79C131";
 
@@ -21,7 +28,12 @@ public sealed class WindowUpgradeAbilitiesPanelAbilityParameter(Sprite icon, str
             .Spaced(6)
             .With(
                 Ui.Icon(icon, 38),
-                Ui.Text().Showing($"{titleKey.Localized()}:").TextSized(Theme.SmallSize).Wrapping(false).AlignLeft().Grow(),
+                Ui.Text()
+                    .Showing($"{titleKey.Localized()}:")
+                    .TextSized(Theme.SmallSize)
+                    .Wrapping(false)
+                    .AlignLeft()
+                    .Grow(),
                 Ui.Amount().TextSized(26).Showing(value)
             );
     }

@@ -2,7 +2,11 @@ namespace Vantorel.Deepward;
 
 public sealed partial class WindowUpgradeSkill
 {
-    private readonly Medallion _emblem = Ui.Medallion(Theme.Gold, Ui.Picture(SpriteHelper.GetSkillIcon(skill.Type)), 200);
+    private readonly Medallion _emblem = Ui.Medallion(
+        Theme.Gold,
+        Ui.Picture(SpriteHelper.GetSkillIcon(skill.Type)),
+        200
+    );
     private readonly UiParticles _sparks = Sparks.Burst();
     private readonly Label _levelNumber = Ui.Heading().TextSized(30);
     private readonly Label _currentValue = Ui.Amount().TextSized(Theme.ButtonTextSize);
@@ -22,9 +26,20 @@ public sealed partial class WindowUpgradeSkill
         };
         return Ui.Parchment(
                 Ui.Title(key).TextSized(44),
-                Ui.Stack(Ui.Rays(Theme.Gold.Top, 300), _emblem, Ui.Sign(_levelNumber).Pinned(Anchor.Bottom, 0, 4), _sparks.Floating()).Margins(bottom: 26),
+                Ui.Stack(
+                        Ui.Rays(Theme.Gold.Top, 300),
+                        _emblem,
+                        Ui.Sign(_levelNumber).Pinned(Anchor.Bottom, 0, 4),
+                        _sparks.Floating()
+                    )
+                    .Margins(bottom: 26),
                 Ui.Ink($"{key}_description").TextSized(Theme.SmallSize).FillWidth().Grow(),
-                new Strip(BoxStyle.Inset).With(_currentValue, _valueDifference).Spaced(16).FillWidth().Tall(76).Padded(16, 0),
+                new Strip(BoxStyle.Inset)
+                    .With(_currentValue, _valueDifference)
+                    .Spaced(16)
+                    .FillWidth()
+                    .Tall(76)
+                    .Padded(16, 0),
                 Ui.Stack(UpgradeButton.OnClick(LevelUp).FillWidth(), _topLevel).FillWidth().Tall(100)
             )
             .Spaced(Theme.SmallGap)

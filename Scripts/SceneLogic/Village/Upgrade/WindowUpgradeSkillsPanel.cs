@@ -31,5 +31,6 @@ public sealed class WindowUpgradeSkillsPanel : View
         this.ListenUntilHidden<InventoryItemRemoveEvent>(_ => Initialize());
     }
 
-    protected override Widget Layout() => Ui.Row(Damage.Wide(0).Grow(), Crit.Wide(0).Grow(), Fortune.Wide(0).Grow()).Aligned(Align.Stretch);
+    protected override Widget Layout() =>
+        Ui.Row(Damage.Wide(0).Grow(), Crit.Wide(0).Grow(), Fortune.Wide(0).Grow()).Aligned(Align.Stretch);
 }

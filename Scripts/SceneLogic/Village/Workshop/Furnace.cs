@@ -21,7 +21,10 @@ public sealed class Furnace(WorkShopSlotType type) : View
     protected override void OnUpdate()
     {
         var time = (float)Time.RealElapsed;
-        _flames.Scale = new Vector2(1 + 0.03f * MathF.Sin(time * 7), 0.94f + 0.06f * MathF.Sin(time * 11) * MathF.Sin(time * 4.3f));
+        _flames.Scale = new Vector2(
+            1 + 0.03f * MathF.Sin(time * 7),
+            0.94f + 0.06f * MathF.Sin(time * 11) * MathF.Sin(time * 4.3f)
+        );
     }
 
     protected override Widget Layout() =>

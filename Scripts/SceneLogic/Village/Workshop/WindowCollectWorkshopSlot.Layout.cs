@@ -10,7 +10,8 @@ public sealed partial class WindowCollectWorkshopSlot
     private readonly Row _doubling = Ui.Row();
     private readonly Label _showedText = Ui.Heading().Colored(Theme.GoodText).Hidden();
 
-    public PushButton AdsButton { get; } = Ui.Button("window_workshop_collect_double_button", ButtonStyle.Blue, Double).WithIcon(Icons.Video);
+    public PushButton AdsButton { get; } =
+        Ui.Button("window_workshop_collect_double_button", ButtonStyle.Blue, Double).WithIcon(Icons.Video);
     public PushButton CrystalButton { get; } = Ui.Button("window_workshop_collect_double_button", ButtonStyle.Purple);
     public PushButton CollectButton { get; } = Ui.Button(ButtonStyle.Green);
 
@@ -19,8 +20,10 @@ public sealed partial class WindowCollectWorkshopSlot
                 "window_workshop_collect_header",
                 Close,
                 Ui.Showcase(Ui.Stack(_itemView, _sparks.Floating()), 280),
-                Ui.Column(_itemName, _cost.With(Ui.Text("window_item_popup_price"), Ui.Icon(Icons.Gold, 44), _costText)).Spaced(4),
-                Ui.Inset(_doubling.With(AdsButton, CrystalButton.OnClick(OnClickDoubleCrystal)), _showedText).Sized(860, 144),
+                Ui.Column(_itemName, _cost.With(Ui.Text("window_item_popup_price"), Ui.Icon(Icons.Gold, 44), _costText))
+                    .Spaced(4),
+                Ui.Inset(_doubling.With(AdsButton, CrystalButton.OnClick(OnClickDoubleCrystal)), _showedText)
+                    .Sized(860, 144),
                 CollectButton.OnClick(Collect).AtLeast(width: 420)
             )
             .Spaced(Theme.Gap);

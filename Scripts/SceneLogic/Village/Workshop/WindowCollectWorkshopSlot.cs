@@ -72,10 +72,18 @@ public sealed partial class WindowCollectWorkshopSlot : WindowBase
         var total = (IsDoubled ? 2L : 1L) * boost * _amount * recipe.Amount;
         var price = StaticHelper.GetItemPrice(recipe.Id);
         _itemName.Localize(recipe.Id);
-        _itemView.Initialize(recipe.Id, total, IsDoubled ? DoubledColor : boost > 1 ? BoostedColor : PlainColor);
+        _itemView.Initialize(
+            recipe.Id,
+            total,
+            IsDoubled ? DoubledColor
+                : boost > 1 ? BoostedColor
+                : PlainColor
+        );
         (_cost.Active, _costText.Text) = (price > 0, (total * price).ToString());
         (_doubling.Active, _showedText.Active) = (!IsDoubled, IsDoubled);
-        CollectButton.WithCaption(IsDoubled ? "window_workshop_collect_doubling_button" : "window_workshop_collect_button");
+        CollectButton.WithCaption(
+            IsDoubled ? "window_workshop_collect_doubling_button" : "window_workshop_collect_button"
+        );
     }
 
     private void ShowDoubled(string textKey)

@@ -24,7 +24,9 @@ public sealed partial class WindowWorkshop
                             .Small()
                     )
                     .FillWidth(),
-                Ui.Stack(Bays().With([.. Game.StaticData.WorkshopSlots.Select(_ => EmptyBay())]), _slotsContainer).FillWidth().Grow()
+                Ui.Stack(Bays().With([.. Game.StaticData.WorkshopSlots.Select(_ => EmptyBay())]), _slotsContainer)
+                    .FillWidth()
+                    .Grow()
             )
             .Large()
             .Sized(1596, 890)
@@ -35,5 +37,6 @@ public sealed partial class WindowWorkshop
 
     // Where a furnace will stand one day.
     private static Panel EmptyBay() =>
-        Ui.Inset(Ui.Picture(Furnace.Body).Wide(240).Tinted(Theme.LightSlate.Bottom).Faded(0.45f)).Wide(WindowWorkshopSlot.SlotWidth);
+        Ui.Inset(Ui.Picture(Furnace.Body).Wide(240).Tinted(Theme.LightSlate.Bottom).Faded(0.45f))
+            .Wide(WindowWorkshopSlot.SlotWidth);
 }

@@ -81,7 +81,8 @@ public sealed partial class WindowWorkshop : WindowBase
             OfferNextSlot();
     }
 
-    private void ShowRecipes() => WindowRecipesBase.Show(OresTab.IsOn ? WorkShopSlotType.Ore : WorkShopSlotType.Shard, null);
+    private void ShowRecipes() =>
+        WindowRecipesBase.Show(OresTab.IsOn ? WorkShopSlotType.Ore : WorkShopSlotType.Shard, null);
 
     private static void OnClickBoost() => WindowManager.Instance.Show<WindowShop>().OpenBoost();
 

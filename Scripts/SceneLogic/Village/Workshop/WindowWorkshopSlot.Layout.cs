@@ -5,7 +5,10 @@ public sealed partial class WindowWorkshopSlot
     public const float SlotWidth = 362;
 
     private static readonly BoxStyle OreStyle = BoxStyle.Slate;
-    private static readonly BoxStyle ShardStyle = BoxStyle.Slate with { Tone = new(Theme.Purple.Bottom.Shade(0.85f), Theme.Purple.Lip.Shade(0.8f), Theme.Well) };
+    private static readonly BoxStyle ShardStyle = BoxStyle.Slate with
+    {
+        Tone = new(Theme.Purple.Bottom.Shade(0.85f), Theme.Purple.Lip.Shade(0.8f), Theme.Well),
+    };
 
     private readonly Furnace _furnace = new(slot.SlotType);
     private readonly Column _lockedPanel = Ui.Column();
@@ -25,7 +28,8 @@ public sealed partial class WindowWorkshopSlot
     public PushButton RecipesButton { get; } = Ui.Button("window_workshop_slot_choose_button");
     public PushButton CollectButton { get; } = Ui.Button(ButtonStyle.Green).Small();
     public PushButton StopButton { get; } = Ui.IconButton(Icons.Cross, ButtonStyle.Red, size: 74);
-    public PushButton ForceCompleteButton { get; } = Ui.Button("window_workshop_slot_force_button", ButtonStyle.Blue).Small();
+    public PushButton ForceCompleteButton { get; } =
+        Ui.Button("window_workshop_slot_force_button", ButtonStyle.Blue).Small();
 
     protected override Widget Layout() =>
         Ui.Box(
@@ -33,7 +37,11 @@ public sealed partial class WindowWorkshopSlot
                 _itemNameText.FillWidth(),
                 Ui.Stack(_furnace, _itemAmounts.Pinned(Anchor.Bottom, 0, 14)),
                 Idle(_lockedPanel, "window_workshop_slot_locked_description", UnlockButton.OnClick(Unlock)),
-                Idle(_emptyPanel, $"window_workshop_slot_empty_{slot.SlotType}".ToLowerInvariant(), RecipesButton.OnClick(ShowWindowRecipes)),
+                Idle(
+                    _emptyPanel,
+                    $"window_workshop_slot_empty_{slot.SlotType}".ToLowerInvariant(),
+                    RecipesButton.OnClick(ShowWindowRecipes)
+                ),
                 Filled()
             )
             .Spaced(6)
@@ -48,11 +56,17 @@ public sealed partial class WindowWorkshopSlot
             .With(
                 Ui.Inset(_operationTitle, _ingredientsContainer).Spaced(0).Padded(8, 4).FillWidth().Grow(),
                 _timeSlider.FillWidth().Tall(42),
-                Ui.Row(_sellPrice.With(Ui.Icon(Icons.Gold, 32), _sellPriceText), Ui.Spacer(), _allTime.With(Ui.Icon(Icons.Clock, 32), _allTimeText))
+                Ui.Row(
+                        _sellPrice.With(Ui.Icon(Icons.Gold, 32), _sellPriceText),
+                        Ui.Spacer(),
+                        _allTime.With(Ui.Icon(Icons.Clock, 32), _allTimeText)
+                    )
                     .FillWidth()
                     .Tall(34),
                 CollectButton.OnClick(CollectCompleted).FillWidth(),
-                Ui.Row(StopButton.OnClick(Stop), ForceCompleteButton.OnClick(ForceComplete).Grow()).Spaced(6).FillWidth()
+                Ui.Row(StopButton.OnClick(Stop), ForceCompleteButton.OnClick(ForceComplete).Grow())
+                    .Spaced(6)
+                    .FillWidth()
             )
             .Spaced(6)
             .FillWidth()

@@ -70,7 +70,8 @@ public sealed partial class WindowWorkshopSlot(WorkshopSlot slot) : View
         UpdateTimers();
     }
 
-    private void UpdateUnlockButton() => UnlockButton.WithPrice(UnlockPrice).LooksDisabled = !Game.Player.Wallet.Has(UnlockPrice);
+    private void UpdateUnlockButton() =>
+        UnlockButton.WithPrice(UnlockPrice).LooksDisabled = !Game.Player.Wallet.Has(UnlockPrice);
 
     private void UpdateIngredients()
     {
@@ -85,14 +86,16 @@ public sealed partial class WindowWorkshopSlot(WorkshopSlot slot) : View
             var text = $"{CraftingHelper.RedUnless(held >= item.Amount, held)}/{item.Amount}";
             _ingredientsContainer.Add(Ingredient().Initialize(item.Id, text));
         }
-        _operationTitle.Localize(recipe.Type.ToString().ToLowerInvariant()).Active = ingredients.Count <= MostIngredientsWithTitle;
+        _operationTitle.Localize(recipe.Type.ToString().ToLowerInvariant()).Active =
+            ingredients.Count <= MostIngredientsWithTitle;
     }
 
     private void UpdateAmounts(Static.Recipe recipe)
     {
         var made = slot.CompleteAmount * recipe.Amount;
         _itemAmounts.Text = $"{made}/{slot.NecessaryAmount * recipe.Amount}";
-        CollectButton.WithText($"{"window_workshop_slot_collect_button".Localized()} ({made})").LooksDisabled = made < 1;
+        CollectButton.WithText($"{"window_workshop_slot_collect_button".Localized()} ({made})").LooksDisabled =
+            made < 1;
         StopButton.LooksDisabled = ForceCompleteButton.LooksDisabled = slot.IsComplete;
     }
 
@@ -100,7 +103,9 @@ public sealed partial class WindowWorkshopSlot(WorkshopSlot slot) : View
     {
         ForceCompleteButton.WithPrice(new Currency(CurrencyType.Crystals, slot.ForceCompletePrice));
         _allTime.Active = !slot.IsComplete;
-        _timeSlider.Label.Text = slot.IsComplete ? "window_workshop_slot_complete".Localized() : Countdown(slot.TimeLeft);
+        _timeSlider.Label.Text = slot.IsComplete
+            ? "window_workshop_slot_complete".Localized()
+            : Countdown(slot.TimeLeft);
         if (!slot.IsComplete)
             _allTimeText.Text = Countdown(slot.FullAmountTimeLeft);
     }

@@ -12,7 +12,10 @@ public sealed partial class WindowChooseRecipeAmount : WindowBase
         _icon.Sprite = SpriteHelper.GetIcon(_recipe.Id);
         _title.Localize(_recipe.Id);
 
-        var max = recipe.Ingredients.Select(item => Game.Player.Inventory.GetExistAmount(item.Id) / item.Amount).Append(int.MaxValue).Min();
+        var max = recipe
+            .Ingredients.Select(item => Game.Player.Inventory.GetExistAmount(item.Id) / item.Amount)
+            .Append(int.MaxValue)
+            .Min();
         var min = Math.Min(1, max);
         (_minAmountText.Text, _maxAmountText.Text) = (min.ToString(), max.ToString());
 

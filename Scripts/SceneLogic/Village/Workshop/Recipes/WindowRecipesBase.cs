@@ -59,7 +59,9 @@ public abstract class WindowRecipesBase : WindowBase
             .WithRibbon(Theme.Blue);
 
     private void OnRecipeClick(Recipe recipe) =>
-        WindowManager.Instance.Show<WindowChooseRecipeAmount>().Initialize(recipe, amount => OnChooseAmount(recipe, amount));
+        WindowManager
+            .Instance.Show<WindowChooseRecipeAmount>()
+            .Initialize(recipe, amount => OnChooseAmount(recipe, amount));
 
     private void OnChooseAmount(Recipe recipe, int amount)
     {

@@ -15,7 +15,11 @@ public sealed class WindowShardRecipes : WindowRecipesBase
     {
         base.OnShow(withPause, withCurrencies, withRating: false);
         _combine.SetWithoutNotify(true);
-        Fill(Game.Player.Workshop.Recipes.Where(recipe => Recipe.IsShardRecipe(recipe.StaticRecipe) && TabOf(recipe.StaticRecipe) != null));
+        Fill(
+            Game.Player.Workshop.Recipes.Where(recipe =>
+                Recipe.IsShardRecipe(recipe.StaticRecipe) && TabOf(recipe.StaticRecipe) != null
+            )
+        );
         Filter();
     }
 
@@ -28,5 +32,6 @@ public sealed class WindowShardRecipes : WindowRecipesBase
         };
 
     protected override Widget Layout() =>
-        Frame("window_shard_recipes_header", _combine.OnOpen(Filter).Grow(), _separate.OnOpen(Filter).Grow()).WithRibbon(Theme.Purple);
+        Frame("window_shard_recipes_header", _combine.OnOpen(Filter).Grow(), _separate.OnOpen(Filter).Grow())
+            .WithRibbon(Theme.Purple);
 }
