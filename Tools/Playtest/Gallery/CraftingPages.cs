@@ -33,7 +33,12 @@ public sealed class CraftingPages : IGalleryPages
             ),
             Trade<WindowWorkshop>(null, Smelter, (game, _) => FireUp(game)),
             Trade<WindowWorkshop>("Shards", Smelter, (game, _) => game.Smelt("shard_2")),
-            Workshop(nameof(WindowRecipes), (game, workshop) => game.Click(workshop.Slots[2].RecipesButton)),
+            Trade<WindowWorkshop>(null, Profiles.Reached(1), (game, workshop) =>
+                game.Click(workshop.Slots[0].RecipesButton)
+            ) with
+            {
+                Name = nameof(WindowRecipes),
+            },
             Workshop($"{nameof(WindowRecipes)}-Hilts", (game, workshop) => ShowRecipe(game, workshop, "iron_hilt")),
             Workshop(nameof(WindowChooseRecipeAmount), (game, workshop) =>
                 game.Click(ShowRecipe(game, workshop, "copper_ingot").CreateButton)

@@ -20,9 +20,9 @@ public sealed class WindowBlacksmithPickaxe : GearCell
 
     public Badge RedDot { get; } = Ui.Badge();
 
-    protected override Gear Gear => Gear.Of(Pickaxe);
+    protected override GearState State => GearState.Of(Pickaxe);
 
-    protected override void Show(Gear gear)
+    protected override void Show(GearState gear)
     {
         base.Show(gear);
         var data = Pickaxe.StaticPickaxe;

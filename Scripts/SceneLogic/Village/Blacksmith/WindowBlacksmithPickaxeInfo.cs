@@ -12,7 +12,7 @@ public sealed class WindowBlacksmithPickaxeInfo() : GearInfo("window_blacksmith"
     public void Initialize(Pickaxe pickaxe)
     {
         Pickaxe = pickaxe;
-        var (gear, data) = (Gear.Of(pickaxe), pickaxe.StaticPickaxe);
+        var (gear, data) = (GearState.Of(pickaxe), pickaxe.StaticPickaxe);
         Show(gear, Game.Player.Skills.Damage, data.RequiredDamageLevel);
         Subtitle.Text =
             $"{"damage".Localized()}: {(gear.IsKnown ? DamageText(data) : CraftingHelper.Paint("???", ValueColor))}";
@@ -60,7 +60,7 @@ public sealed class WindowBlacksmithPickaxeInfo() : GearInfo("window_blacksmith"
         };
     }
 
-    private void ShowCraft(Gear gear, Static.Pickaxe data)
+    private void ShowCraft(GearState gear, Static.Pickaxe data)
     {
         if (gear.IsCreated)
             OfferSelect(

@@ -12,11 +12,11 @@ public abstract class GearCell(float pictureSize) : Card
 
     protected Row AdMark { get; } = Ui.Row().Spaced(6);
 
-    protected abstract Gear Gear { get; }
+    protected abstract GearState State { get; }
 
     public void Click() => OnClick();
 
-    public void Refresh() => Show(Gear);
+    public void Refresh() => Show(State);
 
     /// <summary>A little jump for a thing that has just been made.</summary>
     public void SetCreated()
@@ -28,7 +28,7 @@ public abstract class GearCell(float pictureSize) : Card
 
     protected abstract Widget Layout();
 
-    protected virtual void Show(Gear gear)
+    protected virtual void Show(GearState gear)
     {
         Picture.Show(gear);
         InUseMark.Active = gear.IsSelected;

@@ -7,7 +7,8 @@ public abstract partial class GearInfo
     private readonly Label _title = Ui.Title().TextSized(46);
     private readonly Label _requiredLevel = Ui.Amount();
     private readonly Widget _requirement = Ui.Stack().FillWidth();
-    private readonly Column _craftPanel = Ui.Column();
+    private readonly Column _craftPanel = Ui.Column().Spaced(Theme.SmallGap);
+    private readonly Column _materials = Ui.Column();
     private readonly Row _ingredients = Ui.Row();
     private readonly Row _note = Ui.Row();
     private readonly Image _noteIcon = Ui.Icon(size: 96);
@@ -25,7 +26,7 @@ public abstract partial class GearInfo
                 Ui.Tabs(CraftTab.OnOpen(OnTabClick).Grow(), BonusesTab.OnOpen(OnTabClick).Grow()).FillWidth(),
                 _craftPanel
                     .With(
-                        _ingredients.Grow(),
+                        _materials.With(Ui.Ink("gear_materials"), _ingredients).Spaced(4).Grow(),
                         _note.With(_noteIcon, _noteText.AlignLeft().AtMost(width: 520)).Grow(),
                         ActionButton.OnClick(OnClickAction).AtLeast(width: 420)
                     )

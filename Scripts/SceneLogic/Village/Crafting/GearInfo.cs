@@ -10,7 +10,7 @@ public abstract partial class GearInfo(string textPrefix, Sprite skillIcon) : Vi
     public Tab CraftTab { get; } = Ui.Tab("gear_craft_tab");
     public Tab BonusesTab { get; } = Ui.Tab("gear_bonuses_tab");
 
-    protected Gear? Shown { get; private set; }
+    protected GearState? Shown { get; private set; }
 
     public abstract void ReInitialize();
 
@@ -19,7 +19,7 @@ public abstract partial class GearInfo(string textPrefix, Sprite skillIcon) : Vi
     public abstract void Select();
 
     /// <summary>Fills in the head of the panel and empties the rest.</summary>
-    protected void Show(Gear gear, SkillLevel skill, int requiredLevel)
+    protected void Show(GearState gear, SkillLevel skill, int requiredLevel)
     {
         if (Shown is { IsCreated: false } && Shown.Id == gear.Id && gear.IsCreated)
             Celebrate();
@@ -69,7 +69,7 @@ public abstract partial class GearInfo(string textPrefix, Sprite skillIcon) : Vi
     {
         var inventory = Game.Player.Inventory;
         var hasGold = Game.Player.Wallet.Has(CurrencyType.Gold, cost);
-        (_note.Active, _ingredients.Active) = (false, true);
+        (_note.Active, _materials.Active) = (false, true);
         foreach (var item in ingredients)
             _ingredients.Add(
                 new ItemView().Initialize(item.Id, CraftingHelper.RedUnless(inventory.Has(item), item.Amount))
@@ -87,7 +87,7 @@ public abstract partial class GearInfo(string textPrefix, Sprite skillIcon) : Vi
 
     private void Explain(Sprite icon, string text)
     {
-        (_note.Active, _ingredients.Active) = (true, false);
+        (_note.Active, _materials.Active) = (true, false);
         (_noteIcon.Sprite, _noteText.Text) = (icon, text);
     }
 

@@ -4,6 +4,7 @@ namespace Vantorel.Deepward;
 public sealed class GearPicture(float size) : View
 {
     private const float UnmadeAlpha = 0.3f;
+    private const float UnmadeShade = 0.55f;
 
     private readonly Image _rarityBackground = Ui.Picture();
     private readonly Image _icon = Ui.Picture();
@@ -12,13 +13,16 @@ public sealed class GearPicture(float size) : View
     /// <summary>Shows what is not made yet as a pale outline of itself, as the lists do.</summary>
     public bool FadesUnmade { get; init; }
 
-    public void Show(Gear gear)
+    public void Show(GearState gear)
     {
         _rarityBackground.Sprite = gear.IsKnown ? gear.Backdrop : Sprites.Simple;
         _rarityBackground.Greyed = _locked.Active = !gear.IsKnown;
         _icon.Sprite = SpriteHelper.GetIcon(gear.Id);
         _icon.Color = gear.IsKnown ? Color.White : Color.Black;
-        _icon.Alpha = FadesUnmade && gear is { IsUnlocked: true, IsCreated: false } ? UnmadeAlpha : 1;
+
+        var isFaded = FadesUnmade && gear is { IsUnlocked: true, IsCreated: false };
+        _icon.Alpha = isFaded ? UnmadeAlpha : 1;
+        _rarityBackground.Color = Color.White.Shade(isFaded ? UnmadeShade : 1);
     }
 
     protected override Widget Layout() =>

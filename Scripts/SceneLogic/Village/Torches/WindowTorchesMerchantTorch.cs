@@ -13,7 +13,7 @@ public sealed class WindowTorchesMerchantTorch : GearCell
 
     public Torch Torch { get; }
 
-    protected override Gear Gear => Gear.Of(Torch);
+    protected override GearState State => GearState.Of(Torch);
 
     protected override Widget Layout() =>
         Ui.Stack(Picture, InUseMark.At(Anchor.BottomRight), AdMark.At(Anchor.BottomRight, -10, 4));

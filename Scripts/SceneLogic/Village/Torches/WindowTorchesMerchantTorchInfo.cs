@@ -8,7 +8,7 @@ public sealed class WindowTorchesMerchantTorchInfo() : GearInfo("window_torches_
     public void Initialize(Torch torch)
     {
         Torch = torch;
-        var (gear, data) = (Gear.Of(torch), torch.StaticTorch);
+        var (gear, data) = (GearState.Of(torch), torch.StaticTorch);
         Show(gear, Game.Player.Skills.Fortune, data.RequiredFortuneLevel);
         Subtitle.Localize($"league_{data.LeagueId}").Color = PvpHelper.GetLeagueTextColor(data.LeagueId - 1);
         ShowCraft(gear, data);
@@ -56,7 +56,7 @@ public sealed class WindowTorchesMerchantTorchInfo() : GearInfo("window_torches_
                 WindowManager.Instance.Show<WindowShop>().OpenGold()
             );
 
-    private void ShowCraft(Gear gear, Static.Torch data)
+    private void ShowCraft(GearState gear, Static.Torch data)
     {
         if (gear.IsCreated)
             OfferSelect(

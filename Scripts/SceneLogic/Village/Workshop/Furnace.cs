@@ -37,7 +37,7 @@ public sealed class Furnace(WorkShopSlotType type) : View
                         Sparks.Embers(FireColor).Pinned(Anchor.Bottom, 0, MouthY)
                     )
                     .Fill(),
-                _rays.Sized(230).Pinned(Anchor.Bottom, 0, MouthY),
+                _rays.With(Ui.Glow(Theme.GoldText, 240)).Sized(230).Pinned(Anchor.Bottom, 0, MouthY),
                 Contents.Pinned(Anchor.Bottom, 0, MouthY)
             )
             .Sized(300, 210);

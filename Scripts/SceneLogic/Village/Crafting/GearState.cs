@@ -2,15 +2,22 @@ namespace Vantorel.Deepward;
 
 /// <summary>What the blacksmith's and the torch maker's windows show alike of a pickaxe or a torch.</summary>
 /// <param name="VideosLeft">Null unless it is earned by watching videos.</param>
-public sealed record Gear(string Id, bool IsCreated, bool IsUnlocked, bool IsSelected, Sprite Backdrop, int? VideosLeft)
+public sealed record GearState(
+    string Id,
+    bool IsCreated,
+    bool IsUnlocked,
+    bool IsSelected,
+    Sprite Backdrop,
+    int? VideosLeft
+)
 {
     /// <summary>Until then it is only a silhouette.</summary>
     public bool IsKnown => IsCreated || IsUnlocked;
 
-    public static Gear Of(Pickaxe pickaxe)
+    public static GearState Of(Pickaxe pickaxe)
     {
         var (data, blacksmith) = (pickaxe.StaticPickaxe, Game.Player.Blacksmith);
-        return new Gear(
+        return new GearState(
             data.Id,
             pickaxe.IsCreated,
             pickaxe.IsUnlocked,
@@ -20,10 +27,10 @@ public sealed record Gear(string Id, bool IsCreated, bool IsUnlocked, bool IsSel
         );
     }
 
-    public static Gear Of(Torch torch)
+    public static GearState Of(Torch torch)
     {
         var (data, merchant) = (torch.StaticTorch, Game.Player.TorchesMerchant);
-        return new Gear(
+        return new GearState(
             data.Id,
             torch.IsCreated,
             torch.IsUnlocked,
