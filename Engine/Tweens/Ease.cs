@@ -21,6 +21,7 @@ public enum Ease
     InOutBack,
     OutElastic,
     OutBounce,
+    InOutBounce,
 }
 
 /// <summary>The curves behind <see cref="Ease"/>.</summary>
@@ -50,6 +51,7 @@ public static class Easing
             Ease.InOutBack => InOut(Ease.InBack, t),
             Ease.OutElastic => 1 - MathF.Pow(2, -10 * t) * MathF.Cos(t * MathF.Tau / 0.3f),
             Ease.OutBounce => Bounce(t * 2.75f),
+            Ease.InOutBounce => 0.5f + MathF.CopySign(Bounce(MathF.Abs(2 * t - 1) * 2.75f), t - 0.5f) / 2,
             _ => t,
         };
 

@@ -4,10 +4,10 @@ using static System.FormattableString;
 namespace Vantorel.Content;
 
 /// <summary>
-/// An icon of 128 by 128 units, drawn from back to front in SVG path syntax. Solid parts get a fine outline each,
+/// A picture, by default an icon, drawn from back to front in SVG path syntax. Solid parts get a fine outline each,
 /// and all of them together get a bold one.
 /// </summary>
-public sealed class Drawing
+public sealed class Drawing(int pictureWidth = 128, int pictureHeight = 128)
 {
     public static readonly Color Ink = Color.Hex(0x1d1220);
 
@@ -20,6 +20,7 @@ public sealed class Drawing
     private readonly StringBuilder _body = new();
     private float _scale = 1;
     private int _clips;
+    private int _gradients;
 
     public static string Circle(float x, float y, float radius) => Oval(x, y, radius, radius);
 
@@ -38,19 +39,36 @@ public sealed class Drawing
         Fill(path, color);
         if (light.Length + dark.Length > 0 || details is not null)
         {
-            _definitions.AppendLine($"<clipPath id=\"c{++_clips}\"><path d=\"{path}\"/></clipPath>");
-            _body.AppendLine($"<g clip-path=\"url(#c{_clips})\">");
-            Fill(dark, color.Dark());
-            Fill(light, color.Light());
-
-            // Details are cut to this part, so they must not widen the bold outline.
-            var silhouetteLength = _silhouette.Length;
-            details?.Invoke();
-            _silhouette.Length = silhouetteLength;
-            _body.AppendLine("</g>");
+            Inside(path, () =>
+            {
+                Fill(dark, color.Dark());
+                Fill(light, color.Light());
+                details?.Invoke();
+            });
         }
         Line(path, Ink, FineOutline / _scale);
     }
+
+    /// <summary>Cuts what is drawn to a shape.</summary>
+    public void Inside(string path, Action draw)
+    {
+        _definitions.AppendLine($"<clipPath id=\"c{++_clips}\"><path d=\"{path}\"/></clipPath>");
+        _body.AppendLine($"<g clip-path=\"url(#c{_clips})\">");
+
+        // What is cut off must not widen the bold outline.
+        var silhouetteLength = _silhouette.Length;
+        draw();
+        _silhouette.Length = silhouetteLength;
+        _body.AppendLine("</g>");
+    }
+
+    /// <summary>A gradient without an outline, downwards or to the right.</summary>
+    public void Wash(string path, Color from, Color to, bool sideways = false) =>
+        Gradient(path, "linearGradient", sideways ? "" : " x2=\"0\" y2=\"1\"", from, to);
+
+    /// <summary>A soft spot of light or shade.</summary>
+    public void Spot(float x, float y, float rx, float ry, Color color) =>
+        Gradient(Oval(x, y, rx, ry), "radialGradient", "", color, color.WithAlpha(0));
 
     /// <summary>A rounded rectangle, lit along its left edge like a rod.</summary>
     public void Rod(
@@ -133,7 +151,7 @@ public sealed class Drawing
 
     public string ToSvg() =>
         $"""
-            <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 128 128" width="128" height="128">
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 {pictureWidth} {pictureHeight}" width="{pictureWidth}" height="{pictureHeight}">
             <defs>
             {_definitions}</defs>
             {_halo}<g stroke-linejoin="round" stroke-linecap="round">
@@ -143,6 +161,15 @@ public sealed class Drawing
             </svg>
 
             """.ReplaceLineEndings("\n");
+
+    private void Gradient(string path, string kind, string direction, Color from, Color to)
+    {
+        _definitions.AppendLine($"<{kind} id=\"g{++_gradients}\"{direction}>{Stop(0, from)}{Stop(1, to)}</{kind}>");
+        _body.AppendLine($"<path d=\"{path}\" fill=\"url(#g{_gradients})\"/>");
+
+        static string Stop(int offset, Color color) =>
+            Invariant($"<stop offset=\"{offset}\" stop-color=\"{color.WithAlpha(1).ToHex()}\" stop-opacity=\"{color.A}\"/>");
+    }
 
     private void Group(string transform, float scale, Action draw)
     {
