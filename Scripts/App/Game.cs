@@ -38,8 +38,7 @@ public static class Game
         Scenes.Register(ScenesNames.Empty, () => new Scene());
         Scenes.Register(ScenesNames.Clear, () => new ClearSceneController());
 
-        // TODO: the village scene.
-        Scenes.Register(ScenesNames.Village, () => new Scene());
+        Scenes.Register(ScenesNames.Village, () => new VillageSceneController());
 
         // TODO: the tiers map.
         Scenes.Register(ScenesNames.Tiers, () => new Scene());

@@ -29,6 +29,8 @@ public static class Sprites
     public static Sprite AcidAbilityIcon => Symbol("ability_acid");
     public static Sprite AcidAbilityBuffIcon => AcidAbilityIcon;
     public static Sprite HealingBuffIcon => Symbol("healing");
+    public static Sprite WorkShopActiveButton => Sprite.Load("Village/icon_workshop_busy");
+    public static Sprite WorkShopInactiveButton => Sprite.Load("Village/icon_workshop_idle");
     public static Sprite ChatIcon => Symbol("chat");
     public static Sprite QuestGetIcon => Symbol("quest_get");
     public static Sprite QuestCompleteIcon => Symbol("quest_complete");

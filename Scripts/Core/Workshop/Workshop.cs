@@ -27,6 +27,12 @@ public sealed class Workshop
 
     public int MeltingCoefficient => Coefficient(MeltingBoost, BuffValueType.Melting);
     public int ResourceCoefficient => Coefficient(ResourceBoost, BuffValueType.Resource);
+    /// <summary>No slot has anything left to smelt.</summary>
+    public bool IsIdle => Slots.Concat(SlotsShard).All(slot => slot.CompleteAmount == slot.NecessaryAmount);
+
+    /// <summary>A finished batch waits to be collected.</summary>
+    public bool HasOutput => Slots.Concat(SlotsShard).Any(slot => slot.IsComplete);
+
     public bool IsEmptySlotExists => Slots.Any(slot => slot.IsEmpty);
     public bool IsEmptyShardSlotExists => SlotsShard.Any(slot => slot.IsEmpty);
 

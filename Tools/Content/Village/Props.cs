@@ -36,6 +36,9 @@ public static class Props
         });
     }
 
+    public static void ReadyArrow(Drawing art) =>
+        art.Solid("M42 10H86V60h28L64 120 14 60H42Z", Palette.Green, "M42 10H56V72H24L14 60H42Z", "M76 10H86V60h28L64 120 92 72H76Z");
+
     public static void TasksBoard(Drawing art)
     {
         art.Shadow(140, 322, 130);

@@ -1,0 +1,47 @@
+namespace Vantorel.Playtest;
+
+public sealed partial class TestGame
+{
+    public VillageSceneController Village => Find<VillageSceneController>();
+
+    /// <summary>The village while these seasonal events are on, for a week more.</summary>
+    public static TestGame InVillageDuring(params GameEventType[] events) =>
+        InScene(ScenesNames.Village, prepare: _ =>
+            Game.GameEvents.Events.AddRange(
+                events.Select(type => new GameEvent(
+                    new() { Type = type, ExpireType = GameEventExpireType.Time },
+                    new() { IsActive = true, EndTime = TimeManager.Instance.NowUnixSeconds + 7 * TimeSpan.SecondsPerDay }
+                ))
+            )
+        );
+
+    /// <summary>Drags the village until a part of it is in the middle, as far as its ends allow.</summary>
+    public void LookAt(Widget place)
+    {
+        const float closeEnough = 40;
+        const float longestDrag = 700;
+        var scroll = Village.WorldScroll;
+        var grip = Canvas.ToScreen(new Vector2(Canvas.ScreenSize.X / 2, 800));
+        while (scroll.OffsetOf(place) - scroll.Offset is var way && MathF.Abs(way) > closeEnough)
+        {
+            var before = scroll.Offset;
+            Drag(grip, grip - Canvas.ToScreen(new Vector2(Math.Clamp(way, -longestDrag, longestDrag), 0)));
+            if (scroll.Offset == before)
+                throw Failure($"The village cannot be dragged: {Pointer.HitTest(grip)} is in the way");
+        }
+    }
+
+    /// <summary>Goes over to a building, a villager or a chest, and clicks it.</summary>
+    public void Visit(Widget place)
+    {
+        LookAt(place);
+        Click(place is VillageBuilding building ? building.Sign : place);
+    }
+}
+
+/// <summary>Profiles that show the village in a certain state.</summary>
+public static class VillageProfiles
+{
+    public static Profile BuildingTheAutoMiner(this Profile profile) =>
+        profile.WithQuest(Game.StaticData.Quests.First(quest => quest.RewardFeatures.Contains(FeaturesType.AutoMiner)).Id);
+}

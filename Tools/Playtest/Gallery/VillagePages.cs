@@ -1,0 +1,37 @@
+namespace Vantorel.Playtest;
+
+/// <summary>The village from end to end, early and late, and in its seasons.</summary>
+public sealed class VillagePages : IGalleryPages
+{
+    public IEnumerable<Page> Pages =>
+        [
+            new("Village", () => TestGame.InVillage()),
+            new("Village-West", () => TestGame.InVillage(Profiles.Middle), ShowChests),
+            new("Village-Busy", () => TestGame.InVillage(Profiles.Late), ShowBusyDay),
+            new("Village-Site", () => TestGame.InVillage(Profiles.AfterTutorial.BuildingTheAutoMiner()), game => game.LookAt(game.Village.World.TasksBoard)),
+            new("Village-East", () => TestGame.InVillage(Profiles.Middle), game => game.LookAt(game.Village.World.Arena)),
+            new("Village-Seasons", () => TestGame.InVillageDuring(GameEventType.Winter, GameEventType.Halloween, GameEventType.BlackFriday), game => game.LookAt(game.Village.World.Forge)),
+        ];
+
+    private static void ShowChests(TestGame game)
+    {
+        foreach (var type in new[] { ChestType.Simple, ChestType.Royal, ChestType.Royal })
+            game.Player.Burglar.AddChest(type, 0);
+        game.Player.Burglar.Chests[0].StartBreaking();
+        game.Minimise(TimeSpan.FromDays(1));
+        game.Wait(2);
+        game.Player.Burglar.Chests[1].StartBreaking();
+        game.LookAt(game.Village.World.Den);
+    }
+
+    private static void ShowBusyDay(TestGame game)
+    {
+        game.Player.Workshop.Slots[0].Start(game.Player.Workshop.Recipes[0], 5);
+        foreach (var buff in Game.StaticData.Buffs)
+            game.Player.Effect.AddExchangeBuff(buff.Id);
+        game.Player.Gifts.Open(null);
+        game.Click(game.Village.Hud.BottomPanel.ToggleButton);
+        game.LookAt(game.Village.World.Mine);
+        game.Village.World.Chicken.Position = game.Village.World.Mine.Position with { Y = 186 };
+    }
+}
