@@ -27,6 +27,10 @@ public static class TimeHelper
         LargeUnits(dateTime, dayAnnotation, dayAnnotation, hourAnnotation)
         + $"{dateTime.Minute:D2}:{dateTime.Second:D2}";
 
+    /// <summary>A countdown as a clock shows it: it stops at zero and wraps past a day.</summary>
+    public static string Countdown(long seconds) =>
+        TimeSpan.FromSeconds(Math.Max(0, seconds) % TimeSpan.SecondsPerDay).ToString(@"hh\:mm\:ss");
+
     public static string SecondsToDate(long totalSeconds, bool withMonth, bool withDays, bool withHour) =>
         LargeUnits(DateTime.MinValue.AddSeconds(Math.Max(0, totalSeconds)), withMonth, withDays, withHour);
 

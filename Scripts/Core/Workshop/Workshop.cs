@@ -27,6 +27,7 @@ public sealed class Workshop
 
     public int MeltingCoefficient => Coefficient(MeltingBoost, BuffValueType.Melting);
     public int ResourceCoefficient => Coefficient(ResourceBoost, BuffValueType.Resource);
+
     /// <summary>No slot has anything left to smelt.</summary>
     public bool IsIdle => Slots.Concat(SlotsShard).All(slot => slot.CompleteAmount == slot.NecessaryAmount);
 

@@ -168,7 +168,9 @@ public sealed class Drawing(int pictureWidth = 128, int pictureHeight = 128)
         _body.AppendLine($"<path d=\"{path}\" fill=\"url(#g{_gradients})\"/>");
 
         static string Stop(int offset, Color color) =>
-            Invariant($"<stop offset=\"{offset}\" stop-color=\"{color.WithAlpha(1).ToHex()}\" stop-opacity=\"{color.A}\"/>");
+            Invariant(
+                $"<stop offset=\"{offset}\" stop-color=\"{color.WithAlpha(1).ToHex()}\" stop-opacity=\"{color.A}\"/>"
+            );
     }
 
     private void Group(string transform, float scale, Action draw)

@@ -163,6 +163,7 @@ public static class QuestData
                 .FoundInMine()
                 .GivenBy(Valeri)
                 .Step(Collect("tin_ingot", 2), Collect("iron_ore", 6))
+                .Step(WaitMinutes(3))
                 .Pays(gold: 600)
                 .Unlocks(FeaturesType.AutoMiner),
             new QuestPlan("valeri_field_test", 5)

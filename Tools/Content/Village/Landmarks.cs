@@ -6,7 +6,7 @@ namespace Vantorel.Content;
 /// <summary>The largest things in the village.</summary>
 public static class Landmarks
 {
-    private static readonly Color Rock = Color.Hex(0x7a70a0);
+    private static readonly Color Rock = Color.Hex(0x9086b4);
 
     public static void Mine(Drawing art)
     {
@@ -25,6 +25,14 @@ public static class Landmarks
         art.Beam(290, 380, 342, 270, 16);
         art.Beam(410, 380, 358, 270, 16);
         art.Wheel(350, 280, 46, Iron, Palette.Steel);
+
+        // A worked-out gallery, where the auto-miner will stand.
+        art.Solid(Drawing.Arch(890, 700, 170, 210), Night, details: () =>
+            art.Spot(890, 690, 90, 120, Palette.Violet.WithAlpha(0.7f))
+        );
+        art.Voussoirs(890, 575, 85, 26, 7, Rock.Light());
+        art.Beam(790, 600, 994, 630, 24, Palette.Wood);
+        art.Beam(792, 672, 992, 650, 24, Palette.Wood);
 
         Adit(art);
         art.Boulder(74, 716, 1.15f, Rock.Light());
@@ -53,11 +61,25 @@ public static class Landmarks
                     bark.Dark(),
                     7
                 );
-                art.Line("M180 718Q274 670 272 540Q276 430 236 376M318 430Q324 390 332 330", bark.Light().WithAlpha(0.5f), 6);
+                art.Line(
+                    "M180 718Q274 670 272 540Q276 430 236 376M318 430Q324 390 332 330",
+                    bark.Light().WithAlpha(0.5f),
+                    6
+                );
                 art.Wash(Box(100, 200, 600, 240), Night.WithAlpha(0.7f), Night.WithAlpha(0));
             }
         );
-        foreach (var (x, y, scale) in new[] { (118, 226, 1.05f), (682, 220, 1.05f), (250, 140, 1.45f), (550, 136, 1.5f), (400, 96, 1.25f), (390, 214, 1.15f) })
+        foreach (
+            var (x, y, scale) in new[]
+            {
+                (118, 226, 1.05f),
+                (682, 220, 1.05f),
+                (250, 140, 1.45f),
+                (550, 136, 1.5f),
+                (400, 96, 1.25f),
+                (390, 214, 1.15f),
+            }
+        )
             art.Foliage(x, y, scale, leaves);
 
         // A round door with more locks than any door needs.
@@ -105,7 +127,9 @@ public static class Landmarks
             art.Mirrored(() => Flank(art, marble));
             art.Body("M-232 232 0 110 232 232Z", marble, () => art.Fill("M-160 218 0 134 160 218Z", Stone.Dark()));
             art.Body(Box(-240, 228, 480, 40, 4), marble, () => art.Line("M-240 256H240", Palette.Gold, 8));
-            art.Mirrored(() => art.Solid("M20 124Q84 110 74 40 56 82 14 84Z", Palette.Gold, "M74 40Q56 82 14 84v12q50-2 60-56Z"));
+            art.Mirrored(() =>
+                art.Solid("M20 124Q84 110 74 40 56 82 14 84Z", Palette.Gold, "M74 40Q56 82 14 84v12q50-2 60-56Z")
+            );
             art.Crystals(0, 122, 1.15f, Ice, 4);
             art.Pickaxe(0, 186, 0.55f, 38, Palette.Gold);
             art.Pickaxe(0, 186, 0.55f, -38, Palette.Gold);
@@ -150,7 +174,34 @@ public static class Landmarks
         string Shape(params int[] points) =>
             "M" + string.Join(' ', points.Chunk(2).Select(p => $"{x + p[0] * wide:0} {foot - p[1] * tall:0}")) + "Z";
 
-        var outline = Shape(-240, 0, -222, 110, -180, 170, -160, 250, -96, 310, -60, 380, 10, 400, 70, 350, 96, 290, 160, 250, 186, 160, 226, 110, 246, 0);
+        var outline = Shape(
+            -240,
+            0,
+            -222,
+            110,
+            -180,
+            170,
+            -160,
+            250,
+            -96,
+            310,
+            -60,
+            380,
+            10,
+            400,
+            70,
+            350,
+            96,
+            290,
+            160,
+            250,
+            186,
+            160,
+            226,
+            110,
+            246,
+            0
+        );
         art.Solid(outline, color, details: () =>
         {
             var (light, dark) = (Color.Lerp(color, Color.Hex(0xf8c8c0), 0.36f), Color.Lerp(color, color.Dark(), 0.8f));
@@ -202,8 +253,7 @@ public static class Landmarks
         art.Lantern(526, 444, Lamp, 1.2f);
     }
 
-    private static void Cart(Drawing art, float x, float foot) =>
-        art.At(x, foot, 1, 0, () =>
+    private static void Cart(Drawing art, float x, float foot) => art.At(x, foot, 1, 0, () =>
         {
             art.Boulder(-24, -78, 0.62f, Copper);
             art.Boulder(26, -78, 0.66f, Palette.Gold);
@@ -234,7 +284,9 @@ public static class Landmarks
 
     private static void Flank(Drawing art, Color marble)
     {
-        art.Rod(156, 286, 56, 360, marble, details: () => art.Line("M170 286v360M184 286v360M198 286v360", marble.Dark(), 2));
+        art.Rod(156, 286, 56, 360, marble, details: () =>
+            art.Line("M170 286v360M184 286v360M198 286v360", marble.Dark(), 2)
+        );
         art.Body(Box(144, 266, 80, 26, 8), Palette.Gold);
         art.Body(Box(142, 636, 84, 34, 4), marble);
 

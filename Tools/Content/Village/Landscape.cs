@@ -40,7 +40,9 @@ public static class Landscape
         art.Wash(Band(x => Wave(x, 160, 24, 3, 2), 300), Color.Lerp(season.Hill, season.Needles, 0.5f), season.Hill);
         foreach (var x in new[] { 190, 250, 820, 1390, 1460, 1530 })
             Cottage(art, x, Wave(x, 170, 24, 3, 2), season.Hill);
-        foreach (var (foot, tone) in new[] { (268, Color.Lerp(season.Needles, season.Hill, 0.4f)), (304, season.Needles) })
+        foreach (
+            var (foot, tone) in new[] { (268, Color.Lerp(season.Needles, season.Hill, 0.4f)), (304, season.Needles) }
+        )
         {
             for (var x = 0; x < StripWidth; x += rng.Range(26, 62))
             {
@@ -63,7 +65,9 @@ public static class Landscape
         for (var i = 0; i < 46; i++)
         {
             var (y, radius, color) = (rng.Range(66, 440), rng.Range(40, 130), i % 2 == 0 ? shade : grass.Light());
-            Repeated(rng.Range(0, StripWidth), radius, at => art.Fill(Oval(at, y, radius, radius / 9), color.WithAlpha(0.2f)));
+            Repeated(rng.Range(0, StripWidth), radius, at =>
+                art.Fill(Oval(at, y, radius, radius / 9), color.WithAlpha(0.2f))
+            );
         }
         Road(art, season.Road, rng);
 
@@ -122,7 +126,10 @@ public static class Landscape
             "M20 118q-22-16 10-22h40a44 36 0 0 1 70-30a70 62 0 0 1 132-14a52 44 0 0 1 86 18a44 30 0 0 1 70 28h62q34 8 8 20Z";
         art.Wash(shape, Color.Hex(0xf0dcf4), Color.Hex(0xffc4a8));
         art.Inside(shape, () =>
-            art.Fill(Oval(150, 122, 90, 26) + Oval(300, 120, 84, 36) + Oval(420, 126, 70, 18), Color.Hex(0xd898c0).WithAlpha(0.45f))
+            art.Fill(
+                Oval(150, 122, 90, 26) + Oval(300, 120, 84, 36) + Oval(420, 126, 70, 18),
+                Color.Hex(0xd898c0).WithAlpha(0.45f)
+            )
         );
     }
 
@@ -157,13 +164,20 @@ public static class Landscape
         }
     }
 
-    private static void Peak(Drawing art, float x, float top, Color rock) =>
-        art.At(x, top, (460 - top) / 400, 0, () =>
+    private static void Peak(Drawing art, float x, float top, Color rock) => art.At(x, top, (460 - top) / 400, 0, () =>
         {
-            const string shape = "M-440 400-300 260-250 240-150 120-110 110-40 24 0 0 50 50 80 58 170 180 220 196 440 400Z";
+            const string shape =
+                "M-440 400-300 260-250 240-150 120-110 110-40 24 0 0 50 50 80 58 170 180 220 196 440 400Z";
             art.Wash(shape, rock, Color.Lerp(rock, Haze, 0.6f));
-            art.Fill("M-150 120-110 110-40 24 0 0 50 50 80 58 134 130 84 112 60 156 22 118-18 168-52 122-96 152-104 126Z", Color.Lerp(rock, Color.Hex(0xfff0f0), 0.82f));
-            art.Wash("M0 0 50 50 80 58 170 180 220 196 440 400H60L96 290 20 210 44 130-6 70Z", Night.WithAlpha(0.28f), Night.WithAlpha(0.04f));
+            art.Fill(
+                "M-150 120-110 110-40 24 0 0 50 50 80 58 134 130 84 112 60 156 22 118-18 168-52 122-96 152-104 126Z",
+                Color.Lerp(rock, Color.Hex(0xfff0f0), 0.82f)
+            );
+            art.Wash(
+                "M0 0 50 50 80 58 170 180 220 196 440 400H60L96 290 20 210 44 130-6 70Z",
+                Night.WithAlpha(0.28f),
+                Night.WithAlpha(0.04f)
+            );
             art.Fill("M-150 120-130 220-190 300-170 210ZM-250 240-240 320-290 380Z", Night.WithAlpha(0.1f));
         });
 
@@ -175,8 +189,7 @@ public static class Landscape
                 art.Fill("M0-130-20-88H-11L-32-48H-20L-44 0H-12Z", Haze.WithAlpha(0.12f));
         });
 
-    private static void Cottage(Drawing art, float x, float foot, Color hill) =>
-        art.At(x, foot, 1, 0, () =>
+    private static void Cottage(Drawing art, float x, float foot, Color hill) => art.At(x, foot, 1, 0, () =>
         {
             art.Fill(Box(-20, -28, 40, 30), Color.Lerp(hill, Plaster, 0.4f));
             art.Fill("M-27-26-10-48H12L27-26ZM8-56h8v16H8Z", Color.Lerp(hill, Palette.Red, 0.35f));
@@ -184,8 +197,7 @@ public static class Landscape
             art.Fill(Box(-12, -19, 8, 10) + Box(4, -19, 8, 10), Lamp);
         });
 
-    private static void Flower(Drawing art, float x, float y, float scale, Color color) =>
-        art.At(x, y, scale, 0, () =>
+    private static void Flower(Drawing art, float x, float y, float scale, Color color) => art.At(x, y, scale, 0, () =>
         {
             art.Fill(Circle(-4, 0, 3) + Circle(4, 0, 3) + Circle(0, -4, 3) + Circle(0, 4, 3), color);
             art.Fill(Circle(0, 0, 2), Palette.Fire);

@@ -26,8 +26,7 @@ public static class Masonry
         public void Shadow(float x, float y, float radius) => art.Spot(x, y, radius, 26, Night.WithAlpha(0.7f));
 
         /// <summary>A solid that is lit from the left and falls into shade on the right.</summary>
-        public void Body(string path, Color color, Action? details = null) =>
-            art.Solid(path, color, details: () =>
+        public void Body(string path, Color color, Action? details = null) => art.Solid(path, color, details: () =>
             {
                 details?.Invoke();
                 art.Wash(path, Lamp.WithAlpha(0.16f), Night.WithAlpha(0.4f), sideways: true);
@@ -49,8 +48,7 @@ public static class Masonry
                 }
             });
 
-        public void Shingles(string path, Rect area, Color color) =>
-            art.Body(path, color.Dark(), () =>
+        public void Shingles(string path, Rect area, Color color) => art.Body(path, color.Dark(), () =>
             {
                 var (rng, row) = (new Rng((long)area.Width), 0);
                 for (var y = area.Y + area.Height - 32; y > area.Y - 32; y -= 26)
@@ -96,15 +94,13 @@ public static class Masonry
             var length = MathF.Round(new Vector2(x2 - x1, y2 - y1).Length());
             var degrees = MathF.Round(float.RadiansToDegrees(MathF.Atan2(x1 - x2, y2 - y1)), 1);
             var wood = color ?? Timber;
-            art.At(x1, y1, 1, degrees, () =>
-                art.Solid(Box(-width / 2, 0, width, length, 3), wood, details: () =>
+            art.At(x1, y1, 1, degrees, () => art.Solid(Box(-width / 2, 0, width, length, 3), wood, details: () =>
                 {
                     var lit = degrees < -45 ? 1 : -1;
                     art.Line($"M{lit * width / 3} 0v{length}", wood.Light().WithAlpha(0.55f), width / 4);
                     art.Line($"M{-lit * width / 2.5f} 0v{length}", wood.Dark(), width / 3);
                     art.Line($"M0 {length / 5}v{length / 4}m2 {length / 5}v{length / 6}", wood.Dark(), 1.5f);
-                })
-            );
+                }));
         }
 
         /// <summary>An opening with a round top, as a path.</summary>
@@ -145,8 +141,7 @@ public static class Masonry
         }
 
         /// <summary>Hangs from the given point.</summary>
-        public void Lantern(float x, float y, Color light, float scale = 1) =>
-            art.At(x, y, scale, 0, () =>
+        public void Lantern(float x, float y, Color light, float scale = 1) => art.At(x, y, scale, 0, () =>
             {
                 art.Spot(0, 36, 52, 52, light.WithAlpha(0.6f));
                 art.Line("M0 0v14", Ink, 3);
@@ -159,14 +154,12 @@ public static class Masonry
             });
 
         public void Barrel(float x, float foot, float scale = 1) =>
-            art.At(x, foot, scale, 0, () =>
-                art.Body("M-28 0q-16-42 0-84h56q16 42 0 84Z", Palette.Wood, () =>
+            art.At(x, foot, scale, 0, () => art.Body("M-28 0q-16-42 0-84h56q16 42 0 84Z", Palette.Wood, () =>
                 {
                     art.Line("M-14 0q-8-42 0-84M2 0v-84M16 0q8-42 0-84", Palette.Wood.Dark(), 2.5f);
                     art.Line("M-40-20q40 8 80 0M-40-66q40 8 80 0", Ink, 12);
                     art.Line("M-40-20q40 8 80 0M-40-66q40 8 80 0", Palette.Steel, 7);
-                })
-            );
+                }));
 
         public void Crate(float x, float foot, float side)
         {
@@ -179,8 +172,7 @@ public static class Masonry
         }
 
         /// <summary>A clump of leaves, 200 units wide at scale 1, placed by its middle.</summary>
-        public void Foliage(float x, float y, float scale, Color color) =>
-            art.At(x, y, scale, 0, () =>
+        public void Foliage(float x, float y, float scale, Color color) => art.At(x, y, scale, 0, () =>
             {
                 const string clump =
                     "M-78 38a30 30 0 0 1-6-54a36 36 0 0 1 46-32a42 42 0 0 1 72-2a36 36 0 0 1 50 34a30 30 0 0 1-6 54a34 26 0 0 1-52 10a36 26 0 0 1-54 0a34 26 0 0 1-50-10Z";
@@ -209,7 +201,12 @@ public static class Masonry
 
         public void Boulder(float x, float foot, float scale, Color color) =>
             art.At(x, foot, scale, 0, () =>
-                art.Solid("M-50 0-44-34-16-58 22-54 46-28 52 0Z", color, "M-44-34-16-58 22-54 6-34-24-26Z", "M6-34 22-54 60-28V0H14Z")
+                art.Solid(
+                    "M-50 0-44-34-16-58 22-54 46-28 52 0Z",
+                    color,
+                    "M-44-34-16-58 22-54 6-34-24-26Z",
+                    "M6-34 22-54 60-28V0H14Z"
+                )
             );
 
         public void Crystals(float x, float foot, float scale, Color color, float degrees = 0) =>
@@ -219,7 +216,12 @@ public static class Masonry
                 foreach (var (shift, size, lean) in new[] { (-14, 0.65f, -30), (14, 0.75f, 26), (0, 1f, -4) })
                 {
                     art.At(shift, 0, size, lean, () =>
-                        art.Solid("M-11 0-16-60 0-84 16-60 11 0Z", color, "M-16 0V-60L0-84-5-58-4 0Z", "M5 0 7-58 0-84 18-60V0Z")
+                        art.Solid(
+                            "M-11 0-16-60 0-84 16-60 11 0Z",
+                            color,
+                            "M-16 0V-60L0-84-5-58-4 0Z",
+                            "M5 0 7-58 0-84 18-60V0Z"
+                        )
                     );
                 }
             });
@@ -233,7 +235,9 @@ public static class Masonry
         }
 
         public void Ingot(float x, float foot, Color metal) =>
-            art.At(x, foot, 1, 0, () => art.Solid("M-24 0-18-20h36L24 0Z", metal, "M-20-20h40v7h-40Z", "M12-20h14V0H16Z"));
+            art.At(x, foot, 1, 0, () =>
+                art.Solid("M-24 0-18-20h36L24 0Z", metal, "M-20-20h40v7h-40Z", "M12-20h14V0H16Z")
+            );
 
         public void Pickaxe(float x, float y, float scale, float degrees, Color head) =>
             art.At(x, y, scale, degrees, () =>
@@ -242,8 +246,7 @@ public static class Masonry
                 art.Solid("M-50-22Q0-78 50-22 0-46-50-22Z", head, "M-50-22Q0-78 50-22 0-62-50-22Z");
             });
 
-        public void Mushroom(float x, float foot, float scale, Color cap) =>
-            art.At(x, foot, scale, 0, () =>
+        public void Mushroom(float x, float foot, float scale, Color cap) => art.At(x, foot, scale, 0, () =>
             {
                 art.Solid("M-7 0-5-24H5L8 0Z", Palette.Bone);
                 art.Solid("M-24-20q4-26 24-26t24 26q-24 6-48 0Z", cap, details: () =>

@@ -25,7 +25,13 @@ public static class Props
 
     public static void FurnaceIcon(Drawing art, bool isLit)
     {
-        art.Stones("M16 118C12 70 42 62 46 22H82C86 62 116 70 112 118Z", new(12, 20, 104, 100), Color.Hex(0xe07c58), 28, 16);
+        art.Stones(
+            "M16 118C12 70 42 62 46 22H82C86 62 116 70 112 118Z",
+            new(12, 20, 104, 100),
+            Color.Hex(0xe07c58),
+            28,
+            16
+        );
         art.Body(Box(40, 10, 48, 16), Palette.Steel);
         art.Solid(Drawing.Arch(64, 118, 52, 54), Night, details: () =>
         {
@@ -36,8 +42,18 @@ public static class Props
         });
     }
 
+    public static void Bubble(Drawing art) =>
+        art.Solid("M50 100a48 48 0 1 1 28 0L64 121Z", Color.Hex(0xdccff4), details: () =>
+            art.Fill(Circle(59, 48, 45), Color.White)
+        );
+
     public static void ReadyArrow(Drawing art) =>
-        art.Solid("M42 10H86V60h28L64 120 14 60H42Z", Palette.Green, "M42 10H56V72H24L14 60H42Z", "M76 10H86V60h28L64 120 92 72H76Z");
+        art.Solid(
+            "M42 10H86V60h28L64 120 14 60H42Z",
+            Palette.Green,
+            "M42 10H56V72H24L14 60H42Z",
+            "M76 10H86V60h28L64 120 92 72H76Z"
+        );
 
     public static void TasksBoard(Drawing art)
     {
@@ -46,7 +62,14 @@ public static class Props
         art.Beam(236, 80, 236, 324, 20);
         art.Planks(Box(36, 96, 208, 164), new(36, 96, 208, 164), Color.Hex(0xb87c48), 30);
         art.Beam(26, 262, 254, 262, 16);
-        foreach (var (x, y, lean, pin) in new[] { (82, 160, -7, Palette.Red), (198, 156, 6, Palette.Green), (140, 194, 2, Palette.Blue) })
+        foreach (
+            var (x, y, lean, pin) in new[]
+            {
+                (82, 160, -7, Palette.Red),
+                (198, 156, 6, Palette.Green),
+                (140, 194, 2, Palette.Blue),
+            }
+        )
         {
             art.At(x, y, 1, lean, () =>
             {
@@ -124,7 +147,9 @@ public static class Props
 
     public static void Gift(Drawing art, Color paper, Color ribbon)
     {
-        art.At(64, 42, 1, 0, () => art.Mirrored(() => art.Solid("M0 0C10-44 52-34 36-8 30 0 12 0 0 0Z", ribbon, dark: Oval(20, -12, 9, 5))));
+        art.At(64, 42, 1, 0, () =>
+            art.Mirrored(() => art.Solid("M0 0C10-44 52-34 36-8 30 0 12 0 0 0Z", ribbon, dark: Oval(20, -12, 9, 5)))
+        );
         art.Body(Box(22, 60, 84, 60, 4), paper, () => art.Fill(Box(22, 60, 84, 12, 0), paper.Dark()));
         art.Body(Box(14, 42, 100, 22, 4), paper);
         art.Rod(54, 42, 20, 78, ribbon);
@@ -133,8 +158,11 @@ public static class Props
 
     public static void Crest(Drawing art)
     {
-        art.Solid("M110 12 172 26V76Q172 122 110 144 48 122 48 76V26Z", Color.Hex(0xcf3140), dark: "M110 0h70v150h-70Z", details: () =>
-            art.Line("M110 22 162 34V76Q162 114 110 134 58 114 58 76V34Z", Palette.Gold, 5)
+        art.Solid(
+            "M110 12 172 26V76Q172 122 110 144 48 122 48 76V26Z",
+            Color.Hex(0xcf3140),
+            dark: "M110 0h70v150h-70Z",
+            details: () => art.Line("M110 22 162 34V76Q162 114 110 134 58 114 58 76V34Z", Palette.Gold, 5)
         );
         art.Pickaxe(110, 80, 1.05f, 42, Palette.Steel.Light());
         art.Pickaxe(110, 80, 1.05f, -42, Palette.Steel.Light());
@@ -207,12 +235,19 @@ public static class Props
     /// <summary>Nearly white, to be tinted.</summary>
     public static void Flame(Drawing art)
     {
-        art.Fill("M32 94C4 94-2 62 12 42q2 10 8 12C14 30 26 14 38 2c-2 22 12 28 14 46q4-4 4-12C68 58 62 94 32 94Z", new Color(0.95f, 0.62f, 0.62f));
+        art.Fill(
+            "M32 94C4 94-2 62 12 42q2 10 8 12C14 30 26 14 38 2c-2 22 12 28 14 46q4-4 4-12C68 58 62 94 32 94Z",
+            new Color(0.95f, 0.62f, 0.62f)
+        );
         art.Fill("M32 92C14 92 10 72 20 60q4 6 7 4C24 50 30 40 35 32c2 16 16 26 15 42-1 10-8 18-18 18Z", Color.White);
     }
 
     public static void Pennant(Drawing art) =>
-        art.Solid("M6 8Q34 2 56 14T104 22Q80 42 56 38T6 48Z", Color.Hex(0xf0485c), dark: "M0 34Q30 24 56 30T110 20V60H0Z");
+        art.Solid(
+            "M6 8Q34 2 56 14T104 22Q80 42 56 38T6 48Z",
+            Color.Hex(0xf0485c),
+            dark: "M0 34Q30 24 56 30T110 20V60H0Z"
+        );
 
     public static void Pumpkin(Drawing art)
     {
@@ -220,7 +255,10 @@ public static class Props
         art.Body(Oval(70, 76, 62, 46), Palette.Fire, () =>
             art.Line(Oval(70, 76, 42, 46) + Oval(70, 76, 16, 46), Palette.Fire.Dark())
         );
-        art.Fill("M34 72 48 52 60 72ZM80 72 92 52 106 72ZM32 86l16 6 8-6 14 8 14-8 8 6 16-6q-10 24-38 24T32 86Z", Night);
+        art.Fill(
+            "M34 72 48 52 60 72ZM80 72 92 52 106 72ZM32 86l16 6 8-6 14 8 14-8 8 6 16-6q-10 24-38 24T32 86Z",
+            Night
+        );
     }
 
     public static void Snowman(Drawing art)

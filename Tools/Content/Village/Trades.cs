@@ -53,7 +53,11 @@ public static class Trades
         art.Window(150, 404, 56, 84);
         art.Wire("M150 60V18", Iron, 4);
         art.Ball(150, 16, 9, Palette.Gold);
-        art.Shingles("M150 46Q112 200 8 272Q150 300 292 272Q188 200 150 46Z", new(0, 40, 300, 250), Color.Hex(0x3f8ed8));
+        art.Shingles(
+            "M150 46Q112 200 8 272Q150 300 292 272Q188 200 150 46Z",
+            new(0, 40, 300, 250),
+            Color.Hex(0x3f8ed8)
+        );
         art.Planks(Drawing.Arch(138, 610, 84, 136), new(96, 470, 84, 140), Color.Hex(0x3f78b8), 21);
         art.Ball(164, 552, 6, Palette.Gold);
 
@@ -99,7 +103,11 @@ public static class Trades
         art.Planks("M96 420Q62 290 84 170H516Q538 290 504 420Z", new(60, 170, 480, 250), violet, 30);
         art.Body("M48 190Q60 84 190 84H410Q540 84 552 190Q300 160 48 190Z", Teal, () =>
         {
-            art.Line("M130 190Q130 110 190 84M226 180Q226 110 250 84M374 180Q374 110 350 84M470 190Q470 110 410 84", Teal.Dark(), 5);
+            art.Line(
+                "M130 190Q130 110 190 84M226 180Q226 110 250 84M374 180Q374 110 350 84M470 190Q470 110 410 84",
+                Teal.Dark(),
+                5
+            );
             art.Line("M96 132Q124 100 200 100H330", Teal.Light(), 8);
         });
         art.Wire("M48 190Q300 160 552 190", Palette.Gold, 9);

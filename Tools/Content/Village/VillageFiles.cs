@@ -44,6 +44,7 @@ public static class VillageFiles
             Picture("pumpkin", 140, 128, Props.Pumpkin),
             Picture("snowman", 160, 220, Props.Snowman),
             Picture("balloons", 160, 260, Props.Balloons),
+            Picture("bubble", 128, 128, Props.Bubble),
             Picture("ready", 128, 128, Props.ReadyArrow),
             Picture("icon_forge", 128, 128, art => art.At(64, 30, 0.74f, 0, () => Props.AnvilHead(art))),
             Picture("icon_workshop_idle", 128, 128, art => Props.FurnaceIcon(art, isLit: false)),

@@ -6,11 +6,15 @@ public sealed partial class TestGame
 
     /// <summary>The village while these seasonal events are on, for a week more.</summary>
     public static TestGame InVillageDuring(params GameEventType[] events) =>
-        InScene(ScenesNames.Village, prepare: _ =>
+        InScene(ScenesNames.Village, prepare: () =>
             Game.GameEvents.Events.AddRange(
                 events.Select(type => new GameEvent(
                     new() { Type = type, ExpireType = GameEventExpireType.Time },
-                    new() { IsActive = true, EndTime = TimeManager.Instance.NowUnixSeconds + 7 * TimeSpan.SecondsPerDay }
+                    new(
+                        type.ToString(),
+                        IsActive: true,
+                        TimeManager.Instance.NowUnixSeconds + 7 * TimeSpan.SecondsPerDay
+                    )
                 ))
             )
         );
@@ -43,5 +47,5 @@ public sealed partial class TestGame
 public static class VillageProfiles
 {
     public static Profile BuildingTheAutoMiner(this Profile profile) =>
-        profile.WithQuest(Game.StaticData.Quests.First(quest => quest.RewardFeatures.Contains(FeaturesType.AutoMiner)).Id);
+        profile.WithQuest("valeri_rusty_digger", tasksDone: 1);
 }

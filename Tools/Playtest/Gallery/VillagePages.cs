@@ -6,21 +6,34 @@ public sealed class VillagePages : IGalleryPages
     public IEnumerable<Page> Pages =>
         [
             new("Village", () => TestGame.InVillage()),
-            new("Village-West", () => TestGame.InVillage(Profiles.Middle), ShowChests),
+            new("Village-West", () => TestGame.InVillage(Profiles.Middle), game => ShowChests(game, hoursLater: 1)),
+            new("Village-ChestReady", () => TestGame.InVillage(), game => ShowChests(game, hoursLater: 48)),
             new("Village-Busy", () => TestGame.InVillage(Profiles.Late), ShowBusyDay),
-            new("Village-Site", () => TestGame.InVillage(Profiles.AfterTutorial.BuildingTheAutoMiner()), game => game.LookAt(game.Village.World.TasksBoard)),
-            new("Village-East", () => TestGame.InVillage(Profiles.Middle), game => game.LookAt(game.Village.World.Arena)),
-            new("Village-Seasons", () => TestGame.InVillageDuring(GameEventType.Winter, GameEventType.Halloween, GameEventType.BlackFriday), game => game.LookAt(game.Village.World.Forge)),
+            new(
+                "Village-Site",
+                () => TestGame.InVillage(Profiles.AfterTutorial.BuildingTheAutoMiner()),
+                game => game.LookAt(game.Village.World.TasksBoard)
+            ),
+            new(
+                "Village-East",
+                () => TestGame.InVillage(Profiles.Middle),
+                game => game.LookAt(game.Village.World.Arena)
+            ),
+            new(
+                "Village-Seasons",
+                () =>
+                    TestGame.InVillageDuring(GameEventType.Winter, GameEventType.Halloween, GameEventType.BlackFriday),
+                game => game.LookAt(game.Village.World.Forge)
+            ),
         ];
 
-    private static void ShowChests(TestGame game)
+    private static void ShowChests(TestGame game, int hoursLater)
     {
         foreach (var type in new[] { ChestType.Simple, ChestType.Royal, ChestType.Royal })
             game.Player.Burglar.AddChest(type, 0);
-        game.Player.Burglar.Chests[0].StartBreaking();
-        game.Minimise(TimeSpan.FromDays(1));
-        game.Wait(2);
         game.Player.Burglar.Chests[1].StartBreaking();
+        game.Minimise(TimeSpan.FromHours(hoursLater));
+        game.Wait(2);
         game.LookAt(game.Village.World.Den);
     }
 

@@ -86,10 +86,16 @@ public sealed class VillageSceneCheckCanTakeFirstTradeAffairsDailyTaskCompleteGi
 
     private static void OnTake(DailyTaskTakeEvent taken)
     {
-        if (taken.DailyTask.StaticTask.Type != DailyTaskType.TradeAffairs || Info.IsFirstTradeAffairsDailyTaskCompleteGiftTaken)
+        if (
+            taken.DailyTask.StaticTask.Type != DailyTaskType.TradeAffairs
+            || Info.IsFirstTradeAffairsDailyTaskCompleteGiftTaken
+        )
             return;
         Info.IsFirstTradeAffairsDailyTaskCompleteGiftTaken = true;
-        Grant(Amounts.FirstTradeAffairsDailyTaskCompleteCrystalsAmount, "first_trade_affairs_daily_task_complete_gift_header");
+        Grant(
+            Amounts.FirstTradeAffairsDailyTaskCompleteCrystalsAmount,
+            "first_trade_affairs_daily_task_complete_gift_header"
+        );
     }
 }
 
@@ -100,7 +106,7 @@ public sealed class VillageSceneCheckCanTakeUnlockSecondTierGift : VillageSceneO
     {
         if (Info.IsUnlockSecondTierGiftTaken)
         {
-            Game.Log.Error("Gift already taken");
+            Game.Log.LogError("Gift already taken");
             return;
         }
         Info.IsUnlockSecondTierGiftTaken = true;

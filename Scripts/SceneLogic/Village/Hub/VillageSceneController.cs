@@ -107,7 +107,9 @@ public sealed class VillageSceneController : Scene
         WorldScroll.KillTweens();
         var (from, to) = (WorldScroll.Offset, WorldScroll.OffsetOf(target));
         var seconds = immediately ? 0 : MathF.Abs(to - from) / ScrollSpeed;
-        Tween.To(WorldScroll, from, to, seconds, offset => WorldScroll.Offset = offset).OnComplete(() => onComplete?.Invoke());
+        Tween
+            .To(WorldScroll, from, to, seconds, offset => WorldScroll.Offset = offset)
+            .OnComplete(() => onComplete?.Invoke());
     }
 
     public void ScrollToCharacter(CharacterType type, Action onEnd) =>

@@ -25,7 +25,7 @@ public class VillageSceneCharacter : Pressable
 
     public CharacterType Type { get; }
 
-    public BobbingMark QuestArrow { get; } = new BobbingMark(null).Pinned(Anchor.Top, 0, 52);
+    public BobbingMark QuestArrow { get; } = new QuestMark().Pinned(Anchor.Top, 0, 66);
 
     protected IReadOnlyList<string> RandomAnimationNames { get; init; } = [];
 

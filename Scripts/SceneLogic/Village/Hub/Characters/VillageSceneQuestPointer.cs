@@ -5,7 +5,7 @@ public sealed class VillageSceneQuestPointer(VillageSceneCharacter character, Im
 {
     private const float Side = 150;
 
-    private readonly Image _questType = Ui.Icon(null, 50).Pinned(Anchor.Top, 0, -4);
+    private readonly Image _questType = Ui.Icon(null, 38);
     private readonly Image _leftArrow = Ui.Icon(Icons.ArrowLeft, 44).Pinned(Anchor.Left, -16);
     private readonly Image _rightArrow = Ui.Icon(Icons.ArrowRight, 44).Pinned(Anchor.Right, 16);
 
@@ -18,7 +18,9 @@ public sealed class VillageSceneQuestPointer(VillageSceneCharacter character, Im
         var portrait = new Medallion(Theme.Gold).Sized(104);
         if (CharacterRig.Speakers.Contains(character.Type))
             portrait.Add(CharacterRig.Face(character.Type, 72));
-        this.Sized(Side).With(Root.With(_leftArrow, _rightArrow, portrait, _questType).OnClick(character.OnClickQuestTyp));
+        var badge = Ui.Icon(Scenery.Sprite("bubble"), 64).With(_questType.At(Anchor.Center, 0, 5));
+        badge.Pinned(Anchor.TopRight, -12, -12);
+        this.Sized(Side).With(Root.With(_leftArrow, _rightArrow, portrait, badge).OnClick(character.OnClickQuestTyp));
     }
 
     protected override void OnLateUpdate()

@@ -22,8 +22,10 @@ public sealed class VillageSceneMerchant(VillageSceneController controller)
     : VillageSceneCharacter(controller, CharacterType.Merchant, height: 310);
 
 /// <summary>Fitch, who keeps the places by his door in step with the chests that he holds.</summary>
-public sealed class VillageSceneBurglar(VillageSceneController controller, IReadOnlyList<VillageScenePlaceForChest> places)
-    : VillageSceneCharacter(controller, CharacterType.Burglar, height: 320)
+public sealed class VillageSceneBurglar(
+    VillageSceneController controller,
+    IReadOnlyList<VillageScenePlaceForChest> places
+) : VillageSceneCharacter(controller, CharacterType.Burglar, height: 320)
 {
     public IReadOnlyList<VillageScenePlaceForChest> Places => places;
 

@@ -12,14 +12,16 @@ public sealed class VillageHud(VillageSceneController village) : Canvas
     // The rating overlay comes down between the settings and the badges.
     private const float BadgesX = 420;
 
-    public PushButton SettingsButton { get; } = Ui.IconButton(Icons.Gear, ButtonStyle.Wood, village.SettingsButtonClick, 92);
+    public PushButton SettingsButton { get; } =
+        Ui.IconButton(Icons.Gear, ButtonStyle.Wood, village.SettingsButtonClick, 92);
     public PushButton MineButton { get; } =
         Ui.Button("village_to_mine", ButtonStyle.Green, village.MineButtonClick).WithIcon(Icons.Pickaxe).Tall(120);
     public VillageButton TasksButton { get; } = new("village_tasks", Icons.Scroll, village.TasksButtonClick);
     public VillageButton InventoryButton { get; } =
         new VillageButton("village_inventory", Icons.Bag, village.InventoryButtonClick).Tagged(Tags.InventoryButton);
     public VillageButton UpgradeButton { get; } = new("village_upgrade", Icons.Upgrade, village.UpgradeButtonClick);
-    public VillageButton LeaderBoardButton { get; } = new("village_leaderboard", Icons.Trophy, village.LeaderBoardButtonClick);
+    public VillageButton LeaderBoardButton { get; } =
+        new("village_leaderboard", Icons.Trophy, village.LeaderBoardButtonClick);
 
     public VillageButton BurglarButton { get; } = new("village_chests", Icons.Chest, village.BurglarButtonClick);
     public VillageButton ShopButton { get; } = new("village_shop", Icons.Shop, village.ShopButtonClick);
@@ -45,13 +47,28 @@ public sealed class VillageHud(VillageSceneController village) : Canvas
 
     protected override void Build()
     {
-        BottomPanel.Buttons.With(BurglarButton, ShopButton, BlacksmithButton, WorkshopButton, AutoMinerButton, TorchesButton, ArenaButton);
+        BottomPanel.Buttons.With(
+            BurglarButton,
+            ShopButton,
+            BlacksmithButton,
+            WorkshopButton,
+            AutoMinerButton,
+            TorchesButton,
+            ArenaButton
+        );
         AddRange(
-            Ui.Column(SettingsButton, TasksButton, InventoryButton, UpgradeButton, new VillageSceneLeftButtonsController())
+            Ui.Column(
+                    SettingsButton,
+                    TasksButton,
+                    InventoryButton,
+                    UpgradeButton,
+                    new VillageSceneLeftButtonsController()
+                )
                 .Wide(ColumnWidth)
                 .Spaced(14)
                 .At(Anchor.TopLeft, 0, -Edge),
-            Ui.Row(village.World.Gift.UiGift, new VillageSceneTopButtonsController()).At(Anchor.TopLeft, BadgesX, -Edge),
+            Ui.Row(village.World.Gift.UiGift, new VillageSceneTopButtonsController())
+                .At(Anchor.TopLeft, BadgesX, -Edge),
             Currencies.At(Anchor.TopRight, -Edge, -Edge),
             QuestPanel.At(Anchor.TopRight, -Edge, -120),
             QuestPointers,

@@ -8,7 +8,9 @@ public sealed class VillageSceneBottomButtonsPanel : View
     private readonly Widget _innerPanel = new Widget().Wide(0).Clipped();
 
     public VillageSceneBottomButtonsPanel() =>
-        ToggleButton = new VillageButton("village_places", Icons.ArrowRight, Toggle, ButtonStyle.Blue).With(ArrowRedDot);
+        ToggleButton = new VillageButton("village_places", Icons.ArrowRight, Toggle, ButtonStyle.Blue).With(
+            ArrowRedDot
+        );
 
     public Row Buttons { get; } = new Strip(BoxStyle.Glass).Spaced(0).Padded(12, 16, 12, 2);
 
@@ -27,7 +29,9 @@ public sealed class VillageSceneBottomButtonsPanel : View
         ArrowRedDot.Active = !IsOpened;
         _innerPanel.KillTweens();
         Tween
-            .To(_innerPanel, _innerPanel.Size.X, IsOpened ? Buttons.PreferredWidth() : 0, SlideTime, width => _innerPanel.Width = width)
+            .To(_innerPanel, _innerPanel.Size.X, IsOpened ? Buttons.PreferredWidth() : 0, SlideTime, width =>
+                _innerPanel.Width = width
+            )
             .Unscaled()
             .OnComplete(() => _innerPanel.Width = IsOpened ? null : 0);
     }

@@ -21,7 +21,9 @@ public sealed class VillageSceneRightButtonsController : View
         var count = Pack?.Currency.GetValueOrDefault(CurrencyType.Crystals) ?? 0;
         AdCrystalButton.Title.Text = $"+{count}";
         AdCrystalButton.Active =
-            Game.Tutorial.IsStepComplete(TutorialStepIds.EnceladAppear) && count > 0 && Purchase is not { Charge: <= 0 };
+            Game.Tutorial.IsStepComplete(TutorialStepIds.EnceladAppear)
+            && count > 0
+            && Purchase is not { Charge: <= 0 };
     }
 
     public void OnClickAdCrystal()

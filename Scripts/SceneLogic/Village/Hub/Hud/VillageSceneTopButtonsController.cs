@@ -22,7 +22,11 @@ public sealed class VillageSceneTopButtonsController : View
     public void OnClickPrestige()
     {
         var buff = StaticHelper.GetCurrentPrestigeBuff();
-        var text = "window_prestige_info_description".Localized(buff.FortunePercent, buff.CriticalPercent, buff.GoldPercent);
+        var text = "window_prestige_info_description".Localized(
+            buff.FortunePercent,
+            buff.CriticalPercent,
+            buff.GoldPercent
+        );
         Inform("window_prestige_info_header", text, onClose: null);
     }
 
@@ -38,7 +42,14 @@ public sealed class VillageSceneTopButtonsController : View
     private static WindowInformation Inform(string header, string text, Action? onClose)
     {
         var window = WindowManager.Instance.Show<WindowInformation>();
-        window.Initialize(header, text, Ok, isNeedLocalizeDescription: false, isNeedLocalizeButton: false, onClose: onClose);
+        window.Initialize(
+            header,
+            text,
+            Ok,
+            isNeedLocalizeDescription: false,
+            isNeedLocalizeButton: false,
+            onClose: onClose
+        );
         return window;
     }
 
@@ -80,7 +91,11 @@ public sealed class VillageSceneTopButtonsController : View
         {
             while (longest.IsActive)
             {
-                var left = TimeHelper.Format(DateTime.MinValue.AddSeconds(longest.TimeLeft), dayAnnotation: true, hourAnnotation: false);
+                var left = TimeHelper.Format(
+                    DateTime.MinValue.AddSeconds(longest.TimeLeft),
+                    dayAnnotation: true,
+                    hourAnnotation: false
+                );
                 window.ChangeText($" {"window_shop_time_left".Localized()}\n{left}");
                 yield return Wait.Seconds(1);
             }

@@ -11,7 +11,8 @@ public sealed class VillageSceneHalloweenEventController(IReadOnlyList<Widget> c
 }
 
 /// <summary>Covers the village and its mountains with snow in winter.</summary>
-public sealed class VillageSceneWinterEventController(IReadOnlyList<Widget> content, VillageSceneParallax mountains) : Behaviour
+public sealed class VillageSceneWinterEventController(IReadOnlyList<Widget> content, VillageSceneParallax mountains)
+    : Behaviour
 {
     protected override void OnStart()
     {

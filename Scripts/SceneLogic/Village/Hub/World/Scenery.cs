@@ -97,7 +97,7 @@ public sealed class Waver(float speed, float stretch, float degrees) : Behaviour
 }
 
 /// <summary>A mark that bobs above something that wants attention. It starts hidden.</summary>
-public sealed class BobbingMark : Image
+public class BobbingMark : Image
 {
     private const float Rise = 25;
 
@@ -121,5 +121,16 @@ public sealed class BobbingMark : Image
         Position = Position with { Y = _restHeight.Value };
         this.KillTweens();
         this.MoveYTo(_restHeight.Value + Rise, _seconds).Eased(Ease.InOutSine).Yoyo();
+    }
+}
+
+/// <summary>A quest's mark, in a speech bubble that sets it off from the houses.</summary>
+public sealed class QuestMark() : BobbingMark(Sprites.QuestGetIcon, size: 68)
+{
+    protected override void Draw(Painter painter, Rect rect)
+    {
+        var bubble = Rect.Around(rect.Center - new Vector2(0, 10), new Vector2(120));
+        painter.Sprite(Scenery.Sprite("bubble"), bubble, Color.White);
+        base.Draw(painter, rect);
     }
 }

@@ -7,13 +7,15 @@ public sealed class VillageSceneAutoMiner : Widget
     private readonly Widget _container = new Widget().Fill();
     private readonly SkeletonAnimationButton _button = new();
     private readonly Label _buildTimer = Ui.Amount();
+    private readonly Widget _clock;
     private QuestTaskGoal? _minerGoal;
 
     public VillageSceneAutoMiner(VillageSceneController controller)
     {
         _controller = controller;
         _button.Clicked += controller.AutoMinerBuildingClick;
-        Site = Scenery.Picture("site").With(Ui.Pill(Ui.Icon(Icons.Clock), _buildTimer).OnPicture(210, 280));
+        _clock = Ui.Pill(Ui.Icon(Icons.Clock), _buildTimer).OnPicture(210, 280);
+        Site = Scenery.Picture("site").With(_clock);
         this.Sized(420, 400)
             .With(Site.Standing(210, -20).Hidden(), _button.Fill().Hidden().With(_container, Sign, FullWarning));
     }
@@ -36,7 +38,8 @@ public sealed class VillageSceneAutoMiner : Widget
         Initialize();
     }
 
-    private static bool BuildsTheMiner(Quest quest) => quest.StaticQuest.RewardFeatures.Contains(FeaturesType.AutoMiner);
+    private static bool BuildsTheMiner(Quest quest) =>
+        quest.StaticQuest.RewardFeatures.Contains(FeaturesType.AutoMiner);
 
     private void Initialize()
     {
@@ -47,7 +50,9 @@ public sealed class VillageSceneAutoMiner : Widget
         }
         _minerGoal = Game
             .Player.Quests.Started.FirstOrDefault(BuildsTheMiner)
-            ?.TaskList.Select(task => task.GoalsList.Find(goal => goal is { IsCompleted: false, Type: QuestTaskType.TimeLeft }))
+            ?.TaskList.Select(task =>
+                task.GoalsList.Find(goal => goal is { IsCompleted: false, Type: QuestTaskType.TimeLeft })
+            )
             .LastOrDefault(goal => goal != null);
         Site.Active = _minerGoal != null;
         CountDown();
@@ -66,6 +71,8 @@ public sealed class VillageSceneAutoMiner : Widget
 
     private void CountDown()
     {
+        // The work starts only once the parts are handed in.
+        _clock.Active = _minerGoal is { StartTime: > 0 };
         if (_minerGoal is { IsCompleted: false } goal)
             _buildTimer.Text = TimeHelper.Countdown(goal.StartTime + goal.Target - TimeManager.Instance.NowUnixSeconds);
     }

@@ -15,7 +15,7 @@ public sealed class VillageSceneMine : VillageBuilding
                 QuestArrow
             );
 
-    public BobbingMark QuestArrow { get; } = new BobbingMark(Sprites.QuestGetIcon).OnPicture(210, 310);
+    public BobbingMark QuestArrow { get; } = new QuestMark().OnPicture(210, 310);
 
     protected override void OnStart()
     {

@@ -78,7 +78,11 @@ public sealed class VillageSceneParallax(ScrollView world) : Widget
             var (across, up) = (i * 0.7549f % 1, i * 0.5698f % 1);
             var center = rect.Min + new Vector2(across * rect.Width, lowest + up * (rect.Height - lowest));
             var shine = up * (0.65f + 0.35f * (float)Math.Sin(1.5 * Time.RealElapsed + i));
-            painter.Sprite(Icons.Sparkle, Rect.Around(center, new Vector2(10 + i % 3 * 5)), Color.White.WithAlpha(shine));
+            painter.Sprite(
+                Icons.Sparkle,
+                Rect.Around(center, new Vector2(10 + i % 3 * 5)),
+                Color.White.WithAlpha(shine)
+            );
         }
     }
 }

@@ -70,7 +70,11 @@ public sealed class VillageScenePlaceForChest : Pressable
         {
             windows
                 .Show<WindowInformation>()
-                .Initialize("window_place_for_chest_header", "window_place_for_chest_description", "window_place_for_chest_button");
+                .Initialize(
+                    "window_place_for_chest_header",
+                    "window_place_for_chest_description",
+                    "window_place_for_chest_button"
+                );
         }
         else if (Chest.IsBroken)
             windows.Show<WindowOpenChest>().Initialize(Chest);

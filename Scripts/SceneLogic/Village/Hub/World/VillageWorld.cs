@@ -26,7 +26,10 @@ public sealed class VillageWorld : Widget
         TorchStall = MakeTorchStall().Standing(4530, HouseLine).OnClick(village.TorchesMerchantBuildingClick);
         Arena = MakeArena().Standing(5250, HouseLine).OnClick(village.PvpArenaBuildingClick);
 
-        Burglar = new VillageSceneBurglar(village, [.. Enumerable.Range(0, Core.Burglar.Places).Select(MakeChestPlace)]);
+        Burglar = new VillageSceneBurglar(
+            village,
+            [.. Enumerable.Range(0, Core.Burglar.Places).Select(MakeChestPlace)]
+        );
         Burglar.Standing(400, Roadside);
         Merchant = new VillageSceneMerchant(village).Standing(1270, Roadside + 10);
         Blacksmith = new VillageSceneBlacksmith(village).Standing(2090, Roadside + 10);
@@ -96,14 +99,26 @@ public sealed class VillageWorld : Widget
     {
         var sails = Picture("sails").OnPicture(130, 110).With(new Rotator(Vector3.UnitZ, -16));
         Add(Picture("windmill").With(sails).Standing(130, TreeLine - 20));
-        foreach (var (x, height) in new[] { (-90, 420), (1120, 330), (1700, 400), (2880, 380), (4130, 440), (4280, 340), (5720, 460), (5850, 380) })
+        foreach (
+            var (x, height) in new[]
+            {
+                (-90, 420),
+                (1120, 330),
+                (1700, 400),
+                (2880, 380),
+                (4130, 440),
+                (4280, 340),
+                (5720, 460),
+                (5850, 380),
+            }
+        )
             Add(Picture("pine").Tall(height).Standing(x, TreeLine - height / 12));
         foreach (var x in new[] { 2380, 4770 })
             Add(Picture("birch").Standing(x, TreeLine));
         foreach (var x in new[] { 0, 290, 1080, 4300, 4600, 5780 })
             Add(Picture("fence").Standing(x, 325));
         Add(Picture("mine").Standing(3480, HouseLine));
-        foreach (var (x, y) in new[] { (1700, 620), (2370, 590), (2900, 560), (4720, 560) })
+        foreach (var (x, y) in new[] { (1700, 620), (2370, 590), (2870, 540), (4720, 560) })
             Add(Picture("garland").Standing(x, y));
         foreach (var x in new[] { 250, 1090, 4790, 5760 })
             Add(Picture("lamp_post").With(Light(Fire.WithAlpha(0.35f), 190).OnPicture(72, 74)).Standing(x, HouseLine));
@@ -113,7 +128,9 @@ public sealed class VillageWorld : Widget
         new VillageScenePlaceForChest().Standing(580 + 172 * index, index is 1 or 2 ? 176 : 196);
 
     private static VillageBuilding MakeDen() =>
-        new VillageBuilding("den", "village_burglar", 400, 310).With(Motes(Color.Hex(0xd0ff90), 600, 200, rate: 4, rise: -8).OnPicture(400, 260));
+        new VillageBuilding("den", "village_burglar", 400, 310).With(
+            Motes(Color.Hex(0xd0ff90), 600, 200, rate: 4, rise: -8).OnPicture(400, 260)
+        );
 
     private static VillageBuilding MakeCaravan() =>
         new VillageBuilding("caravan", "village_shop", 300, 132).With(
