@@ -120,7 +120,7 @@ public sealed class VillageSceneCheckCanTakeUnlockSecondTierGift : VillageSceneO
             if (done.Step.Id == TutorialStepIds.EnceladAppear)
                 TakeGift();
         });
-        if (!Info.IsUnlockSecondTierGiftTaken && Game.Tutorial.IsStepComplete(TutorialStepIds.EnceladAppear))
+        if (!Info.IsUnlockSecondTierGiftTaken && Game.Player.TutorialStepId >= (int)TutorialStepIds.EnceladAppear)
             TakeGift();
     }
 }
