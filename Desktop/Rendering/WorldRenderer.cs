@@ -117,13 +117,13 @@ internal sealed unsafe class WorldRenderer(TextureCache textures) : IDisposable
         if (program != _plain)
             Bind(material.Texture, slot: 0);
 
-        var isAdditive = material.Blend == Blend.Additive;
-        SetState(material.IsSeeThrough, testsDepth: true, isSolid: !isAdditive);
+        
+        SetState(material.IsSeeThrough, testsDepth: true, isSolid: material.Blend == Blend.Solid);
 
         // Our facets are clockwise from outside, which OpenGL calls their back, unless the mesh is mirrored.
         Rlgl.SetCullFace(world.GetDeterminant() < 0 ? CullBack : CullFront);
         Rlgl.EnableShader(program.Shader.Id);
-        Vector4 surface = new(material.Glow, material.Shine, isAdditive ? 1 : 0, 0);
+        Vector4 surface = new(material.Glow, material.Shine, (float)material.Blend, material.Exposure);
         Send(
             program.Item,
             [

@@ -7,6 +7,9 @@ public enum Blend
 
     /// <summary>Unlit, and added to what lies behind: halos, flames and shafts of light.</summary>
     Additive,
+
+    /// <summary>Darkens what lies behind by the brightness of the vertex colours.</summary>
+    Shadow,
 }
 
 /// <summary>How one mesh is coloured over its own vertex colours. Renderers may share a material to change as one.</summary>
@@ -26,6 +29,9 @@ public sealed class Material
     /// <summary>How far the surface shines by itself, from 0 (lit by the scene) to 1.</summary>
     public float Glow { get; set; }
 
+    /// <summary>Multiplies the light that falls on the surface, but not its glow: a way to bring one thing forward.</summary>
+    public float Exposure { get; set; } = 1;
+
     /// <summary>The strength of the glint on facets that mirror a light.</summary>
     public float Shine { get; set; }
 
@@ -37,7 +43,7 @@ public sealed class Material
 
     public Color DecalColor { get; set; } = Color.White;
 
-    public bool IsSeeThrough => Blend == Blend.Additive || Color.A < 1;
+    public bool IsSeeThrough => Blend != Blend.Solid || Color.A < 1;
 
     public static Material Additive() => new() { Blend = Blend.Additive };
 }

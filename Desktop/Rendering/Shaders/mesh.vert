@@ -8,11 +8,13 @@ layout(location = 3) in vec4 color;
 layout(location = 4) in vec4 baked;
 
 const int MaxLights = 6;
+const float Additive = 1.0;
+const float Shadow = 2.0;
 
 // The view-projection matrix; eye; sky and the fog's start; ground and the fog's end; fog; then two rows per light.
 uniform vec4 scene[8 + 2 * MaxLights];
 
-// The world matrix; colour; wash; rim; glow, shine and whether additive; the decal's colour.
+// The world matrix; colour; wash; rim; glow, shine, blend and exposure; the decal's colour.
 uniform vec4 item[9];
 
 out vec4 lit;
@@ -45,10 +47,12 @@ void main()
         glint += arriving * aim * aim;
     }
 
+    light *= item[7].w;
+
     // Very bright light flattens out instead of bleaching the colour away.
     light /= 1.0 + max(light - 0.9, 0.0) * 0.45;
 
-    float additive = item[7].z;
+    float additive = float(item[7].z == Additive);
     float edge = 1.0 - abs(dot(facing, toEye));
     float fog = clamp((gl_Position.w - scene[5].w) / (scene[6].w - scene[5].w), 0.0, 1.0);
     float glow = max(max(baked.a, item[7].x), additive);
@@ -59,6 +63,11 @@ void main()
     vec3 sheen = (glint * item[7].y + item[6].rgb * item[6].a * edge * edge) * item[4].rgb + wash.rgb * wash.a;
     lit = vec4(surface * (1.0 - fog), 1.0 - additive) * alpha;
     added = mix(sheen, scene[7].rgb, fog) * (1.0 - additive) * alpha;
+    if (item[7].z == Shadow)
+    {
+        lit = vec4(0.0, 0.0, 0.0, color.r * alpha * (1.0 - fog));
+        added = vec3(0.0);
+    }
     coordinate = uv;
     decalColor = item[8];
 }

@@ -111,6 +111,25 @@ public sealed partial class MeshBuilder(int seed = 1)
         }
     }
 
+    /// <summary>Draws a line round all shapes so far: a slightly larger copy of them, inside out.</summary>
+    public void Outline(float width, Color color)
+    {
+        var outwards = new Dictionary<Vector3, Vector3>();
+        foreach (var vertex in _vertices)
+            outwards[vertex.Position] = outwards.GetValueOrDefault(vertex.Position) + vertex.Normal;
+
+        var (ink, glow) = (color.Pack(), Color.Black.Pack());
+        for (var i = _vertices.Count - 1; i >= 0; i--)
+        {
+            var vertex = _vertices[i];
+            var outward = outwards[vertex.Position];
+            var position = vertex.Position + outward * (width / MathF.Max(outward.Length(), 0.1f));
+
+            // With its normal along the line of sight, the line takes neither a rim light nor a glint.
+            _vertices.Add(new(position, Vector3.UnitZ, default, ink, glow));
+        }
+    }
+
     public Mesh Build()
     {
         var vertices = _vertices.ToArray();

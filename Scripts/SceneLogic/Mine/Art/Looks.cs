@@ -107,6 +107,7 @@ public enum Markings
 /// <param name="Growth">What covers the rock: moss, snow or cloth.</param>
 /// <param name="Key">The warm light from the right.</param>
 /// <param name="Fill">The cool light from the left and from behind the wall.</param>
+/// <param name="Exposure">How much of the light the cave takes; it stays darker than what stands in it.</param>
 public sealed record BiomeLook(
     Color Rock,
     Color Floor,
@@ -118,7 +119,7 @@ public sealed record BiomeLook(
     Color Ambient,
     Color Key,
     Color Fill,
-    Color Motes
+    Color Motes, float Exposure
 );
 
 public sealed record TierLook(Biome Biome, Color Tint);

@@ -38,7 +38,7 @@ public sealed partial class BossModel : BreakableModel
             _ => Dragon(),
         };
         Body = joints.Body;
-        Pin(this, V(0, 3.2f, 2.2f), Halo(5.2f, look.Accent.Shade(0.3f)));
+        Pin(this, V(0, 0, 0.2f), Shadow(3.4f, 1.6f));
         Animate(joints);
     }
 

@@ -72,7 +72,7 @@ internal sealed partial class Cave
             cave.Festoon(arena);
 
         // A cool pool of light behind the wall lifts its outline off the far rock.
-        cave._b.Lamp(V(0, 3.5f, -3), look.Fill.Shade(0.8f), 11);
+        cave._b.Lamp(V(0, 3.5f, -3), look.Fill.Shade(1.3f), 11);
         cave._b.RepeatLamps(Vector3.UnitZ * Length);
         return new(cave._b.Build(), cave._haze.Build());
     }
@@ -111,8 +111,8 @@ internal sealed partial class Cave
 
     private void Glow(Vector3 at, Color color, float size, float strength = 1)
     {
-        _b.Lamp(at + V(-0.3f, 0, -0.7f), color.Shade(1.5f * strength), size * 3.2f);
-        _haze.Halo(at + V(0, 0, -0.55f), size, color.Shade(0.42f * strength));
+        _b.Lamp(at + V(-0.3f, 0, -0.7f), color.Shade(1.9f * strength), size * 3.2f);
+        _haze.Halo(at + V(0, 0, -0.55f), size, color.Shade(0.55f * strength));
     }
 
     private void Rubble(Paint paint) =>

@@ -7,7 +7,7 @@ namespace Vantorel.Deepward;
 public sealed class EnvironmentTile : Node3D
 {
     private const int TiersPerBiome = 5;
-    private const int LengthsInSight = 4;
+    private const int LengthsInSight = 3;
 
     private static readonly ConcurrentDictionary<(Biome, BiomeLook, int, ArenaLook?), CaveMeshes> Built = [];
 
@@ -21,10 +21,11 @@ public sealed class EnvironmentTile : Node3D
         var meshes = Built.GetOrAdd((biome, look, stage, arena), _ => Cave.Build(biome, look, stage, arena));
         Add(new Ambience(AirOf(look)));
         Add(_beyond);
+ var stone = new Material { Exposure = look.Exposure };
         Add(MineEffects.Motes(look.Motes, RiseOfMotes(biome))).Position = V(0, 3.2f, -0.8f);
         for (var length = 0; length <= LengthsInSight; length++)
         {
-            var rock = new MeshRenderer(meshes.Solid) { Position = V(0, 0, length * Cave.Length) };
+            var rock = new MeshRenderer(meshes.Solid, stone) { Position = V(0, 0, length * Cave.Length) };
             (length == 0 ? this : _beyond).Add(rock).Add(new MeshRenderer(meshes.Haze, _haze));
         }
     }
@@ -78,8 +79,8 @@ public sealed class EnvironmentTile : Node3D
             Sky = look.Ambient.Shade(1.5f),
             Ground = look.Ambient.Shade(0.95f),
             Fog = look.Fog,
-            FogStart = 5.5f,
-            FogEnd = 21,
+            FogStart = 6,
+            FogEnd = 18.5f,
             Lights =
             [
                 new(V(2.9f, 1.7f, 2.4f), look.Key.Shade(1.75f), 15),

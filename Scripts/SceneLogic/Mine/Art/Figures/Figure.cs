@@ -14,11 +14,15 @@ public abstract class Figure : Node3D
 
     protected Figure() => Attach(Animator);
 
-    public Material Material { get; } = new();
+    // Brighter than the cave, so that the eye goes to what can be struck.
+    public Material Material { get; } = new() { Exposure = 1.2f };
     public Animator Animator { get; } = new();
 
     /// <summary>The part of the figure that the material's texture covers, as seen from the front.</summary>
     protected virtual Bounds? TextureArea => null;
+
+    /// <summary>The width of the dark line around every limb.</summary>
+    protected virtual float OutlineWidth => 0.035f;
 
     protected Limb Part(Node3D parent, Vector3 pivot, Action<MeshBuilder> shape) =>
         Hang(parent, Shape(pivot, shape), pivot);
@@ -55,6 +59,15 @@ public abstract class Figure : Node3D
 
     protected static MeshRenderer Halo(float radius, Color color) => Haze(b => b.Halo(default, radius, color));
 
+    /// <summary>A soft shadow on the floor, which stands a figure on it.</summary>
+    protected static MeshRenderer Shadow(float halfWidth, float halfDepth)
+    {
+        var builder = new MeshBuilder();
+        using (builder.At(new(0, 0.26f, 0), new(90, 0, 0)))
+            builder.Halo(default, new Vector2(halfWidth, halfDepth) * 1.6f, Color.White);
+        return new(builder.Build(), new() { Blend = Blend.Shadow }) { Order = -1 };
+    }
+
     /// <summary>Gives the animator these clips, and keeps the first one running underneath all others.</summary>
     protected void Enliven(AnimationClip ambient, params ReadOnlySpan<AnimationClip> clips)
     {
@@ -70,6 +83,8 @@ public abstract class Figure : Node3D
         var builder = new MeshBuilder(++_limbCount);
         using (builder.At(-pivot))
             shape(builder);
+        if (OutlineWidth > 0)
+            builder.Outline(OutlineWidth, Palette.Ink.Color);
         if (TextureArea is { } area)
             builder.MapFromFront(new(area.Min - pivot, area.Max - pivot));
         return builder.Build();

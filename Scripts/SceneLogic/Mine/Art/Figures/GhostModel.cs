@@ -92,6 +92,8 @@ public sealed class GhostModel : Figure
         );
     }
 
+    protected override float OutlineWidth => 0.03f;
+
     private static void Headgear(MeshBuilder b, CharacterType character, Paint mist)
     {
         var cloth = mist.Shade(0.5f);

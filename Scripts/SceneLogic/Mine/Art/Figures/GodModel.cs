@@ -6,7 +6,7 @@ namespace Vantorel.Deepward;
 public sealed class GodModel : Figure
 {
     private static readonly Color Radiance = Color.Hex(0xffdc78);
-    private static readonly Paint Marble = new(Color.Hex(0xf4ecf0), 0.3f);
+    private static readonly Paint Marble = new(Color.Hex(0xd0c8d8), 0.2f);
     private static readonly Paint Robe = new(Color.Hex(0x4c50c8), 0.25f, 0.1f);
 
     public GodModel()

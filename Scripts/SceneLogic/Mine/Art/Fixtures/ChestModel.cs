@@ -14,11 +14,11 @@ public sealed class ChestModel : Figure
     {
         Material.Shine = 0.15f;
         var plinth = Part(this, default, Plinth);
-        plinth.Position = V(0, 0, 1.2f);
+        plinth.Position = V(0, 0, 0.9f);
         var box = Part(plinth, V(0, Foot), b => Box(b, planks, bands, light, finish));
         box.Rotation = V(-7, 14);
         var lid = Part(box, V(0, Lip, HalfDepth), b => Lid(b, planks, bands, light, finish));
-        Pin(this, V(0, 2.7f, 2.9f), Halo(4.3f, light.Shade(0.6f)));
+        Pin(this, V(0, 2.7f, 2.9f), Halo(4, light.Shade(0.9f)));
         var rays = Pin(
             this,
             V(0, 2.7f, 2.8f),
@@ -26,7 +26,7 @@ public sealed class ChestModel : Figure
             {
                 for (var ray = 0; ray < 9; ray++)
                     using (b.At(default, V(0, 0, ray * 40)))
-                        b.Shaft(default, V(0, 5.2f), 2, light.Shade(0.3f));
+                        b.Shaft(default, V(0, 5.2f), 2, light.Shade(0.55f));
             })
         );
         Pin(this, V(0, 2.6f, -0.3f), MineEffects.Glitter(light, V(2.1f, 1.3f), 0.5f, finish == Finish.Plain ? 4 : 9));

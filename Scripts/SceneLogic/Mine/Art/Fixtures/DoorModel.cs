@@ -17,7 +17,7 @@ public sealed class DoorModel : Figure
         var padlock = Part(frame, V(0, 2.9f, Plane - 0.35f), b => Padlock(b, V(0, 2.4f, Plane - 0.35f), Gold));
         var beckon = Pin(padlock, V(0, 2.45f, Plane - 0.7f), Halo(1.3f, Gold.Color.Shade(0.35f)));
         Add(Haze(b => b.BothSides(() => b.Halo(V(3.3f, 3.9f, Plane - 1), 1.3f, Daylight.Shade(0.4f)))));
-        Pin(this, V(0, 2.8f, 5), Halo(7, Daylight));
+        Pin(this, V(0, 2.8f, 2.8f), Halo(6, Daylight.Shade(0.9f)));
         Enliven(
             new AnimationClip("beckon", 1.6f)
                 .Sway(padlock, Channel.RotationZ, 5)
@@ -29,6 +29,8 @@ public sealed class DoorModel : Figure
                 .Rotate(leaves, (0.15f, V(0, 0)), (1, V(0, 92), Ease.InOutQuad))
         );
     }
+
+    protected override float OutlineWidth => 0;
 
     internal static void Padlock(MeshBuilder b, Vector3 at, Paint metal)
     {

@@ -34,6 +34,8 @@ public sealed class LastDoorModel : Figure
         );
     }
 
+    protected override float OutlineWidth => 0;
+
     private static Vector3 Around(float degrees, float reach, float z = 0)
     {
         var (sin, cos) = MathF.SinCos(float.DegreesToRadians(degrees));

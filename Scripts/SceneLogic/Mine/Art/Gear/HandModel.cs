@@ -25,6 +25,8 @@ public sealed class HandModel : Figure
         Enliven(new AnimationClip("sway", 2.6f).Sway(hand, Channel.Y, 0.012f));
     }
 
+    protected override float OutlineWidth => 0.009f;
+
     /// <summary>A gloved right fist around an upright handle at the origin, with its arm.</summary>
     internal static void Fist(MeshBuilder b)
     {

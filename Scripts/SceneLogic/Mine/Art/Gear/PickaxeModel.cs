@@ -34,6 +34,8 @@ public sealed class PickaxeModel : Figure
     /// <summary>Out until it is given a range.</summary>
     public PointLight Light { get; } = new() { Range = 0, Intensity = 2.5f };
 
+    protected override float OutlineWidth => 0.009f;
+
     private static void Haft(MeshBuilder b, PickaxeLook look)
     {
         var (wood, trim) = (new Paint(look.Handle, Grain: 0.09f), new Paint(look.Trim, 0.1f));

@@ -27,7 +27,7 @@ public sealed class TorchModel : Figure
 
         var heart = V(0, Top + 0.16f);
         _fire = Pin(torch, V(0, Top), new Node3D());
-        var flame = Part(_fire, default, b => Fire(b, look));
+        var flame = _fire.Add(new MeshRenderer(Fire(look)));
         Pin(_fire, V(0, 0.18f, -0.2f), Halo(0.5f, look.Color.Shade(0.42f)));
         Pin(torch, heart + V(0.15f, 0.1f, -0.3f), _light).Color = look.Color.Paler(0.2f);
         Moving = [Pin(torch, heart, MineEffects.Embers(look.Color))];
@@ -60,6 +60,8 @@ public sealed class TorchModel : Figure
     public Particles Flame { get; }
 
     public IReadOnlyList<Particles> Moving { get; }
+
+    protected override float OutlineWidth => 0.009f;
 
     protected override void OnUpdate()
     {
@@ -150,8 +152,9 @@ public sealed class TorchModel : Figure
         }
     }
 
-    private static void Fire(MeshBuilder b, TorchLook look)
+    private static Mesh Fire(TorchLook look)
     {
+        var b = new MeshBuilder();
         switch (look.Shape)
         {
             case TorchShape.Stick or TorchShape.Brazier:
@@ -165,7 +168,8 @@ public sealed class TorchModel : Figure
                 break;
             case TorchShape.Orb:
                 b.Ball(V(0, 0.12f), 0.14f, new(look.Color.Paler(0.2f), 1, 0.12f));
-                break;
-        }
+ break;
+ }
+ return b.Build();
     }
 }

@@ -51,6 +51,7 @@ public abstract class MonsterModel : Figure
         var biome = (Biome)(int.Parse(id.AsSpan(id.LastIndexOf('_') + 1)) - 1);
         Material.Rim = look.Accent.WithAlpha(0.25f);
         var joints = Shape(look, biome);
+        Body.Add(Shadow(2.6f, 1.3f));
         AddClips(joints);
         AddGlare(joints.EyeAt, look.Eyes);
         Pin(AttackCast, joints.SpellAt, MineEffects.Gather(Color.Lerp(look.Eyes, Color.Hex(0xff3060), 0.6f)));

@@ -45,15 +45,15 @@ internal sealed class SpiderModel : MonsterModel
                 b.Eye(V(0.2f, 2.66f, -1.02f), 0.1f, look.Eyes);
             }));
         var arms = Pair(body, V(0.8f, 1.7f, -0.2f), b =>
-            Leg(b, V(0.8f, 1.7f, -0.2f), V(1.55f, 2.7f, -0.8f), V(1.8f, 1.7f, -1.2f), V(1.35f, 0.7f, -1.3f))
+            Leg(b, V(0.8f, 1.7f, -0.2f), V(1.25f, 2.05f, -1), V(1.45f, 1.3f, -1.3f), V(1.1f, 0.55f, -1.3f))
         );
         var ambient = Breathing(body, head, eyes)
             .Sway(belly, Channel.RotationX, 3, 2, 0.2f)
             .Sway(body, Channel.Y, 0.06f, 2);
         for (var leg = 0; leg < 3; leg++)
         {
-            var (hip, z) = (V(0.9f, 1.7f, 0.1f + leg * 0.35f), leg * 0.9f - 0.4f);
-            var (reach, rise) = (2.6f + leg * 0.65f, 2.9f + leg * 0.45f);
+            var (hip, z) = (V(0.9f, 1.7f, 0.1f + leg * 0.35f), leg * 0.55f - 0.3f);
+            var (reach, rise) = (2.3f + leg * 0.85f, 2.6f + leg * 0.75f);
             var pair = Pair(body, hip, b =>
                 Leg(b, hip, V(reach - 0.55f, rise, z + 0.2f), V(reach + 0.15f, rise / 2, z), V(reach, 0, z - 0.2f))
             );

@@ -8,19 +8,22 @@ internal static class OreBlock
 {
     private const int Columns = 9;
     private const int Rows = 8;
-    private const int Deposits = 9;
+    private const int Deposits = 8;
+
+    // Every rock is drawn a little towards this, or the dark ones would sink into their caves.
+    private static readonly Color Daylit = Color.Hex(0xa89ca4);
 
     public static MeshBuilder Shape(OreLook look, int seed)
     {
         var b = new MeshBuilder(seed);
-        var rock = new Paint(look.Rock.Shade(1.08f), Grain: 0.06f);
+        var rock = new Paint(Color.Lerp(look.Rock, Daylit, 0.22f), Grain: 0.06f);
         var ore = new Paint(look.Color, look.Glows ? 0.75f : 0.28f, 0.16f);
         Block(b, rock);
         var turn = b.Spread(MathF.PI);
         for (var i = 0; i < Deposits; i++)
         {
             var (sin, cos) = MathF.SinCos(turn + MathF.Tau * (i + b.Spread(0.22f)) / Deposits);
-            var rim = new Vector2(cos, sin) / MathF.Max(MathF.Abs(cos), MathF.Abs(sin)) * b.Between(0.7f, 0.82f);
+            var rim = new Vector2(cos, sin) / MathF.Max(MathF.Abs(cos), MathF.Abs(sin)) * b.Between(0.6f, 0.76f);
             var at = V(rim.X * HalfWidth, rim.Y * HalfHeight, Front);
             using (
                 b.At(
@@ -32,7 +35,7 @@ internal static class OreBlock
                             ? b.Spread(12)
                             : float.RadiansToDegrees(MathF.Atan2(-sin, -cos)) - 90
                     ),
-                    b.Between(0.8f, 1.2f)
+                    i % 2 == 0 ? b.Between(0.9f, 1.1f) : b.Between(0.58f, 0.8f)
                 )
             )
                 Deposit(b, look.Shape, ore, rock);
@@ -46,9 +49,8 @@ internal static class OreBlock
             );
         for (var stone = 0; stone < 5; stone++)
             b.Rock(
-                V(stone * 1.5f - 3 + b.Spread(0.5f), -2.95f, Front - 0.15f),
-                V(0.42f, 0.26f, 0.3f) * b.Between(0.6f, 1.1f),
-                rock.Shade(0.9f)
+                V(stone * 1.5f - 3 + b.Spread(0.5f), -2.98f, Front - 0.05f),
+                V(0.5f, 0.36f, 0.4f) * b.Between(0.5f, 1.1f), rock
             );
         return b;
     }
@@ -67,10 +69,9 @@ internal static class OreBlock
             var rounding = 1 - MathF.Pow(MathF.Abs(u * v), 4) * (v > 0 ? 0.09f : 0.03f);
             var depth =
                 isSide ? 1.3f
-                : isRim ? 0.3f
-                : Front;
-            var spread = isRim ? 1.02f : 1.1f;
-            var shake = isRim ? V(0.12f, 0.1f, 0.12f) : V(0.24f, 0.24f, 0.11f);
+                : isRim && v > -1 ? 0.15f : Front;
+            var spread = isRim ? 1.03f : 1.1f;
+            var shake = isRim ? V(0.12f, 0.1f, 0.12f) : V(0.2f, 0.2f, 0.085f);
             points[column, row] =
                 V(u * HalfWidth * rounding * spread, v * HalfHeight * rounding * spread, depth) + b.Jitter(1) * shake;
         }
@@ -88,15 +89,19 @@ internal static class OreBlock
                 );
                 break;
             case OreShape.Nuggets:
-                Scatter(b, 4, (at, size) => b.Rock(at, 0.42f * size, ore, roughness: 0.25f));
+                Scatter(b, 4, (at, size) => {
+ Socket(b, at, 0.5f * size, rock);
+ b.Rock(at, V(0.42f, 0.42f, 0.32f) * size, ore, roughness: 0.25f);
+ });
                 break;
             case OreShape.Veins:
-                Vein(b, V(0, -0.55f, 0.1f), 0, 1.9f, 0.2f, ore);
-                Vein(b, V(0, -0.1f), b.Spread(1) > 0 ? 0.9f : -0.9f, 1.1f, 0.14f, ore);
-                b.Rock(V(0, -0.1f), 0.27f, ore);
-                break;
+                Vein(b, V(0, -0.35f, -0.02f), 1.45f, 1.3f, 0.13f, ore, rock);
+ Vein(b, V(0, -0.35f, -0.02f), -1.45f, 1.3f, 0.13f, ore, rock);
+ Vein(b, V(b.Spread(0.3f), -0.35f, -0.02f), b.Spread(0.7f), 1.1f, 0.08f, ore, rock);
+ b.Rock(V(0, -0.35f), V(0.26f, 0.22f, 0.2f), ore);
+break;
             case OreShape.Crystals:
-                b.Rock(default, V(0.5f, 0.45f, 0.2f), rock.Shade(0.65f));
+                Socket(b, V(0, -0.1f), 0.55f, rock);
                 b.CrystalCluster(
                     V(0, -0.2f),
                     V(b.Spread(0.3f), 0.75f, -0.6f),
@@ -108,7 +113,8 @@ internal static class OreBlock
             case OreShape.Cubes:
                 Scatter(b, 3, (at, size) =>
                 {
-                    using (b.At(at, V(25, 30) + b.Jitter(20)))
+                    Socket(b, at, 0.52f * size, rock);
+ using (b.At(at + V(0, 0, 0.08f), V(25, 30) + b.Jitter(20)))
                         b.Box(default, new Vector3(0.58f * size), ore);
                 });
                 break;
@@ -129,20 +135,21 @@ internal static class OreBlock
                 }
                 break;
             case OreShape.Geode:
-                b.Disc(V(0, 0, -0.05f), V(0.52f, 0.52f, 0.2f), ore.Shade(0.4f));
-                b.Hoop(V(0, 0, -0.1f), 0.55f, 0.13f, rock.Mix(Color.White, 0.3f), 8);
-                for (var tooth = 0; tooth < 7; tooth++)
-                    using (b.At(default, V(0, 0, tooth * 51)))
-                        b.Spike(
-                            V(0, 0.44f, -0.14f),
-                            V(0, b.Between(0.02f, 0.15f), -0.32f),
-                            0.17f,
-                            ore.Glowing(MathF.Max(ore.Glow, 0.5f)),
-                            4
-                        );
-                break;
+                b.Disc(V(0, 0, -0.05f), V(0.56f, 0.48f, 0.2f), ore.Shade(0.3f));
+ for (var chip = 0; chip < 9; chip++)
+ {
+ var (sin, cos) = MathF.SinCos(chip * MathF.Tau / 9);
+ b.Rock(V(cos * 0.58f, sin * 0.5f, -0.04f), b.Between(0.17f, 0.25f), rock.Shade(1.1f));
+ }
+ for (var point = 0; point < 7; point++)
+ {
+ var (sin, cos) = MathF.SinCos(point * 2.4f);
+ var root = V(cos, sin * 0.85f) * MathF.Sqrt(point) * 0.14f;
+ b.Spike(root - V(0, 0, 0.1f), root * 0.9f + V(0, 0.06f, -b.Between(0.3f, 0.5f)), 0.18f, ore with { Glow = MathF.Max(ore.Glow, 0.45f), Grain = 0.3f });
+ }
+break;
             case OreShape.Spikes:
-                b.Rock(default, 0.26f, ore.Shade(0.7f));
+                Socket(b, default, 0.5f, rock);
                 for (var spike = 0; spike < 7; spike++)
                     using (b.At(default, V(0, 0, spike * 51 + b.Spread(14))))
                         b.Spike(default, V(0, b.Between(0.5f, 0.9f), -b.Between(0.2f, 0.6f)), 0.17f, ore, 4);
@@ -171,6 +178,10 @@ internal static class OreBlock
         }
     }
 
+    /// <summary>The dark hollow that a piece of ore sits in.</summary>
+    private static void Socket(MeshBuilder b, Vector3 at, float radius, Paint rock) =>
+        b.Rock(at with { Z = -0.03f } , V(radius * 1.1f, radius * 1.1f, 0.1f), rock.Shade(0.6f));
+
     /// <summary>One full-sized piece, and smaller ones around it.</summary>
     private static void Scatter(MeshBuilder b, int count, Action<Vector3, float> piece)
     {
@@ -183,15 +194,18 @@ internal static class OreBlock
         }
     }
 
-    private static void Vein(MeshBuilder b, Vector3 from, float heading, float length, float width, Paint ore)
+    private static void Vein(MeshBuilder b, Vector3 from, float heading, float length, float width, Paint ore, Paint rock)
     {
         Span<(Vector3, float)> path = stackalloc (Vector3, float)[5];
         for (var i = 0; i < path.Length; i++)
         {
             path[i] = (from, width * (1 - i / 4f * i / 4f));
-            var (sin, cos) = MathF.SinCos(heading + (i % 2 == 0 ? 1 : -1) * b.Between(0.2f, 0.8f));
+            var (sin, cos) = MathF.SinCos(heading + (i % 2 == 0 ? 1 : -1) * b.Between(0.1f, 0.55f));
             from = (from + V(sin, cos) * length / 4) with { Z = -0.06f };
         }
         b.Tube(ore, 4, 1, 0.15f, path);
+ foreach (ref var point in path)
+ point.Item2 *= 1.6f;
+ b.Tube(rock.Shade(0.6f), 4, 0.25f, 0.1f, path);
     }
 }

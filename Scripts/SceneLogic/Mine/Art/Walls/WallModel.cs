@@ -17,7 +17,7 @@ public sealed class WallModel : BreakableModel
         : base(stone, accent)
     {
         Body = Add(new MeshRenderer(mesh, Material));
-        Material.Shine = 0.06f;
+        (Material.Shine, Material.Exposure) = (0.08f, 1.1f);
     }
 
     public override MeshRenderer Body { get; }
