@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Raylib_cs;
 using SkiaSharp;
 
@@ -13,6 +14,7 @@ public sealed unsafe class Renderer : IDisposable
 
     public Renderer()
     {
+        KeepScratchMemory();
         _world = new WorldRenderer(_textures);
         _flat = new FlatRenderer(_textures);
     }
@@ -58,4 +60,8 @@ public sealed unsafe class Renderer : IDisposable
         _flat.Dispose();
         _textures.Dispose();
     }
+
+    // Software OpenGL takes and returns megabytes of scratch memory for every mesh. The C library on Linux hands such
+    // blocks straight back to the system, which doubles the time of a frame, until it has once seen a larger one freed.
+    private static void KeepScratchMemory() => NativeMemory.Free(NativeMemory.Alloc(16 << 20));
 }

@@ -117,7 +117,6 @@ internal sealed unsafe class WorldRenderer(TextureCache textures) : IDisposable
         if (program != _plain)
             Bind(material.Texture, slot: 0);
 
-        
         SetState(material.IsSeeThrough, testsDepth: true, isSolid: material.Blend == Blend.Solid);
 
         // Our facets are clockwise from outside, which OpenGL calls their back, unless the mesh is mirrored.

@@ -26,6 +26,7 @@ public sealed class WorldDrawList
 
     private readonly List<MeshDraw> _meshes = [];
     private readonly List<WorldVertex> _vertices = [];
+    private readonly List<WorldVertex> _sortedVertices = [];
     private readonly List<LightSource> _lights = [];
     private readonly List<Entry> _entries = [];
     private readonly List<WorldStep> _steps = [];
@@ -39,7 +40,7 @@ public sealed class WorldDrawList
 
     public ReadOnlySpan<WorldStep> Steps => CollectionsMarshal.AsSpan(_steps);
     public ReadOnlySpan<MeshDraw> Meshes => CollectionsMarshal.AsSpan(_meshes);
-    public ReadOnlySpan<WorldVertex> Vertices => CollectionsMarshal.AsSpan(_vertices);
+    public ReadOnlySpan<WorldVertex> Vertices => CollectionsMarshal.AsSpan(_sortedVertices);
     public ReadOnlySpan<LightSource> Lights => CollectionsMarshal.AsSpan(_lights);
 
     internal Vector3 Right => new(_view.M11, _view.M21, _view.M31);
@@ -49,6 +50,7 @@ public sealed class WorldDrawList
     {
         _meshes.Clear();
         _vertices.Clear();
+        _sortedVertices.Clear();
         _lights.Clear();
         _entries.Clear();
         _steps.Clear();
@@ -129,14 +131,21 @@ public sealed class WorldDrawList
         foreach (var entry in _entries)
         {
             var step = entry.Step;
-            if (step.Texture != null && _steps is [.., var last] && Continues(last, step))
-                _steps[^1] = last with { Count = last.Count + step.Count };
-            else if (step.Count > 0)
+            if (step.Texture == null)
                 _steps.Add(step);
+            else if (step.Count > 0)
+                AppendQuads(step);
         }
+    }
 
-        static bool Continues(WorldStep last, WorldStep next) =>
-            last.Texture == next.Texture && last.DepthTest == next.DepthTest && last.First + last.Count == next.First;
+    // Neighbours on one atlas page become one step, so a whole grid of points is a single call.
+    private void AppendQuads(WorldStep run)
+    {
+        if (_steps is [.., var last] && last.Texture == run.Texture && last.DepthTest == run.DepthTest)
+            _steps[^1] = last with { Count = last.Count + run.Count };
+        else
+            _steps.Add(run with { First = _sortedVertices.Count });
+        _sortedVertices.AddRange(CollectionsMarshal.AsSpan(_vertices).Slice(run.First, run.Count));
     }
 
     private float DepthOf(Vector3 point) => Vector3.Transform(point, _view).Z;

@@ -14,6 +14,6 @@ void main()
     vec3 plain = lit.rgb * texture(surface, coordinate).rgb;
 
     // The paint takes some of the light of the facet under it, so that it lies on the stone.
-    vec3 paint = mark.rgb * decalColor.rgb * min(dot(lit.rgb, vec3(0.55)), 1.0);
+    vec3 paint = mark.rgb * decalColor.rgb * min(0.35 + dot(lit.rgb, vec3(0.4)), 1.0);
     pixel = vec4(plain * (1.0 - mark.a) + paint + added, lit.a);
 }

@@ -7,6 +7,7 @@ public sealed partial class MeshBuilder(int seed = 1)
 {
     private readonly List<MeshVertex> _vertices = [];
     private readonly List<BakedLamp> _lamps = [];
+    private readonly HashSet<int> _leafCorners = [];
     private Matrix4x4 _frame = Matrix4x4.Identity;
     private bool _isMirrored;
 
@@ -83,8 +84,10 @@ public sealed partial class MeshBuilder(int seed = 1)
     /// <summary>A facet that is seen from both sides: a leaf, a wing, a banner.</summary>
     public void Leaf(Vector3 a, Vector3 b, Vector3 c, Paint paint)
     {
+        var first = _vertices.Count;
         Triangle(a, b, c, paint);
         Triangle(a, c, b, paint);
+        _leafCorners.UnionWith(Enumerable.Range(first, _vertices.Count - first));
     }
 
     /// <summary>A light that is baked into this mesh alone, and so costs nothing to draw.</summary>
@@ -121,6 +124,9 @@ public sealed partial class MeshBuilder(int seed = 1)
         var (ink, glow) = (color.Pack(), Color.Black.Pack());
         for (var i = _vertices.Count - 1; i >= 0; i--)
         {
+            // A leaf has no inside: its copy would lie right on top of it.
+            if (_leafCorners.Contains(i))
+                continue;
             var vertex = _vertices[i];
             var outward = outwards[vertex.Position];
             var position = vertex.Position + outward * (width / MathF.Max(outward.Length(), 0.1f));

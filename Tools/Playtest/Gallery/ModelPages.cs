@@ -8,7 +8,7 @@ public sealed class ModelPages : IGalleryPages
     private static readonly string[] Pickaxes = [.. Looks.Pickaxes.Keys];
     private static readonly string[] Torches = [.. Looks.Torches.Keys];
 
-    public IEnumerable<Page> Pages => [.. Tiers, .. Bosses, .. Monsters, .. Arenas, .. Fixtures, .. Gear];
+    public IEnumerable<Page> Pages => [.. Tiers, .. Bosses, .. Monsters, .. Moves, .. Arenas, .. Fixtures, .. Gear];
 
     private static IEnumerable<Page> Tiers =>
         Enumerable
@@ -24,6 +24,26 @@ public sealed class ModelPages : IGalleryPages
         from type in Enum.GetValues<MonsterType>()
         from biome in Enumerable.Range(1, Looks.Biomes.Count)
         select InTier($"Monster{biome:00}{type}", biome * 5 - 2, () => Monster(type, biome));
+
+    private static IEnumerable<Page> Moves =>
+        [
+            .. from type in Enum.GetValues<MonsterType>()
+            from move in new (string Clip, float Time)[]
+            {
+                ("attack1", 0.15f),
+                ("attack1", 0.26f),
+                (type == MonsterType.Demon ? "castAttackEnd" : "castAbilityEnd", 0.55f),
+                ("dead", 0.8f),
+            }
+            select InTier($"Move{type}-{move.Clip}-{move.Time}", 28, () => Playing(Monster(type, 3), move.Clip)) with
+            {
+                Settle = move.Time,
+            },
+            InTier("MoveBossHealing", 8, () => At(new(0, 0, 0.6f), Playing(new BossModel(8), "HealingStart"))) with
+            {
+                Settle = 1.2f,
+            },
+        ];
 
     private static IEnumerable<Page> Arenas =>
         Enumerable

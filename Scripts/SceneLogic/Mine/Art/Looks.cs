@@ -119,7 +119,8 @@ public sealed record BiomeLook(
     Color Ambient,
     Color Key,
     Color Fill,
-    Color Motes, float Exposure
+    Color Motes,
+    float Exposure
 );
 
 public sealed record TierLook(Biome Biome, Color Tint);

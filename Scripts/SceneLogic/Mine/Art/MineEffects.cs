@@ -66,7 +66,7 @@ public static class MineEffects
                 Scatter = V(3, 2, 0.5f),
                 Drag = 2.5f,
                 Spin = 50,
-                Color = color.Paler(0.2f).WithAlpha(0.55f),
+                Color = color.Paler(0.35f).WithAlpha(0.45f),
                 Fade = (0.08f, 0.8f),
             }
         );

@@ -128,16 +128,13 @@ internal static class Props
 
     public static void Vine(this MeshBuilder b, Vector3 top, float length, Paint green)
     {
-        b.Horn(top, top + V(b.Spread(0.3f), -length / 2), top + V(0, -length), 0.05f, green.Shade(0.7f), 0.02f, 3, 3);
+        b.Horn(top, top + V(b.Spread(0.12f), -length / 2), top + V(0, -length), 0.06f, green.Shade(0.9f), 0.035f, 3, 3);
         for (var (drop, side) = (0.25f, 1f); drop < length; drop += 0.3f, side = -side)
         {
             var node = top + V(0, -drop, -0.06f);
-            b.Leaf(
-                node,
-                node + V(side * 0.3f, 0.06f, -0.08f),
-                node + V(side * 0.27f, -0.3f),
-                green.Shade(b.Between(0.9f, 1.3f))
-            );
+            var (tip, paint) = (node + V(side * 0.36f, -0.34f, -0.1f), green.Shade(b.Between(0.9f, 1.3f)));
+            b.Leaf(node, node + V(side * 0.27f, -0.03f, -0.02f), tip, paint);
+            b.Leaf(node, tip, node + V(side * 0.07f, -0.25f, -0.02f), paint.Shade(0.8f));
         }
     }
 

@@ -40,6 +40,12 @@ public sealed class MineSceneBossSection : MineSceneWallSection
 
     protected override void OnSetReady() { }
 
+    protected override void OnHit()
+    {
+        _model.Flinch();
+        base.OnHit();
+    }
+
     protected override void SetPassed(float delay)
     {
         base.SetPassed(delay);

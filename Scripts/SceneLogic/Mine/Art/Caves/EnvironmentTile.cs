@@ -21,7 +21,7 @@ public sealed class EnvironmentTile : Node3D
         var meshes = Built.GetOrAdd((biome, look, stage, arena), _ => Cave.Build(biome, look, stage, arena));
         Add(new Ambience(AirOf(look)));
         Add(_beyond);
- var stone = new Material { Exposure = look.Exposure };
+        var stone = new Material { Exposure = look.Exposure };
         Add(MineEffects.Motes(look.Motes, RiseOfMotes(biome))).Position = V(0, 3.2f, -0.8f);
         for (var length = 0; length <= LengthsInSight; length++)
         {

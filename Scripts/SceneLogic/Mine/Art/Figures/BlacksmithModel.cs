@@ -49,8 +49,17 @@ public sealed class BlacksmithModel : Figure
                 (V(0, 2.5f, -0.45f), 0.45f),
                 (V(0, 2.1f, -0.5f), 0)
             );
-            b.Plate(V(0, 3.45f, -0.66f), 0.1f, 0, Gullet, (-0.3f, 0.08f), (0.3f, 0.08f), (0.16f, -0.13f), (-0.16f, -0.13f));
- b.Box(V(0, 3.48f, -0.71f), V(0.4f, 0.08f, 0.02f), Bone);
+            b.Plate(
+                V(0, 3.45f, -0.66f),
+                0.1f,
+                0,
+                Gullet,
+                (-0.3f, 0.08f),
+                (0.3f, 0.08f),
+                (0.16f, -0.13f),
+                (-0.16f, -0.13f)
+            );
+            b.Box(V(0, 3.48f, -0.71f), V(0.4f, 0.08f, 0.02f), Bone);
             b.BothSides(() =>
             {
                 b.Horn(
@@ -64,22 +73,29 @@ public sealed class BlacksmithModel : Figure
                 b.Ball(V(0.72f, 3.98f, 0.25f), 0.17f, Flesh, 0);
             });
         });
-        var eyes = Part(head, V(0, 4.08f), b => b.BothSides(() => {
- b.Disc(V(0.27f, 4.08f, -0.36f), V(0.08f, 0.1f, 0.1f), Ink);
- b.Disc(V(0.25f, 4.11f, -0.42f), V(0.025f, 0.03f, 0.02f), Gleam);
- }));
+        var eyes = Part(head, V(0, 4.08f), b => b.BothSides(() =>
+            {
+                b.Disc(V(0.27f, 4.08f, -0.36f), V(0.08f, 0.1f, 0.1f), Ink);
+                b.Disc(V(0.25f, 4.11f, -0.42f), V(0.025f, 0.03f, 0.02f), Gleam);
+            }));
         var arms = Pair(body, V(1.25f, 3, 0.6f), b =>
         {
             b.Ball(V(1.35f, 2.95f, 0.6f), 0.55f, Shirt);
             b.Tube(Flesh, 6, (V(1.45f, 2.8f, 0.6f), 0.42f), (V(1.9f, 2.2f, 0.5f), 0.38f), (V(2, 1.9f, 0.1f), 0.3f));
             b.Ball(V(2, 1.8f), 0.36f, Leather);
- for (var finger = -1; finger <= 2; finger++)
- b.Rod(V(2 + finger * 0.13f - 0.05f, 1.7f, -0.1f), V(2 + finger * 0.2f - 0.08f, 1.25f, -0.2f), 0.1f, Leather, 5);
+            for (var finger = -1; finger <= 2; finger++)
+                b.Rod(
+                    V(2 + finger * 0.13f - 0.05f, 1.7f, -0.1f),
+                    V(2 + finger * 0.2f - 0.08f, 1.25f, -0.2f),
+                    0.1f,
+                    Leather,
+                    5
+                );
         });
         var lantern = Part(arms[1], V(2, 1.7f), b => b.Lantern(V(2, 0.55f, -0.1f), 0.9f, Daylight, DarkIron));
         Pin(lantern, V(2, 0.95f, -0.6f), Halo(1.3f, Daylight.Shade(0.45f)));
         Pin(this, V(0, 3, 2.8f), Halo(6, Daylight));
- Pin(this, V(0, 0, 0.4f), Shadow(1.8f, 1.1f));
+        Pin(this, V(0, 0, 0.4f), Shadow(1.8f, 1.1f));
         Enliven(
             new AnimationClip("breathe", 3)
                 .Sway(body, Channel.ScaleY, 0.012f)

@@ -28,7 +28,7 @@ public sealed class TorchModel : Figure
         var heart = V(0, Top + 0.16f);
         _fire = Pin(torch, V(0, Top), new Node3D());
         var flame = _fire.Add(new MeshRenderer(Fire(look)));
-        Pin(_fire, V(0, 0.18f, -0.2f), Halo(0.5f, look.Color.Shade(0.42f)));
+        Pin(_fire, V(0, 0.18f, -0.2f), Halo(0.55f, look.Color.Shade(0.55f)));
         Pin(torch, heart + V(0.15f, 0.1f, -0.3f), _light).Color = look.Color.Paler(0.2f);
         Moving = [Pin(torch, heart, MineEffects.Embers(look.Color))];
         Flame = Pin(torch, heart, MineEffects.Flare(look.Color));
@@ -168,8 +168,8 @@ public sealed class TorchModel : Figure
                 break;
             case TorchShape.Orb:
                 b.Ball(V(0, 0.12f), 0.14f, new(look.Color.Paler(0.2f), 1, 0.12f));
- break;
- }
- return b.Build();
+                break;
+        }
+        return b.Build();
     }
 }

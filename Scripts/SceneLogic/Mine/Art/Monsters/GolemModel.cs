@@ -58,6 +58,7 @@ internal sealed class GolemModel : MonsterModel
             ])
             {
                 Force = 2.5f,
+                Material = Material,
             }
         );
         return new(
@@ -85,6 +86,7 @@ internal sealed class GolemModel : MonsterModel
     {
         var b = new MeshBuilder(index);
         b.Rock(default, b.Between(0.45f, 0.85f), paint);
+        b.Outline(0.035f, Ink.Color);
         return new(b.Build(), V(b.Spread(2.1f), b.Spread(1.7f), b.Spread(0.4f)));
     }
 }

@@ -49,7 +49,7 @@ public abstract class MonsterModel : Figure
     {
         var look = Looks.Monsters[id];
         var biome = (Biome)(int.Parse(id.AsSpan(id.LastIndexOf('_') + 1)) - 1);
-        Material.Rim = look.Accent.WithAlpha(0.25f);
+        (Material.Rim, Material.Exposure) = (look.Accent.WithAlpha(0.35f), 1.55f);
         var joints = Shape(look, biome);
         Body.Add(Shadow(2.6f, 1.3f));
         AddClips(joints);

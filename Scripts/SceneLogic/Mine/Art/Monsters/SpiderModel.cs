@@ -44,6 +44,12 @@ internal sealed class SpiderModel : MonsterModel
                 b.Eye(V(0.76f, 2.12f, -1.02f), 0.13f, look.Eyes);
                 b.Eye(V(0.2f, 2.66f, -1.02f), 0.1f, look.Eyes);
             }));
+        var webs = Pin(Body, V(0, 2.6f, -1), MineEffects.Web());
+        Animator.Event += name =>
+        {
+            if (name == CastEvents[0])
+                webs.Play();
+        };
         var arms = Pair(body, V(0.8f, 1.7f, -0.2f), b =>
             Leg(b, V(0.8f, 1.7f, -0.2f), V(1.25f, 2.05f, -1), V(1.45f, 1.3f, -1.3f), V(1.1f, 0.55f, -1.3f))
         );

@@ -37,9 +37,10 @@ public abstract class BreakableModel : Figure
             b.Rock(default, radii, new(StoneColor, Grain: 0.13f), roughness: 0.22f);
             if (i % 2 == 0)
                 b.Boulders(V(0, 0, -0.4f), 0.36f, new(AccentColor, 0.3f, 0.18f), 2);
+            b.Outline(OutlineWidth, Ink.Color);
             var home = cell * new Vector2(i % Columns + 0.5f, i / Columns + 0.5f) - Bulk;
             shards.Add(new(b.Build(), new Vector3(home, 0) + b.Jitter(0.2f)));
         }
-        return new(shards);
+        return new(shards) { Material = { Exposure = 1.4f } };
     }
 }

@@ -19,6 +19,8 @@ internal static class OreBlock
         var rock = new Paint(Color.Lerp(look.Rock, Daylit, 0.22f), Grain: 0.06f);
         var ore = new Paint(look.Color, look.Glows ? 0.75f : 0.28f, 0.16f);
         Block(b, rock);
+        if (look.Shape == OreShape.Veins)
+            Veins(b, ore, rock);
         var turn = b.Spread(MathF.PI);
         for (var i = 0; i < Deposits; i++)
         {
@@ -50,7 +52,8 @@ internal static class OreBlock
         for (var stone = 0; stone < 5; stone++)
             b.Rock(
                 V(stone * 1.5f - 3 + b.Spread(0.5f), -2.98f, Front - 0.05f),
-                V(0.5f, 0.36f, 0.4f) * b.Between(0.5f, 1.1f), rock
+                V(0.5f, 0.36f, 0.4f) * b.Between(0.5f, 1.1f),
+                rock
             );
         return b;
     }
@@ -69,7 +72,8 @@ internal static class OreBlock
             var rounding = 1 - MathF.Pow(MathF.Abs(u * v), 4) * (v > 0 ? 0.09f : 0.03f);
             var depth =
                 isSide ? 1.3f
-                : isRim && v > -1 ? 0.15f : Front;
+                : isRim && v > -1 ? 0.15f
+                : Front;
             var spread = isRim ? 1.03f : 1.1f;
             var shake = isRim ? V(0.12f, 0.1f, 0.12f) : V(0.2f, 0.2f, 0.085f);
             points[column, row] =
@@ -89,17 +93,15 @@ internal static class OreBlock
                 );
                 break;
             case OreShape.Nuggets:
-                Scatter(b, 4, (at, size) => {
- Socket(b, at, 0.5f * size, rock);
- b.Rock(at, V(0.42f, 0.42f, 0.32f) * size, ore, roughness: 0.25f);
- });
+                Scatter(b, 4, (at, size) =>
+                {
+                    Socket(b, at, 0.5f * size, rock);
+                    b.Rock(at, V(0.42f, 0.42f, 0.32f) * size, ore, roughness: 0.25f);
+                });
                 break;
             case OreShape.Veins:
-                Vein(b, V(0, -0.35f, -0.02f), 1.45f, 1.3f, 0.13f, ore, rock);
- Vein(b, V(0, -0.35f, -0.02f), -1.45f, 1.3f, 0.13f, ore, rock);
- Vein(b, V(b.Spread(0.3f), -0.35f, -0.02f), b.Spread(0.7f), 1.1f, 0.08f, ore, rock);
- b.Rock(V(0, -0.35f), V(0.26f, 0.22f, 0.2f), ore);
-break;
+                Scatter(b, 2, (at, size) => b.Rock(at, V(0.24f, 0.2f, 0.18f) * size, ore));
+                break;
             case OreShape.Crystals:
                 Socket(b, V(0, -0.1f), 0.55f, rock);
                 b.CrystalCluster(
@@ -114,7 +116,7 @@ break;
                 Scatter(b, 3, (at, size) =>
                 {
                     Socket(b, at, 0.52f * size, rock);
- using (b.At(at + V(0, 0, 0.08f), V(25, 30) + b.Jitter(20)))
+                    using (b.At(at + V(0, 0, 0.08f), V(25, 30) + b.Jitter(20)))
                         b.Box(default, new Vector3(0.58f * size), ore);
                 });
                 break;
@@ -136,18 +138,27 @@ break;
                 break;
             case OreShape.Geode:
                 b.Disc(V(0, 0, -0.05f), V(0.56f, 0.48f, 0.2f), ore.Shade(0.3f));
- for (var chip = 0; chip < 9; chip++)
- {
- var (sin, cos) = MathF.SinCos(chip * MathF.Tau / 9);
- b.Rock(V(cos * 0.58f, sin * 0.5f, -0.04f), b.Between(0.17f, 0.25f), rock.Shade(1.1f));
- }
- for (var point = 0; point < 7; point++)
- {
- var (sin, cos) = MathF.SinCos(point * 2.4f);
- var root = V(cos, sin * 0.85f) * MathF.Sqrt(point) * 0.14f;
- b.Spike(root - V(0, 0, 0.1f), root * 0.9f + V(0, 0.06f, -b.Between(0.3f, 0.5f)), 0.18f, ore with { Glow = MathF.Max(ore.Glow, 0.45f), Grain = 0.3f });
- }
-break;
+                for (var chip = 0; chip < 9; chip++)
+                {
+                    var (sin, cos) = MathF.SinCos(chip * MathF.Tau / 9);
+                    b.Rock(V(cos * 0.58f, sin * 0.5f, -0.04f), b.Between(0.17f, 0.25f), rock.Shade(1.1f));
+                }
+                for (var point = 0; point < 7; point++)
+                {
+                    var (sin, cos) = MathF.SinCos(point * 2.4f);
+                    var root = V(cos, sin * 0.85f) * MathF.Sqrt(point) * 0.14f;
+                    b.Spike(
+                        root - V(0, 0, 0.1f),
+                        root * 0.9f + V(0, 0.06f, -b.Between(0.3f, 0.5f)),
+                        0.18f,
+                        ore with
+                        {
+                            Glow = MathF.Max(ore.Glow, 0.45f),
+                            Grain = 0.3f,
+                        }
+                    );
+                }
+                break;
             case OreShape.Spikes:
                 Socket(b, default, 0.5f, rock);
                 for (var spike = 0; spike < 7; spike++)
@@ -180,7 +191,7 @@ break;
 
     /// <summary>The dark hollow that a piece of ore sits in.</summary>
     private static void Socket(MeshBuilder b, Vector3 at, float radius, Paint rock) =>
-        b.Rock(at with { Z = -0.03f } , V(radius * 1.1f, radius * 1.1f, 0.1f), rock.Shade(0.6f));
+        b.Rock(at with { Z = -0.03f }, V(radius * 1.1f, radius * 1.1f, 0.1f), rock.Shade(0.6f));
 
     /// <summary>One full-sized piece, and smaller ones around it.</summary>
     private static void Scatter(MeshBuilder b, int count, Action<Vector3, float> piece)
@@ -194,18 +205,41 @@ break;
         }
     }
 
-    private static void Vein(MeshBuilder b, Vector3 from, float heading, float length, float width, Paint ore, Paint rock)
+    /// <summary>Two seams that slant across opposite corners, each with a twig.</summary>
+    private static void Veins(MeshBuilder b, Paint ore, Paint rock)
     {
-        Span<(Vector3, float)> path = stackalloc (Vector3, float)[5];
+        var slant = b.Spread(1) > 0 ? 1 : -1;
+        foreach (var turn in (ReadOnlySpan<float>)[0, 180])
+        {
+            using var _ = b.At(V(0, 0, Front - 0.06f), V(0, 0, turn), V(slant, 1, 1));
+            var fork = V(-1.7f + b.Spread(0.3f), 1.5f + b.Spread(0.3f));
+            Seam(b, V(-3, b.Between(-1.6f, -0.4f)), fork, V(b.Between(0.8f, 2.2f), 2.45f), 0.2f, ore, rock);
+            Seam(b, V(-2.9f, 2.4f), fork, V(-0.7f, b.Between(0.4f, 1)), 0.1f, ore, rock);
+        }
+    }
+
+    private static void Seam(
+        MeshBuilder b,
+        Vector3 from,
+        Vector3 through,
+        Vector3 to,
+        float width,
+        Paint ore,
+        Paint rock
+    )
+    {
+        const int half = 5;
+        Span<(Vector3 At, float Radius)> path = stackalloc (Vector3, float)[half * 2 + 1];
         for (var i = 0; i < path.Length; i++)
         {
-            path[i] = (from, width * (1 - i / 4f * i / 4f));
-            var (sin, cos) = MathF.SinCos(heading + (i % 2 == 0 ? 1 : -1) * b.Between(0.1f, 0.55f));
-            from = (from + V(sin, cos) * length / 4) with { Z = -0.06f };
+            var along = (float)(i - half) / half;
+            var at =
+                Vector3.Lerp(through, along < 0 ? from : to, MathF.Abs(along)) + b.Jitter(width * 0.8f) with { Z = 0 };
+            path[i] = (at, width * (1 - along * along) * b.Between(0.55f, 1.25f));
         }
-        b.Tube(ore, 4, 1, 0.15f, path);
- foreach (ref var point in path)
- point.Item2 *= 1.6f;
- b.Tube(rock.Shade(0.6f), 4, 0.25f, 0.1f, path);
+        b.Tube(ore, 4, 0.7f, 0.15f, path);
+        foreach (ref var point in path)
+            point.Radius *= 1.5f;
+        b.Tube(rock.Shade(0.6f), 4, 0.15f, 0.1f, path);
     }
 }
