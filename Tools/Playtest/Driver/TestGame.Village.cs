@@ -46,6 +46,9 @@ public sealed partial class TestGame
 /// <summary>Profiles that show the village in a certain state.</summary>
 public static class VillageProfiles
 {
+    public static Profile WithGrownAutoMiner(this Profile profile) =>
+        profile.With(FeaturesType.AutoMiner).With(player => player.AutoMiner = new() { SpeedLevel = new(15) });
+
     public static Profile BuildingTheAutoMiner(this Profile profile) =>
         profile.WithQuest("valeri_rusty_digger", tasksDone: 1);
 }

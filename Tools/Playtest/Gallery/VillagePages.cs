@@ -8,7 +8,7 @@ public sealed class VillagePages : IGalleryPages
             new("Village", () => TestGame.InVillage()),
             new("Village-West", () => TestGame.InVillage(Profiles.Middle), game => ShowChests(game, hoursLater: 1)),
             new("Village-ChestReady", () => TestGame.InVillage(), game => ShowChests(game, hoursLater: 48)),
-            new("Village-Busy", () => TestGame.InVillage(Profiles.Late), ShowBusyDay),
+            new("Village-Busy", () => TestGame.InVillage(Profiles.Late.WithGrownAutoMiner().With(player => player.Prestige = 2)), ShowBusyDay),
             new(
                 "Village-Site",
                 () => TestGame.InVillage(Profiles.AfterTutorial.BuildingTheAutoMiner()),
@@ -42,6 +42,8 @@ public sealed class VillagePages : IGalleryPages
         game.Player.Workshop.Slots[0].Start(game.Player.Workshop.Recipes[0], 5);
         foreach (var buff in Game.StaticData.Buffs)
             game.Player.Effect.AddExchangeBuff(buff.Id);
+        game.Player.Shop.ShopOffer.Add(new(new ShopPack(), TimeManager.Instance.NowUnixSeconds + 9000, isCompleted: false));
+        game.GoTo(ScenesNames.Village);
         game.Player.Gifts.Open(null);
         game.Click(game.Village.Hud.BottomPanel.ToggleButton);
         game.LookAt(game.Village.World.Mine);
