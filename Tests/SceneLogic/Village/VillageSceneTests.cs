@@ -84,16 +84,10 @@ public sealed class VillageSceneTests
         var borin = game.Village.World.Blacksmith;
         var next = Assert.IsType<Quest>(game.Player.Quests.IsExistStartQuest(CharacterType.Blacksmith));
 
-        // With a quest on offer from the start, the talk that is due gets its turn once that quest is taken.
-        game.Visit(borin);
-        game.ReadDialogues();
-        Assert.Equal(QuestStatusType.Started, next.Status);
-        next.SetReset();
-        next.SetActivate();
-
         game.Visit(borin);
         game.ReadDialogues();
         Assert.Null(game.Player.Quests.IsExistInSpeakQuest(CharacterType.Blacksmith));
+        Assert.Equal(QuestStatusType.Activated, next.Status);
 
         WindowManager.Instance.Clear();
         game.Visit(borin);
@@ -155,7 +149,7 @@ public sealed class VillageSceneTests
         Assert.Equal((true, false), (plot.Site.Active, shortcut.Interactable));
         Assert.True(game.Shows("00:02:"));
 
-        game.Player.AutoMiner.Open();
+        game.Player.Features.Add(FeaturesType.AutoMiner);
         Assert.Equal((false, true), (plot.Site.Active, shortcut.Interactable));
         WindowManager.Instance.Clear();
         game.Visit(plot);

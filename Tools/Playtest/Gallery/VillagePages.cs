@@ -6,9 +6,21 @@ public sealed class VillagePages : IGalleryPages
     public IEnumerable<Page> Pages =>
         [
             new("Village", () => TestGame.InVillage()),
+            new(
+                "Village-Forging",
+                () => TestGame.InVillage(),
+                game => game.Village.World.Blacksmith.Find<Rig>()?.Animator.Play("Kovka")
+            )
+            {
+                Settle = 2.12f,
+            },
             new("Village-West", () => TestGame.InVillage(Profiles.Middle), game => ShowChests(game, hoursLater: 1)),
             new("Village-ChestReady", () => TestGame.InVillage(), game => ShowChests(game, hoursLater: 48)),
-            new("Village-Busy", () => TestGame.InVillage(Profiles.Late.WithGrownAutoMiner().With(player => player.Prestige = 2)), ShowBusyDay),
+            new(
+                "Village-Busy",
+                () => TestGame.InVillage(Profiles.Late.WithGrownAutoMiner().With(player => player.Prestige = 2)),
+                ShowBusyDay
+            ),
             new(
                 "Village-Site",
                 () => TestGame.InVillage(Profiles.AfterTutorial.BuildingTheAutoMiner()),
@@ -42,7 +54,9 @@ public sealed class VillagePages : IGalleryPages
         game.Player.Workshop.Slots[0].Start(game.Player.Workshop.Recipes[0], 5);
         foreach (var buff in Game.StaticData.Buffs)
             game.Player.Effect.AddExchangeBuff(buff.Id);
-        game.Player.Shop.ShopOffer.Add(new(new ShopPack(), TimeManager.Instance.NowUnixSeconds + 9000, isCompleted: false));
+        game.Player.Shop.ShopOffer.Add(
+            new(new ShopPack(), TimeManager.Instance.NowUnixSeconds + 9000, isCompleted: false)
+        );
         game.GoTo(ScenesNames.Village);
         game.Player.Gifts.Open(null);
         game.Click(game.Village.Hud.BottomPanel.ToggleButton);

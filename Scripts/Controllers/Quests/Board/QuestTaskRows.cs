@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Vantorel.Deepward;
 
 /// <summary>A task being worked on: its goals, and the button that hands it in.</summary>
@@ -56,8 +54,7 @@ public sealed class WindowDailyTaskQuestQuestTaskGoalItem(QuestTaskGoal goal) : 
         {
             if (goal.IsCompleted)
                 return "00:00:00";
-            var left = Math.Clamp(goal.StartTime + goal.Target - TimeManager.Instance.NowUnixSeconds, 0, int.MaxValue);
-            return DateTime.MinValue.AddSeconds(left).ToString("HH:mm:ss", CultureInfo.InvariantCulture);
+            return TimeHelper.Countdown(goal.StartTime + goal.Target - TimeManager.Instance.NowUnixSeconds);
         }
     }
 

@@ -34,6 +34,8 @@ public sealed class WorkshopButton : VillageButton
         Refresh();
     }
 
+    protected override void OnApplicationPause(bool paused) => Refresh();
+
     private void Refresh()
     {
         var workshop = Game.Player.Workshop;

@@ -73,9 +73,8 @@ public sealed class VillageHud(VillageSceneController village) : Canvas
             QuestPanel.At(Anchor.TopRight, -Edge, -120),
             QuestPointers,
             BottomPanel.At(Anchor.BottomLeft, 0, 10),
-            Ui.Row(new VillageSceneRightButtonsController(), LeaderBoardButton, MineButton)
-                .Spaced(Theme.SmallGap)
-                .At(Anchor.BottomRight, -Edge, 18)
+            new VillageSceneRightButtonsController().At(Anchor.BottomRight, -Theme.SmallGap, 156),
+            Ui.Row(LeaderBoardButton, MineButton).Spaced(Theme.SmallGap).At(Anchor.BottomRight, -Edge, 18)
         );
     }
 }

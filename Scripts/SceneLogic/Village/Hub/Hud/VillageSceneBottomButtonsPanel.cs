@@ -12,7 +12,7 @@ public sealed class VillageSceneBottomButtonsPanel : View
             ArrowRedDot
         );
 
-    public Row Buttons { get; } = new Strip(BoxStyle.Glass).Spaced(0).Padded(12, 16, 12, 2);
+    public Row Buttons { get; } = new Strip(BoxStyle.Glass).Spaced(12).Padded(12, 16, 12, 2);
 
     public VillageButton ToggleButton { get; }
 

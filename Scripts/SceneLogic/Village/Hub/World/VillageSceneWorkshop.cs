@@ -31,5 +31,12 @@ public sealed class VillageSceneWorkshop : VillageBuilding
         this.Listen<WorkshopSlotClearEvent>(_ => CheckOutput());
     }
 
+    // A batch that finishes while the game is minimised announces nothing.
+    protected override void OnApplicationPause(bool paused)
+    {
+        if (!paused && Game.Tutorial.IsComplete)
+            CheckOutput();
+    }
+
     private void CheckOutput() => CompleteArrow.Active = Game.Player.Workshop.HasOutput;
 }
