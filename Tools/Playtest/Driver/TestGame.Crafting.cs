@@ -17,7 +17,7 @@ public sealed partial class TestGame
 
     /// <param name="amount">Null for the whole stack.</param>
     public void Sell(string itemId, int? amount = null) =>
-        Visit<WindowInventory>(window =>
+        RunErrand<WindowInventory>(window =>
         {
             var panel = ChooseItem(window, itemId);
             if (amount is { } some)
@@ -37,7 +37,7 @@ public sealed partial class TestGame
     /// <param name="units">Null for as many as the window offers.</param>
     /// <param name="type">Tells apart the two recipes of a shard.</param>
     public void Smelt(string productId, int? units = null, RecipeType? type = null) =>
-        Visit<WindowWorkshop>(workshop =>
+        RunErrand<WindowWorkshop>(workshop =>
         {
             var recipe = Game.StaticData.Recipes.Find(recipe =>
                 recipe.Id == productId && recipe.Type == (type ?? recipe.Type)
@@ -55,7 +55,7 @@ public sealed partial class TestGame
 
     /// <summary>Takes what is finished from every furnace.</summary>
     public void Collect() =>
-        Visit<WindowWorkshop>(workshop =>
+        RunErrand<WindowWorkshop>(workshop =>
         {
             var slots = Player.Workshop.Slots.Concat(Player.Workshop.SlotsShard);
             foreach (var slot in slots.Where(slot => slot.CompleteAmount > 0))
@@ -66,7 +66,7 @@ public sealed partial class TestGame
         });
 
     public void BuyFurnace(WorkshopSlot slot) =>
-        Visit<WindowWorkshop>(workshop =>
+        RunErrand<WindowWorkshop>(workshop =>
         {
             Click(ShowSlot(workshop, slot).UnlockButton);
             Expect(slot.IsUnlocked, "buy a furnace");
@@ -79,14 +79,14 @@ public sealed partial class TestGame
     }
 
     public void Forge(string pickaxeId) =>
-        Visit<WindowBlacksmith>(window =>
+        RunErrand<WindowBlacksmith>(window =>
         {
             Click(ChoosePickaxe(window, pickaxeId).ActionButton);
             Expect(window.PickaxeInfo.Pickaxe is { IsCreated: true }, $"forge {pickaxeId}");
         });
 
     public void Equip(string pickaxeId) =>
-        Visit<WindowBlacksmith>(window =>
+        RunErrand<WindowBlacksmith>(window =>
         {
             Click(ChoosePickaxe(window, pickaxeId).ActionButton);
             Expect(Player.Blacksmith.SelectedPickaxe.StaticPickaxe.Id == pickaxeId, $"equip {pickaxeId}");
@@ -103,14 +103,14 @@ public sealed partial class TestGame
     }
 
     public void BuyTorch(string torchId) =>
-        Visit<WindowTorchesMerchant>(window =>
+        RunErrand<WindowTorchesMerchant>(window =>
         {
             Click(ChooseTorch(window, torchId).ActionButton);
             Expect(window.TorchInfo.Torch is { IsCreated: true }, $"buy {torchId}");
         });
 
     public void EquipTorch(string torchId) =>
-        Visit<WindowTorchesMerchant>(window =>
+        RunErrand<WindowTorchesMerchant>(window =>
         {
             Click(ChooseTorch(window, torchId).ActionButton);
             Expect(Player.TorchesMerchant.SelectedTorch.StaticTorch.Id == torchId, $"equip {torchId}");
@@ -130,7 +130,7 @@ public sealed partial class TestGame
     }
 
     public void Upgrade(SkillLevel skill) =>
-        Visit<WindowUpgrade>(window =>
+        RunErrand<WindowUpgrade>(window =>
         {
             var before = skill.Number;
             Click(window.SkillsTab);
@@ -139,7 +139,7 @@ public sealed partial class TestGame
         });
 
     public void Upgrade(AbilityLevel ability) =>
-        Visit<WindowUpgrade>(window =>
+        RunErrand<WindowUpgrade>(window =>
         {
             var before = ability.Number;
             Click(window.AbilitiesTab);
@@ -147,7 +147,7 @@ public sealed partial class TestGame
             Expect(ability.Number > before, $"upgrade {ability.Type}");
         });
 
-    private void Visit<T>(Action<T> errand)
+    private void RunErrand<T>(Action<T> errand)
         where T : WindowBase, new()
     {
         var wasOpen = IsOpen<T>();

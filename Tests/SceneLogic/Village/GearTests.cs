@@ -1,0 +1,96 @@
+namespace Vantorel.Tests;
+
+public sealed class GearTests
+{
+    private static readonly Profile Apprentice = Profiles.New.AtTutorialStep(TutorialStepIds.EnterSecondTierTutorialStep).AtTier(2);
+
+    private static long Gold => Game.Player.Wallet.GetExistAmount(CurrencyType.Gold);
+
+    [Theory]
+    [InlineData(500, 5, true)]
+    [InlineData(499, 5, false)]
+    [InlineData(500, 4, false)]
+    public void APickaxeIsForgedAndThenEquippedByTheSameButton(int gold, int ingots, bool isEnough)
+    {
+        using var game = TestGame.InVillage(Apprentice.With(CurrencyType.Gold, gold).With("stone_ingot", ingots).With("stone_hilt", 1));
+        var info = game.ChoosePickaxe(game.OpenTrade<WindowBlacksmith>(), "stone_pickaxe");
+        Assert.Equal(!isEnough, info.ActionButton.LooksDisabled);
+        Assert.True(game.Shows("Damage: 24 (+12)"));
+
+        game.Click(info.ActionButton);
+        game.Click(info.ActionButton);
+
+        Assert.Equal(isEnough, game.Player.Blacksmith.SelectedPickaxe == info.Pickaxe);
+        Assert.Equal(isEnough, game.Shows("window_blacksmith_already_in_use"));
+        Assert.Equal(isEnough ? 0 : gold, Gold);
+    }
+
+    [Fact]
+    public void GearAboveThePlayersLevelCannotBeEquippedUntilHeUpgrades()
+    {
+        using var game = TestGame.InVillage(Apprentice.With(CurrencyType.Gold, 1_000_000).WithPickaxe("tin_pickaxe").WithPickaxe("rusty_pickaxe").With("tin_ingot", 2).With("iron_ore", 6).With("shard_1", 1));
+        game.BuyTorch("tar_torch");
+        var skills = game.Player.Skills;
+
+        Assert.Throws<PlaytestException>(() => game.EquipTorch("tar_torch"));
+        Assert.True(game.Shows("window_torches_merchant_invalid_fortune_level"));
+        game.ClickClose(game.Window<WindowTorchesMerchant>());
+        Assert.Throws<PlaytestException>(() => game.Equip("tin_pickaxe"));
+        Assert.True(game.Shows("window_blacksmith_invalid_damage_level"));
+        game.ClickClose(game.Window<WindowBlacksmith>());
+
+        game.Upgrade(skills.Fortune);
+        while (skills.Damage.Number + 1 < game.Player.Blacksmith.Find("tin_pickaxe")?.StaticPickaxe.RequiredDamageLevel)
+            game.Upgrade(skills.Damage);
+        game.EquipTorch("tar_torch");
+        game.Equip("tin_pickaxe");
+    }
+
+    [Fact]
+    public void GiftsAreListedOnlyOnceOwnedAndUnderTheMythicalTab()
+    {
+        using var game = TestGame.InVillage(Apprentice.WithPickaxe("sea_pickaxe"));
+        var window = game.OpenTrade<WindowBlacksmith>();
+
+        var gift = Assert.Single(window.Pickaxes, cell => cell.Pickaxe.StaticPickaxe.Type is PickaxeType.God or PickaxeType.Reward);
+        Assert.Equal((false, gift.Pickaxe), (gift.Active, window.PickaxeInfo.Pickaxe));
+
+        game.Click("window_blacksmith_mythical_tab");
+        Assert.All(window.Pickaxes, cell => Assert.Equal(cell == gift || cell.Pickaxe.StaticPickaxe.Type == PickaxeType.Mythical, cell.Active));
+    }
+
+    [Fact]
+    public void ATorchForVideosNeedsNoGoldButAMerchantsTorchDoes()
+    {
+        using var game = TestGame.InVillage(Apprentice.With(CurrencyType.Gold, 0));
+        var window = game.OpenTrade<WindowTorchesMerchant>();
+        var info = game.ChooseTorch(window, "birthday_torch");
+
+        for (var left = 3; left > 0; left--)
+        {
+            Assert.Equal($"{left}", info.ActionButton.Price.Text);
+            game.Click(info.ActionButton);
+            game.WaitUntil(() => info.ActionButton.Price.Text != $"{left}", 15);
+        }
+        Assert.True(game.Shows("window_torches_merchant_available_for_select"));
+
+        game.Click(game.ChooseTorch(window, "tar_torch").ActionButton);
+        Assert.True(game.IsOpen<WindowNotEnoughCurrency>());
+    }
+
+    [Fact]
+    public void HigherLeaguesComeWithScrollingAndAGiftedTorchWithTheNextVisit()
+    {
+        using var game = TestGame.InVillage(Apprentice);
+        var window = game.OpenTrade<WindowTorchesMerchant>();
+        Assert.Equal(4, window.Torches.Max(cell => cell.Torch.StaticTorch.LeagueId));
+        Assert.True(game.CanReach(window.Torches[0]));
+
+        game.ChooseTorch(window, "sun_torch");
+        Assert.Equal(game.Player.TorchesMerchant.Torches.Count - 1, window.Torches.Count);
+
+        game.ClickClose(window);
+        game.Player.TorchesMerchant.Find("lampboy_torch")?.Create();
+        game.EquipTorch("lampboy_torch");
+    }
+}
