@@ -3,12 +3,15 @@ namespace Vantorel.Playtest;
 // The village's trades, by real clicks. Each verb opens its window if need be, and then leaves it as it found it.
 public sealed partial class TestGame
 {
-    /// <summary>Opens one of the crafting and upgrade windows by the village's button for it.</summary>
+    /// <summary>Opens one of the crafting and upgrade windows by its building or button in the village.</summary>
     public T OpenTrade<T>()
-        where T : WindowBase, new()
+        where T : WindowBase
     {
         if (!IsOpen<T>())
-            WindowManager.Instance.Show<T>(withCurrencies: true);
+        {
+            WalkTo(typeof(T));
+            ReadDialogues();
+        }
         return Window<T>();
     }
 
@@ -147,8 +150,22 @@ public sealed partial class TestGame
             Expect(ability.Number > before, $"upgrade {ability.Type}");
         });
 
+    private void WalkTo(Type window)
+    {
+        if (window == typeof(WindowInventory))
+            Click(Village.Hud.InventoryButton);
+        else if (window == typeof(WindowUpgrade))
+            Click(Village.Hud.UpgradeButton);
+        else if (window == typeof(WindowWorkshop))
+            Visit(Village.World.Workshop);
+        else if (window == typeof(WindowBlacksmith))
+            Visit(Village.World.Forge);
+        else
+            Visit(Village.World.TorchStall);
+    }
+
     private void RunErrand<T>(Action<T> errand)
-        where T : WindowBase, new()
+        where T : WindowBase
     {
         var wasOpen = IsOpen<T>();
         var window = OpenTrade<T>();

@@ -59,7 +59,7 @@ public sealed class CraftingPages : IGalleryPages
         ];
 
     private static Page Trade<T>(string? variant, Profile profile, Action<TestGame, T>? play = null)
-        where T : WindowBase, new() =>
+        where T : WindowBase =>
         new(
             variant == null ? typeof(T).Name : $"{typeof(T).Name}-{variant}",
             () => TestGame.InVillage(profile),

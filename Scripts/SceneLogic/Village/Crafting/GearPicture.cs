@@ -4,7 +4,6 @@ namespace Vantorel.Deepward;
 public sealed class GearPicture(float size) : View
 {
     private const float UnmadeAlpha = 0.3f;
-    private const float UnmadeShade = 0.55f;
 
     private readonly Image _rarityBackground = Ui.Picture();
     private readonly Image _icon = Ui.Picture();
@@ -22,7 +21,6 @@ public sealed class GearPicture(float size) : View
 
         var isFaded = FadesUnmade && gear is { IsUnlocked: true, IsCreated: false };
         _icon.Alpha = isFaded ? UnmadeAlpha : 1;
-        _rarityBackground.Color = Color.White.Shade(isFaded ? UnmadeShade : 1);
     }
 
     protected override Widget Layout() =>

@@ -2,6 +2,9 @@ namespace Vantorel.Deepward;
 
 public sealed partial class WindowWorkshop
 {
+    public const float FrameWidth = 1596;
+    public const float FrameHeight = 890;
+
     private readonly Row _slotsContainer = Bays();
     private readonly RedDotBaseView _recipesRedDot = new();
 
@@ -29,7 +32,7 @@ public sealed partial class WindowWorkshop
                     .Grow()
             )
             .Large()
-            .Sized(1596, 890)
+            .Sized(FrameWidth, FrameHeight)
             .Spaced(16)
             .With(new SmithySounds());
 
