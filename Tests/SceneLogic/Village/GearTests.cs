@@ -2,7 +2,9 @@ namespace Vantorel.Tests;
 
 public sealed class GearTests
 {
-    private static readonly Profile Apprentice = Profiles.New.AtTutorialStep(TutorialStepIds.EnterSecondTierTutorialStep).AtTier(2);
+    private static readonly Profile Apprentice = Profiles
+        .New.AtTutorialStep(TutorialStepIds.EnterSecondTierTutorialStep)
+        .AtTier(2);
 
     private static long Gold => Game.Player.Wallet.GetExistAmount(CurrencyType.Gold);
 
@@ -12,7 +14,9 @@ public sealed class GearTests
     [InlineData(500, 4, false)]
     public void APickaxeIsForgedAndThenEquippedByTheSameButton(int gold, int ingots, bool isEnough)
     {
-        using var game = TestGame.InVillage(Apprentice.With(CurrencyType.Gold, gold).With("stone_ingot", ingots).With("stone_hilt", 1));
+        using var game = TestGame.InVillage(
+            Apprentice.With(CurrencyType.Gold, gold).With("stone_ingot", ingots).With("stone_hilt", 1)
+        );
         var info = game.ChoosePickaxe(game.OpenTrade<WindowBlacksmith>(), "stone_pickaxe");
         Assert.Equal(!isEnough, info.ActionButton.LooksDisabled);
         Assert.True(game.Shows("Damage: 24 (+12)"));
@@ -28,7 +32,15 @@ public sealed class GearTests
     [Fact]
     public void GearAboveThePlayersLevelCannotBeEquippedUntilHeUpgrades()
     {
-        using var game = TestGame.InVillage(Apprentice.With(CurrencyType.Gold, 1_000_000).WithPickaxe("tin_pickaxe").WithPickaxe("rusty_pickaxe").With("tin_ingot", 2).With("iron_ore", 6).With("shard_1", 1));
+        using var game = TestGame.InVillage(
+            Apprentice
+                .With(CurrencyType.Gold, 1_000_000)
+                .WithPickaxe("tin_pickaxe")
+                .WithPickaxe("rusty_pickaxe")
+                .With("tin_ingot", 2)
+                .With("iron_ore", 6)
+                .With("shard_1", 1)
+        );
         game.BuyTorch("tar_torch");
         var skills = game.Player.Skills;
 
@@ -52,11 +64,15 @@ public sealed class GearTests
         using var game = TestGame.InVillage(Apprentice.WithPickaxe("sea_pickaxe"));
         var window = game.OpenTrade<WindowBlacksmith>();
 
-        var gift = Assert.Single(window.Pickaxes, cell => cell.Pickaxe.StaticPickaxe.Type is PickaxeType.God or PickaxeType.Reward);
+        var gift = Assert.Single(window.Pickaxes, cell =>
+            cell.Pickaxe.StaticPickaxe.Type is PickaxeType.God or PickaxeType.Reward
+        );
         Assert.Equal((false, gift.Pickaxe), (gift.Active, window.PickaxeInfo.Pickaxe));
 
         game.Click("window_blacksmith_mythical_tab");
-        Assert.All(window.Pickaxes, cell => Assert.Equal(cell == gift || cell.Pickaxe.StaticPickaxe.Type == PickaxeType.Mythical, cell.Active));
+        Assert.All(window.Pickaxes, cell =>
+            Assert.Equal(cell == gift || cell.Pickaxe.StaticPickaxe.Type == PickaxeType.Mythical, cell.Active)
+        );
     }
 
     [Fact]

@@ -2,7 +2,9 @@ namespace Vantorel.Tests;
 
 public sealed class InventoryWindowTests
 {
-    private static readonly Profile Pauper = Profiles.AfterTutorial.With(saved => saved.Inventory = new()).With(CurrencyType.Gold, 0);
+    private static readonly Profile Pauper = Profiles
+        .AfterTutorial.With(saved => saved.Inventory = new())
+        .With(CurrencyType.Gold, 0);
 
     private static long Gold => Game.Player.Wallet.GetExistAmount(CurrencyType.Gold);
 

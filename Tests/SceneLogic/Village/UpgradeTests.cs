@@ -8,7 +8,9 @@ public sealed class UpgradeTests
         using var game = TestGame.InVillage(
             Profiles
                 .AfterTutorial.With(CurrencyType.Gold, 2000)
-                .With(saved => saved.Skills = new() { Critical = new(SkillType.Crit, Game.StaticData.CritLevels.Count - 1) })
+                .With(saved =>
+                    saved.Skills = new() { Critical = new(SkillType.Crit, Game.StaticData.CritLevels.Count - 1) }
+                )
         );
         var panel = game.OpenTrade<WindowUpgrade>().SkillsPanel;
         Assert.False(panel.Fortune.UpgradeButton.LooksDisabled);
@@ -45,7 +47,12 @@ public sealed class UpgradeTests
     {
         using var game = TestGame.InVillage(Profiles.AfterTutorial.AtTier(2).With("stone_ingot", 5));
         var data = Game.StaticData;
-        var costly = new Static.AbilityLevel { CostItemId = "stone_ingot", CostItemAmount = 3, Cooldown = data.FreezingLevels[0].Cooldown - 0.1f };
+        var costly = new Static.AbilityLevel
+        {
+            CostItemId = "stone_ingot",
+            CostItemAmount = 3,
+            Cooldown = data.FreezingLevels[0].Cooldown - 0.1f,
+        };
         data.ExplosiveStrikeLevels[1] = data.FreezingLevels[1] = costly;
         var window = game.OpenTrade<WindowUpgrade>();
         game.Click(window.AbilitiesTab);

@@ -96,7 +96,9 @@ public sealed class WorkshopTests
         game.Wait(0.5f);
 
         game.Click(workshop.Slots[0].StopButton);
-        var listed = game.Window<WindowStopWorkshopSlot>().FindAll<ItemView>().ConvertAll(view => (view.ItemId, view.Amount.Text));
+        var listed = game.Window<WindowStopWorkshopSlot>()
+            .FindAll<ItemView>()
+            .ConvertAll(view => (view.ItemId, view.Amount.Text));
         game.Click("window_workshop_stop_button");
 
         Assert.Equal([("shard_1", "4"), ("shard_2", "3")], listed);

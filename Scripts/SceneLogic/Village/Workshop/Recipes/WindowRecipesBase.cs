@@ -54,7 +54,8 @@ public abstract class WindowRecipesBase : WindowBase
 
     protected Dialog Frame(string title, params ReadOnlySpan<Tab> tabs) =>
         Ui.Dialog(title, Close, Ui.Tabs(tabs).FillWidth(), _recipesScrollView.FillWidth().Tall(0).Grow())
-            .Large().Sized(WindowWorkshop.FrameWidth, WindowWorkshop.FrameHeight)
+            .Large()
+            .Sized(WindowWorkshop.FrameWidth, WindowWorkshop.FrameHeight)
             .Spaced(Theme.SmallGap)
             .WithRibbon(Theme.Blue);
 
