@@ -84,7 +84,7 @@ public static class Landmarks
 
         // A round door with more locks than any door needs.
         art.Solid(Drawing.Arch(400, 728, 196, 226), bark.Dark());
-        art.Planks(Drawing.Arch(400, 728, 164, 208), new(318, 520, 164, 210), Color.Hex(0x3f9c6c), 27);
+        art.Planks(Drawing.Arch(400, 728, 164, 208), new(318, 520, 164, 210), Color.Hex(0x3c64a8), 27);
         art.Solid(Box(318, 604, 164, 12) + Box(318, 690, 164, 12), Iron);
         art.Spot(400, 574, 50, 50, Lamp.WithAlpha(0.7f));
         art.Solid("M392 574a15 15 0 1 1 16 0l6 24h-28Z", Lamp);

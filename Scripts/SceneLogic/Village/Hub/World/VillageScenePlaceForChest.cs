@@ -6,7 +6,7 @@ public sealed class VillageScenePlaceForChest : Pressable
     private const int MinutesPerHour = 60;
 
     private readonly Image _icon = Ui.Icon().Sized(140, 124).Standing(85, 48);
-    private readonly Image _empty = Scenery.Picture("chest_simple").Tinted(Theme.Outline.WithAlpha(0.3f)).Tall(90);
+    private readonly Image _empty = new Image(Scenery.Sprite("chest_simple")) { Greyed = true, Alpha = 0.5f }.Tall(72);
     private readonly Label _lockedText = Ui.Amount();
     private readonly Label _breakingText = Ui.Amount();
     private readonly Widget _locked;
