@@ -60,7 +60,7 @@ void main()
     float alpha = item[4].a;
 
     vec3 surface = color.rgb * item[4].rgb * mix(light, vec3(1.04), glow) * (1.0 - wash.a);
-    vec3 sheen = (glint * item[7].y + item[6].rgb * item[6].a * edge * edge) * item[4].rgb + wash.rgb * wash.a;
+    vec3 sheen = (glint * item[7].y + item[6].rgb * item[6].a * edge * edge) * item[4].rgb * (1.0 - baked.a) + wash.rgb * wash.a;
     lit = vec4(surface * (1.0 - fog), 1.0 - additive) * alpha;
     added = mix(sheen, scene[7].rgb, fog) * (1.0 - additive) * alpha;
     if (item[7].z == Shadow)

@@ -131,8 +131,7 @@ public sealed partial class MeshBuilder(int seed = 1)
             var outward = outwards[vertex.Position];
             var position = vertex.Position + outward * (width / MathF.Max(outward.Length(), 0.1f));
 
-            // With its normal along the line of sight, the line takes neither a rim light nor a glint.
-            _vertices.Add(new(position, Vector3.UnitZ, default, ink, glow));
+            _vertices.Add(new(position, -vertex.Normal, default, ink, glow));
         }
     }
 

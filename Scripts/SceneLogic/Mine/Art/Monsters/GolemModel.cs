@@ -69,7 +69,7 @@ internal sealed class GolemModel : MonsterModel
             arms,
             Breathing(body, head, eyes),
             V(150, 0, 20),
-            V(75, 0, -22),
+            V(34, 0, -26),
             V(0.36f, 3.96f, -0.86f),
             V(0, 2.4f, -1.5f)
         );

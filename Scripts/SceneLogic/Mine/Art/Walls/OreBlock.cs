@@ -21,6 +21,8 @@ internal static class OreBlock
         Block(b, rock);
         if (look.Shape == OreShape.Veins)
             Veins(b, ore, rock);
+        if (look.Shape == OreShape.Strata)
+            Strata(b, ore);
         var turn = b.Spread(MathF.PI);
         for (var i = 0; i < Deposits; i++)
         {
@@ -33,7 +35,7 @@ internal static class OreBlock
                     V(
                         0,
                         0,
-                        look.Shape is OreShape.Strata or OreShape.Runes
+                        look.Shape is OreShape.Runes
                             ? b.Spread(12)
                             : float.RadiansToDegrees(MathF.Atan2(-sin, -cos)) - 90
                     ),
@@ -99,14 +101,14 @@ internal static class OreBlock
                     b.Rock(at, V(0.42f, 0.42f, 0.32f) * size, ore, roughness: 0.25f);
                 });
                 break;
-            case OreShape.Veins:
+            case OreShape.Veins or OreShape.Strata:
                 Scatter(b, 2, (at, size) => b.Rock(at, V(0.24f, 0.2f, 0.18f) * size, ore));
                 break;
             case OreShape.Crystals:
                 Socket(b, V(0, -0.1f), 0.55f, rock);
                 b.CrystalCluster(
                     V(0, -0.2f),
-                    V(b.Spread(0.3f), 0.75f, -0.6f),
+                    V(b.Spread(0.3f), 1, -0.6f),
                     ore.Glowing(MathF.Max(ore.Glow, 0.4f)),
                     5,
                     0.22f
@@ -119,22 +121,6 @@ internal static class OreBlock
                     using (b.At(at + V(0, 0, 0.08f), V(25, 30) + b.Jitter(20)))
                         b.Box(default, new Vector3(0.58f * size), ore);
                 });
-                break;
-            case OreShape.Strata:
-                for (var band = -1; band <= 1; band++)
-                {
-                    var (y, half) = (band * 0.24f, b.Between(0.55f, 0.85f) - band * band * 0.12f);
-                    b.Tube(
-                        band == 0 ? ore : ore.Shade(0.9f + band * 0.22f),
-                        4,
-                        1.3f,
-                        0.15f,
-                        (V(-half, y), 0.02f),
-                        (V(-half / 2, y + 0.06f, -0.06f), 0.15f),
-                        (V(half / 2, y - 0.03f, -0.06f), 0.15f),
-                        (V(half, y + 0.05f), 0.02f)
-                    );
-                }
                 break;
             case OreShape.Geode:
                 b.Disc(V(0, 0, -0.05f), V(0.56f, 0.48f, 0.2f), ore.Shade(0.3f));
@@ -215,6 +201,34 @@ internal static class OreBlock
             var fork = V(-1.7f + b.Spread(0.3f), 1.5f + b.Spread(0.3f));
             Seam(b, V(-3, b.Between(-1.6f, -0.4f)), fork, V(b.Between(0.8f, 2.2f), 2.45f), 0.2f, ore, rock);
             Seam(b, V(-2.9f, 2.4f), fork, V(-0.7f, b.Between(0.4f, 1)), 0.1f, ore, rock);
+        }
+    }
+
+    /// <summary>Tilted beds of ore along the top and the bottom.</summary>
+    private static void Strata(MeshBuilder b, Paint ore)
+    {
+        const int steps = 9;
+        var (tilt, phase) = (b.Spread(0.1f), b.Spread(3));
+        ReadOnlySpan<(float Y, float Reach, float Width, float Shade)> beds =
+        [
+            (2.25f, 2.9f, 0.2f, 1),
+            (1.85f, 2.2f, 0.11f, 0.75f),
+            (-1.6f, 2, 0.1f, 0.75f),
+            (-2, 3.05f, 0.22f, 1),
+            (-2.42f, 2.5f, 0.12f, 1.15f),
+        ];
+        Span<(Vector3, float)> path = stackalloc (Vector3, float)[steps + 1];
+        foreach (var (y, reach, width, shade) in beds)
+        {
+            var shift = b.Spread(3.1f - reach);
+            for (var i = 0; i <= steps; i++)
+            {
+                var along = i * 2f / steps - 1;
+                var x = along * reach + shift;
+                var at = V(x, y + x * tilt + MathF.Sin(x * 1.3f + phase) * 0.15f, Front - 0.05f);
+                path[i] = (at, width * (1 - MathF.Pow(along, 4)) * b.Between(0.75f, 1.2f));
+            }
+            b.Tube(ore.Shade(shade), 4, 0.8f, 0.2f, path);
         }
     }
 

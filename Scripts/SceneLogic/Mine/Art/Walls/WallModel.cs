@@ -53,6 +53,7 @@ public sealed class WallModel : BreakableModel
 
     private static Mesh Mapped(MeshBuilder builder)
     {
+        builder.Outline(0.025f, Ink.Color);
         builder.MapFromFront(Bounds.Around(default, V(HalfWidth * 2 + 0.4f, HalfHeight * 2 + 0.4f, 1)));
         return builder.Build();
     }
