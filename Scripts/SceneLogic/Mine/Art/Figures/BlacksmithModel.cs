@@ -6,6 +6,7 @@ namespace Vantorel.Deepward;
 public sealed class BlacksmithModel : Figure
 {
     private static readonly Paint Beard = new(Color.Hex(0xd85a28), 0.1f, 0.12f);
+    private static readonly Paint Bandana = Color.Hex(0xcf3140);
     private static readonly Paint Shirt = Color.Hex(0x4a6c9c);
     private static readonly Color Daylight = Color.Hex(0xffe0a0);
 
@@ -38,6 +39,8 @@ public sealed class BlacksmithModel : Figure
         var head = Part(body, V(0, 3.3f, 0.4f), b =>
         {
             b.Ball(V(0, 3.95f, 0.3f), V(0.72f, 0.75f, 0.7f), Flesh);
+            b.Lathe(V(0, 4.36f, 0.3f), Bandana, 9, (0.72f, 0), (0.62f, 0.24f), (0.25f, 0.43f));
+            b.Horn(V(-0.6f, 4.42f, 0.4f), V(-1.05f, 4.5f, 0.4f), V(-1.1f, 4, 0.4f), 0.13f, Bandana);
             b.Ball(V(0, 3.85f, -0.45f), 0.19f, Flesh.Mix(Beard.Color, 0.3f));
             b.Tube(
                 Beard,
