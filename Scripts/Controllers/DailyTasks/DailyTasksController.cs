@@ -6,4 +6,6 @@ public sealed class DailyTasksController
     public List<DailyTask> Tasks { get; } = [];
 
     public void Save() { }
+
+    public void Clear() { }
 }

@@ -4,4 +4,6 @@ namespace Vantorel.Deepward;
 public sealed class RatingsController
 {
     public void Save() { }
+
+    public void Clear() { }
 }

@@ -32,6 +32,8 @@ public sealed class RedDotsController
 
     public void ViewTorchesWindow() { }
 
+    public void AddCustomPickaxe(string id) { }
+
     public void SetSkillsAbilitiesViewed(bool isViewed) { }
 
     public void SetSkillsUpgradeViewed(bool isViewed) => OnSkillsChange?.Invoke(isViewed);
@@ -39,4 +41,6 @@ public sealed class RedDotsController
     public void SetAbilitiesUpgradeViewed(bool isViewed) => OnAbilitiesChange?.Invoke(isViewed);
 
     public void Save() { }
+
+    public void Clear() { }
 }
