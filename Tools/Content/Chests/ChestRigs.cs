@@ -12,7 +12,6 @@ public static class ChestRigs
     private const string Crown = "M160 132l-8-46 26 20 22-36 22 36 26-20-8 46z";
     private const string Crystals =
         "M132 134l-10-40 30 24 6 16zM176 134l2-44 22-30 22 30 2 44zM242 134l6-16 30-24-10 40z";
-    private const string Horns = "M96 150q-50-14-50-70q22 34 74 42zM304 150q50-14 50-70q-22 34-74 42z";
 
     private const uint Iron = 0xa9b2c9;
     private const uint Gold = 0xffc238;
@@ -27,7 +26,7 @@ public static class ChestRigs
         new("enchanted_malachite", 0x1f8a5c, 0xe8c070, Gem, 0x5cf0a0, Crystals),
         new("pvp_simple", 0x4878b8, Iron, Shield, Iron),
         new("pvp_royal", 0x3858d0, Gold, Shield, 0xcf3140),
-        new("pvp_winner", 0xcf3140, Gold, Star, 0xfff6c8, Horns),
+        new("pvp_winner", 0xcf3140, Gold, Shield, 0x62d4ff, Crown),
         new("shop_miner", 0x8c5a30, Iron, Keyhole, 0x1d1220),
         new("shop_sorcerer", 0x53289c, 0xbfe0ff, Moon, 0x62d4ff),
         new("shop_greatness", 0xece6f4, Gold, Star, 0xff4a62, Crown),

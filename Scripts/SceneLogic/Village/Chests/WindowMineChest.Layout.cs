@@ -20,8 +20,8 @@ public sealed partial class WindowMineChest
                     Ui.Column(_picture, Ui.Chip(Theme.Blue, _levelText)).Spaced(Theme.SmallGap),
                     Ui.Parchment(
                             _hint,
-                            Ui.Stat("window_chest_info_time", _timeText, Icons.Clock).FillWidth(),
-                            Ui.Stat("window_mine_chest_places", _chestsCountText, Icons.Chest).FillWidth()
+                            Ui.Stat(Ui.Ink("window_chest_info_time"), _timeText, Icons.Clock).FillWidth(),
+                            Ui.Stat(Ui.Ink("window_mine_chest_places"), _chestsCountText, Icons.Chest).FillWidth()
                         )
                         .Wide(600)
                 )
