@@ -17,6 +17,7 @@ global using Buff = Core.Buff;
 global using Burglar = Core.Burglar;
 global using Chest = Core.Chest;
 global using Currency = Deepward.Dto.Currency;
+global using DailyTask = Vantorel.Deepward.DailyTask;
 global using DailyTasks = Core.DailyTasks;
 global using Dungeon = Core.Dungeon;
 global using Effect = Core.Effect;

@@ -3,8 +3,8 @@ namespace Vantorel.Deepward;
 /// <summary>The subclasses that documents may hold. Their names are in players' files: never rename one.</summary>
 public static class SavedTypes
 {
-    // TODO: the shop triggers and the item daily task.
-    public static JsonTypes All { get; } = new();
+    // TODO: the shop triggers.
+    public static JsonTypes All { get; } = new(typeof(ItemDailyTask));
 }
 
 /// <summary>Makes the disk storage in which a controller keeps its documents.</summary>

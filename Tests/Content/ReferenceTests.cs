@@ -148,6 +148,7 @@ public sealed class ReferenceTests
                 .. Data.QuestTasks.SelectMany(task => new[] { task.Id, task.EndDescription }),
                 .. Data.ShopPacks.Select(pack => pack.Id),
                 .. Data.Buffs.Select(buff => buff.Id),
+                .. Data.DailyTasks.SelectMany(task => new[] { task.Id, $"daily_task_{task.Type}".ToLowerInvariant() }),
             ],
             texts.Keys,
             "text"

@@ -66,6 +66,7 @@ public sealed partial class EntryPointSceneController : Scene
     public static void Begin(Player player)
     {
         App.Instance.Initialize(player);
+        Game.Controllers.DailyTasksController.RemoveSkillCapTasks();
         Game.Log.Log($"User id: {player.Id}");
         Game.Analytics.SetUserId(player.Id);
         Game.Tutorial.Initialize(player.TutorialStepId);
