@@ -90,8 +90,12 @@ public sealed class StartUpTests
         Assert.Equal(sound, CountListeners());
         Assert.True(Application.Files.Exists(Player.FileName + ".damaged-1"));
 
-        static int CountListeners() =>
-            EventManager.Instance.Snapshot().Values.Sum(handlers => handlers?.GetInvocationList().Length ?? 0);
+        static int CountListeners()
+        {
+            // The daily tasks are drawn at random, and some listen to more events than others.
+            Game.Controllers.DailyTasksController.Clear();
+            return EventManager.Instance.Snapshot().Values.Sum(handlers => handlers?.GetInvocationList().Length ?? 0);
+        }
     }
 
     [Fact]
