@@ -92,6 +92,9 @@ public static class Input
     public static bool WasPointerPressed => Stage.Current.Input.WasPressed;
     public static bool WasPointerReleased => Stage.Current.Input.WasReleased;
 
+    /// <summary>An input field has the keyboard.</summary>
+    public static bool IsTyping => Stage.Current.Ui.Dispatcher.Focus != null;
+
     public static bool WasKeyPressed(Key key) => Stage.Current.Input.Keys.Contains(key);
 }
 

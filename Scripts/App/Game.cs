@@ -51,6 +51,11 @@ public static class Game
         // TODO: the arena scene.
         Scenes.Register(ScenesNames.PvpArena, () => new Scene());
 
+        Scenes.Register(ScenesNames.TestLight, () => new TestLightSceneController());
+        Scenes.Register(ScenesNames.LocalizationChecker, () =>
+            new LocalizationCheckerController(LocalizationHelper.English, LocalizationHelper.Russian)
+        );
+
         Scenes.Load(ScenesNames.Agreements);
     }
 }

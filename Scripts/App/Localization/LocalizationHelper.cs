@@ -8,8 +8,8 @@ public static class LocalizationHelper
 
     private const string TablesFolder = "FileData/Language/BuildInLocalization/";
 
-    private static readonly LocalizationData English = Read(SystemLanguage.English);
-    private static readonly LocalizationData Russian = Read(SystemLanguage.Russian);
+    public static readonly LocalizationData English = Read(SystemLanguage.English);
+    public static readonly LocalizationData Russian = Read(SystemLanguage.Russian);
 
     /// <summary>The languages that can be chosen; the first is the default.</summary>
     public static IReadOnlyList<LocalizationData> Tables { get; } = [English, Russian];

@@ -27,6 +27,7 @@ public sealed partial class EntryPointSceneController : Scene
     {
         Game.Log.Log("Start initialize");
         TimeManager.Instance.Touch();
+        DeveloperManager.Instance.Touch();
         var fade = WindowManager.Instance.Show<WindowFade>(withSound: false);
         fade.FadeIn(new WindowFadeSettings(0, Color.Black));
         _loadingText.Text = Application.Version;

@@ -12,4 +12,6 @@ public static class ScenesNames
     public const string PvpArena = "PvpMine";
     public const string Empty = "Empty";
     public const string Clear = "Clear";
+    public const string LocalizationChecker = "LocalizationChecker";
+    public const string TestLight = "TestLight";
 }

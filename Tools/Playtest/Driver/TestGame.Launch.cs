@@ -7,7 +7,8 @@ public sealed partial class TestGame
     public string Scene => Scenes.Current.Name;
 
     /// <summary>The very first launch, as the executable does it: the terms are on screen.</summary>
-    public static TestGame FirstLaunch(long seed = 1) => Started(seed, game => game.Launch());
+    public static TestGame FirstLaunch(long seed = 1, bool debugBuild = false) =>
+        Started(seed, game => game.Launch(), debugBuild);
 
     /// <summary>The game with a profile loaded and its controllers running, in a scene with nothing in it.</summary>
     public static TestGame Blank(Profile? profile = null, long seed = 1) =>
@@ -145,6 +146,7 @@ public sealed partial class TestGame
         Scenes.Load(ScenesNames.Empty);
         App.Instance.Touch();
         TimeManager.Instance.Touch();
+        DeveloperManager.Instance.Touch();
         Step();
 
         if (profile is not null)

@@ -62,6 +62,13 @@ public sealed class MineSceneTorchCustomize : Node3D
         _pose = Attach(new TorchPose(_model.Root, new Vector3(0.9f, 0.3f, 0.2f), new Vector3(25, 0, -10)));
     }
 
+    /// <summary>Only a flying torch has a hand of its own.</summary>
+    public void ShowHand()
+    {
+        if (_model.IsFlying && Find<MineSceneHand>() is null)
+            Add(new MineSceneHand());
+    }
+
     public void UseTorch()
     {
         _pose.Set(true);
@@ -95,8 +102,7 @@ public sealed class MineSceneTorchCustomize : Node3D
             return;
         _isInitialized = true;
         AudioManager.Instance.PlaySound(Sounds.Flame, loop: true, autoPausable: true, fadeTime: SoundFade);
-        if (_model.IsFlying)
-            Add(new MineSceneHand());
+        ShowHand();
     }
 
     private void SetFlame(bool isRoaring)

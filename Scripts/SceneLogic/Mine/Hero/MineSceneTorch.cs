@@ -5,6 +5,9 @@ public sealed class MineSceneTorch(MineSceneHeroEnergySystem energy) : Node3D
 {
     public const int LightingCost = 25;
 
+    /// <summary>Where the hero holds it.</summary>
+    public static readonly Vector3 Grip = new(-1.3f, 2.2f, -3.8f);
+
     private float _timer;
 
     public bool IsBurning { get; private set; }
@@ -37,7 +40,7 @@ public sealed class MineSceneTorch(MineSceneHeroEnergySystem energy) : Node3D
 
     protected override void Build()
     {
-        Position = new Vector3(-1.3f, 2.2f, -3.8f);
+        Position = Grip;
         Add(new MineSceneTorchCustomize(MineHelper.SelectedTorch.Id));
     }
 
