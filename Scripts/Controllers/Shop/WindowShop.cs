@@ -13,5 +13,7 @@ public sealed class WindowShop : WindowBase
 
     public void OpenOffer() { }
 
+    public void Intialize(Action? onClose) { }
+
     protected override Widget Layout() => new();
 }

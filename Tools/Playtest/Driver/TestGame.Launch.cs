@@ -85,6 +85,8 @@ public sealed partial class TestGame
     public void PlayFromTitle()
     {
         WaitForScene(ScenesNames.EntryPoint);
+        if (!SeesPromotions)
+            SkipStartOffer();
         Click("title_play");
         WaitUntil(() => App.Instance.HasPlayer && !SceneManager.Instance.IsLoading);
     }
@@ -152,6 +154,7 @@ public sealed partial class TestGame
         if (profile is not null)
             Application.Files.Write(Player.FileName, profile.Build().ToJson());
         EntryPointSceneController.Begin(new Player(Player.Load()));
+        MutePromotions();
         Step();
     }
 }

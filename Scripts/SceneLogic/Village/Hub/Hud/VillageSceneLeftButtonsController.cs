@@ -37,6 +37,11 @@ public sealed class VillageSceneLeftButtonsController : View
         RefreshSubscription();
         this.Listen<SecondsTickEvent>(_ => Tick());
         this.Listen<EffectAddBuffEvent>(_ => RefreshSubscription());
+        this.Listen<ShopBuyShopPackEvent>(_ =>
+        {
+            RefreshOffers();
+            RefreshSubscription();
+        });
         this.Listen<ShopSpecialOfferEvent>(_ =>
         {
             RefreshOffers();
@@ -56,7 +61,7 @@ public sealed class VillageSceneLeftButtonsController : View
             && Game.Runtime.Load<List<Saved.ShopOffer>>(RuntimeStorageKeys.ShopOfferNotifications) is { } offers
             && InAppPurchaseManager.Instance.IsInitialized
         )
-            WindowManager.Instance.Show<WindowShopOffer>().Initialize(offers, false);
+            WindowManager.Instance.Show<WindowShopOffer>().Initialize(offers);
     }
 
     private void RefreshOffers()
