@@ -3,8 +3,19 @@ namespace Vantorel.Deepward;
 /// <summary>The subclasses that documents may hold. Their names are in players' files: never rename one.</summary>
 public static class SavedTypes
 {
-    // TODO: the shop triggers.
-    public static JsonTypes All { get; } = new(typeof(ItemDailyTask));
+    public static JsonTypes All { get; } =
+        new(
+            typeof(ItemDailyTask),
+            typeof(ShopTriggerReachPvpLeague),
+            typeof(ShopTriggerPvpLooseInRow),
+            typeof(ShopTriggerBuyWorkshopSlot),
+            typeof(ShopTriggerGetRoyalChest),
+            typeof(ShopTriggerTakeResourcesInRow),
+            typeof(ShopTriggerDiedOnBoss),
+            typeof(ShopTriggerDiedOnMonster),
+            typeof(ShopTriggerBuyGold),
+            typeof(ShopTriggerBossKill)
+        );
 }
 
 /// <summary>Makes the disk storage in which a controller keeps its documents.</summary>

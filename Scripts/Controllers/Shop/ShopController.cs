@@ -80,7 +80,9 @@ public sealed class ShopController
 
     private void FillTriggers()
     {
-        var packs = Game.StaticData.ShopPacks.FindAll(pack => pack.Type is ShopPackType.SpecialOffer or ShopPackType.Reward);
+        var packs = Game.StaticData.ShopPacks.FindAll(pack =>
+            pack.Type is ShopPackType.SpecialOffer or ShopPackType.Reward
+        );
         ShopTriggers.RemoveAll(trigger => !packs.Exists(pack => pack.Id == trigger.ShopPackId));
         packs.RemoveAll(pack =>
             Game.Player.Shop.ShopOffer.Exists(offer => offer.Id == pack.Id && !offer.IsActive)
@@ -106,7 +108,10 @@ public sealed class ShopController
             queue.Add(offer);
             Game.Runtime.Save(RuntimeStorageKeys.ShopOfferNotifications, queue);
         }
-        else if (offer.Id == ShopPackIds.DiedOnBoss || (offer.Id == ShopPackIds.DiedOnMonster && !Game.Ads.IsForceAdsAvailable()))
+        else if (
+            offer.Id == ShopPackIds.DiedOnBoss
+            || (offer.Id == ShopPackIds.DiedOnMonster && !Game.Ads.IsForceAdsAvailable())
+        )
         {
             WindowManager.Instance.Show<WindowShopOffer>(withPause: true).Initialize([offer]);
         }

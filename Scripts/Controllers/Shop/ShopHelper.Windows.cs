@@ -34,7 +34,11 @@ public static partial class ShopHelper
         var shop = WindowManager.Instance.Show<WindowShop>();
         WindowManager
             .Instance.Show<WindowNotEnoughCurrency>()
-            .Initialize("window_not_enough_currency_crystals_discription", "window_not_enough_currency_buy", shop.OpenCrystals);
+            .Initialize(
+                "window_not_enough_currency_crystals_discription",
+                "window_not_enough_currency_buy",
+                shop.OpenCrystals
+            );
         return false;
     }
 
@@ -72,10 +76,19 @@ public static partial class ShopHelper
             var left = TimeHelper.SecondsToDate(seconds, withMonth: true, withDays: true, withHour: true);
             WindowManager
                 .Instance.Show<WindowInformation>()
-                .Initialize(boost.Id, $"{"left".Localized()} \n {left}", "OK", isNeedLocalizeDescription: false, isNeedLocalizeButton: false);
+                .Initialize(
+                    boost.Id,
+                    $"{"left".Localized()} \n {left}",
+                    "OK",
+                    isNeedLocalizeDescription: false,
+                    isNeedLocalizeButton: false
+                );
         }
 
-        if (buffs.Find(buff => buff.Type == BuffType.Currency) is { } income && income.Value.ContainsKey(BuffValueType.CrystalsByDay))
+        if (
+            buffs.Find(buff => buff.Type == BuffType.Currency) is { } income
+            && income.Value.ContainsKey(BuffValueType.CrystalsByDay)
+        )
             WindowManager.Instance.Show<WindowCrystalSubscription>().Initialize(income);
     }
 }

@@ -86,7 +86,11 @@ public static partial class ShopHelper
 
         var currencies = pack.Currency.Keys.Select(type => CurrencyOf(pack, type)).ToList();
         foreach (var currency in currencies)
-            player.Wallet.Add(currency, IncomeSourceType.FromShopBuy, currency.Type == CurrencyType.Gold ? "" : pack.Id);
+            player.Wallet.Add(
+                currency,
+                IncomeSourceType.FromShopBuy,
+                currency.Type == CurrencyType.Gold ? "" : pack.Id
+            );
 
         var buffs = noBuff ? [] : pack.Buffs.ConvertAll(player.Effect.AddExchangeBuff);
 

@@ -15,11 +15,20 @@ public static class ShopLook
 
     /// <summary>A lit recess for the goods.</summary>
     public static Panel Stage(Tone tone, params ReadOnlySpan<Node> goods) =>
-        new Panel(BoxStyle.Inset with { Tone = new Tone(Theme.Well, Color.Lerp(Theme.Well, tone.Bottom, 0.6f), Theme.Well), Glint = 0 })
+        new Panel(
+            BoxStyle.Inset with
+            {
+                Tone = new Tone(Theme.Well, Color.Lerp(Theme.Well, tone.Bottom, 0.6f), Theme.Well),
+                Glint = 0,
+            }
+        )
             .Padded(8)
             .Spaced(Theme.SmallGap)
             .With(
-                Ui.Stack(Ui.Rays(tone.Top.WithAlpha(0.3f), RaysSize), Ui.Glow(tone.Top.WithAlpha(0.55f), RaysSize * 0.7f))
+                Ui.Stack(
+                        Ui.Rays(tone.Top.WithAlpha(0.3f), RaysSize),
+                        Ui.Glow(tone.Top.WithAlpha(0.55f), RaysSize * 0.7f)
+                    )
                     .Fill()
                     .Floating()
                     .Margins(Theme.Line)
@@ -28,7 +37,8 @@ public static class ShopLook
             .With(goods);
 
     /// <summary>A stage that takes what is left of its card.</summary>
-    public static Panel Display(Tone tone, params ReadOnlySpan<Node> goods) => Stage(tone, goods).FillWidth().Tall(0).Grow();
+    public static Panel Display(Tone tone, params ReadOnlySpan<Node> goods) =>
+        Stage(tone, goods).FillWidth().Tall(0).Grow();
 
     public static Label Name(float height = 56) => Ui.Heading().TextSized(Theme.AmountSize).FillWidth().Tall(height);
 
@@ -38,20 +48,31 @@ public static class ShopLook
     public static PushButton WithCrystalPrice(this PushButton button, long price) =>
         button.WithPrice(new Currency(CurrencyType.Crystals, price));
 
-    public static Row Crystals(Label amount, float size = Theme.IconSize) => Ui.Counter(Ui.Icon(Icons.Crystal, size), amount);
+    public static Row Crystals(Label amount, float size = Theme.IconSize) =>
+        Ui.Counter(Ui.Icon(Icons.Crystal, size), amount);
 
     public static Strip Timer(params ReadOnlySpan<Node> labels) =>
         new Strip(BoxStyle.Pill).Tall(56).Padded(12, 0, 22, 0).With(Ui.Icon(Icons.Clock, 38)).With(labels);
 
     /// <summary>A number of crystals under what it stands for.</summary>
     public static Panel Figure(string key, Label amount) =>
-        Ui.Inset(Ui.Hint(key).Wrapping(false), Crystals(amount.TextSized(Theme.ButtonTextSize))).Spaced(2).Padded(18, 12).AtLeast(width: 200);
+        Ui.Inset(Ui.Hint(key).Wrapping(false), Crystals(amount.TextSized(Theme.ButtonTextSize)))
+            .Spaced(2)
+            .Padded(18, 12)
+            .AtLeast(width: 200);
 
     public static Widget Struck(Label price) =>
-        Ui.Stack(price.Colored(Theme.MutedText).TextSized(Theme.BodySize), new Solid(Theme.BadText).FillWidth().Tall(4).Rotated(6).Floating());
+        Ui.Stack(
+            price.Colored(Theme.MutedText).TextSized(Theme.BodySize),
+            new Solid(Theme.BadText).FillWidth().Tall(4).Rotated(6).Floating()
+        );
 
     public static Image Picture(string id, float size) => Ui.Icon(SpriteHelper.GetShopPackImage(id), size);
 
     private static Tone Dusk(Tone tone) =>
-        new(Color.Lerp(Theme.LightSlate.Top, tone.Bottom, 0.45f), Color.Lerp(Theme.Slate.Top, tone.Lip, 0.35f), tone.Lip);
+        new(
+            Color.Lerp(Theme.LightSlate.Top, tone.Bottom, 0.45f),
+            Color.Lerp(Theme.Slate.Top, tone.Lip, 0.35f),
+            tone.Lip
+        );
 }

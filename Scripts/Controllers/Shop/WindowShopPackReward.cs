@@ -6,7 +6,11 @@ public sealed partial class WindowShopPackReward() : WindowBase(SortingLayer.Abo
     public void Initialize(IReadOnlyList<Item> items, IReadOnlyList<Currency> currency)
     {
         var size = items.Count + currency.Count > 3 ? SmallTile : LargeTile;
-        List<ItemView> views = [.. items.Select(item => ItemView.Of(item, size)), .. currency.Select(money => ItemView.Of(money, size))];
+        List<ItemView> views =
+        [
+            .. items.Select(item => ItemView.Of(item, size)),
+            .. currency.Select(money => ItemView.Of(money, size)),
+        ];
         _itemsContainer.ClearChildObjects();
         foreach (var (index, view) in views.Index())
         {

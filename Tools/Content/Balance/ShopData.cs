@@ -70,7 +70,12 @@ public static class ShopData
     // Gold is given in multiples of the player's band; 30 of them are about one pass through a tier.
     private static IEnumerable<ShopPack> GoldPacks()
     {
-        yield return Pack("shop_pack_gold_free", ShopPackType.Gold) with { Currency = Gold(1), Charge = 3, Time = 4 };
+        yield return Pack("shop_pack_gold_free", ShopPackType.Gold) with
+        {
+            Currency = Gold(1),
+            Charge = 3,
+            Time = 4,
+        };
         yield return Paid(1, gold: 5, crystals: 20, extra: 0);
         yield return Paid(2, gold: 12, crystals: 44, extra: 10);
         yield return Paid(3, gold: 30, crystals: 100, extra: 20);
@@ -102,15 +107,21 @@ public static class ShopData
                 (1840, 20, 15),
                 (5000, 50, 25),
                 (11200, 100, 40),
-            }.Select((row, index) =>
-                Pack($"shop_pack_crystals_{index + 1}", ShopPackType.Crystals) with
-                {
-                    Currency = Crystals(row.Crystals),
-                    Cost = row.Cost,
-                    SalePercent = row.Sale,
-                }
+            }.Select(
+                (row, index) =>
+                    Pack($"shop_pack_crystals_{index + 1}", ShopPackType.Crystals) with
+                    {
+                        Currency = Crystals(row.Crystals),
+                        Cost = row.Cost,
+                        SalePercent = row.Sale,
+                    }
             ),
-            Pack("ad_crystal_reward", ShopPackType.AdReward) with { Currency = Crystals(5), Charge = 5, Time = 4 },
+            Pack("ad_crystal_reward", ShopPackType.AdReward) with
+            {
+                Currency = Crystals(5),
+                Charge = 5,
+                Time = 4,
+            },
         ];
 
     private static IEnumerable<ShopPack> Supplies() =>
@@ -124,7 +135,10 @@ public static class ShopData
             Potion(ItemData.HealthPotion, crystals: 24),
             Potion(ItemData.DamagePotion, crystals: 30),
             Potion(ItemData.EnergyPotion, crystals: 18),
-            Pack("shop_pack_potion_set", ShopPackType.Potion, 100) with { Items = Potions(5) },
+            Pack("shop_pack_potion_set", ShopPackType.Potion, 100) with
+            {
+                Items = Potions(5),
+            },
             Pack("shop_pack_hilt_1", ShopPackType.Hilt, 30),
             Pack("shop_pack_hilt_2", ShopPackType.Hilt, 90),
             Pack("shop_pack_hilt_3", ShopPackType.Hilt, 250),
@@ -158,14 +172,16 @@ public static class ShopData
                     ["random_3"] = 30 * size,
                     ["random_4"] = 20 * size,
                 },
-                
             };
         }
 
         static ShopPack Step(ShopPackType ladder, int step, int cost, int crystals, int worth, int gold = 0) =>
             Pack($"shop_pack_{ladder.ToString().ToLowerInvariant()}_{step}", ladder) with
             {
-                Currency = Crystals(crystals + crystals * (step - 1) / 10).Concat(Gold(gold)).Where(money => money.Value > 0).ToDictionary(),
+                Currency = Crystals(crystals + crystals * (step - 1) / 10)
+                    .Concat(Gold(gold))
+                    .Where(money => money.Value > 0)
+                    .ToDictionary(),
                 Cost = cost,
                 SalePercent = 25 + 5 * step,
                 ExtraAttribute = $"{worth}",
@@ -173,64 +189,135 @@ public static class ShopData
     }
 
     private static IEnumerable<ShopPack> Subscriptions() =>
-        new (int Days, int Cost, int Crystals)[] { (30, 5, 100), (365, 40, 100), (7, 2, 50) }.Select((row, index) =>
-            Pack($"shop_pack_stock_crystals{index}", ShopPackType.Subscription) with
-            {
-                Currency = Crystals(row.Crystals),
-                Buffs = [DailyCrystals],
-                Cost = row.Cost,
-                Time = row.Days * Day,
-            }
+        new (int Days, int Cost, int Crystals)[] { (30, 5, 100), (365, 40, 100), (7, 2, 50) }.Select(
+            (row, index) =>
+                Pack($"shop_pack_stock_crystals{index}", ShopPackType.Subscription) with
+                {
+                    Currency = Crystals(row.Crystals),
+                    Buffs = [DailyCrystals],
+                    Cost = row.Cost,
+                    Time = row.Days * Day,
+                }
         );
 
     private static IEnumerable<ShopPack> Offers() =>
         [
-            Offer("pvp_get_league_3", 3, 50) with { Currency = Crystals(360) },
-            Offer("pvp_get_league_6", 6, 60) with { Currency = Crystals(770) },
-            Offer("pvp_get_league_9", 10, 70) with { Currency = Crystals(1360) },
-            Offer("pvp_get_league_12", 20, 80) with { Currency = Crystals(2880) },
-            Offer("pvp_loose_in_row_5", 2, 50) with { Currency = Crystals(240) },
-            Offer("shop_pack_workshop_slots_full_4", 2, 60) with { Buffs = ["buff_workshop_3"] },
-            Offer("shop_pack_get_royal_chest", 2, 50) with { Currency = Crystals(240) },
-            Offer("shop_pack_takecraft_inrow_100", 3, 60) with { Buffs = ["buff_resource_3"] },
-            Offer("shop_pack_boss_unsuccesses_inrow_10", 2, 60) with { Items = Potions(12) },
-            Offer("shop_pack_died_on_monster", 1, 60) with { Items = new() { [ItemData.Dynamite] = 16 } },
-            Offer("boss_killed_1", 1, 80) with { Currency = Crystals(150) },
-            Offer("boss_killed_13", 3, 60) with { Items = new() { [ItemData.Dynamite] = 50 } },
-            Offer("boss_killed_25", 5, 70) with { Items = Potions(30) },
-            Offer("boss_killed_49", 10, 80) with { Currency = Crystals(1500) },
+            Offer("pvp_get_league_3", 3, 50) with
+            {
+                Currency = Crystals(360),
+            },
+            Offer("pvp_get_league_6", 6, 60) with
+            {
+                Currency = Crystals(770),
+            },
+            Offer("pvp_get_league_9", 10, 70) with
+            {
+                Currency = Crystals(1360),
+            },
+            Offer("pvp_get_league_12", 20, 80) with
+            {
+                Currency = Crystals(2880),
+            },
+            Offer("pvp_loose_in_row_5", 2, 50) with
+            {
+                Currency = Crystals(240),
+            },
+            Offer("shop_pack_workshop_slots_full_4", 2, 60) with
+            {
+                Buffs = ["buff_workshop_3"],
+            },
+            Offer("shop_pack_get_royal_chest", 2, 50) with
+            {
+                Currency = Crystals(240),
+            },
+            Offer("shop_pack_takecraft_inrow_100", 3, 60) with
+            {
+                Buffs = ["buff_resource_3"],
+            },
+            Offer("shop_pack_boss_unsuccesses_inrow_10", 2, 60) with
+            {
+                Items = Potions(12),
+            },
+            Offer("shop_pack_died_on_monster", 1, 60) with
+            {
+                Items = new() { [ItemData.Dynamite] = 16 },
+            },
+            Offer("boss_killed_1", 1, 80) with
+            {
+                Currency = Crystals(150),
+            },
+            Offer("boss_killed_13", 3, 60) with
+            {
+                Items = new() { [ItemData.Dynamite] = 50 },
+            },
+            Offer("boss_killed_25", 5, 70) with
+            {
+                Items = Potions(30),
+            },
+            Offer("boss_killed_49", 10, 80) with
+            {
+                Currency = Crystals(1500),
+            },
         ];
 
     private static IEnumerable<Buff> Boosts(string name, BuffValueType kind, int filter) =>
-        new (int Times, int Days)[] { (2, 1), (2, 3), (3, 7) }.Select((row, index) => new Buff
-        {
-            Id = $"buff_{name}_{index + 1}",
-            Type = BuffType.Boost,
-            Filter = filter,
-            Priority = row.Times,
-            Value = new() { [kind] = row.Times },
-            Time = row.Days * Day,
-        });
+        new (int Times, int Days)[] { (2, 1), (2, 3), (3, 7) }.Select(
+            (row, index) =>
+                new Buff
+                {
+                    Id = $"buff_{name}_{index + 1}",
+                    Type = BuffType.Boost,
+                    Filter = filter,
+                    Priority = row.Times,
+                    Value = new() { [kind] = row.Times },
+                    Time = row.Days * Day,
+                }
+        );
 
     private static IEnumerable<ShopPack> Boosters(string name, ShopPackType type, params int[] prices) =>
-        prices.Select((crystals, index) =>
-            Pack($"shop_pack_{name}_booster_{index + 1}", type, crystals) with { Buffs = [$"buff_{name}_{index + 1}"] }
+        prices.Select(
+            (crystals, index) =>
+                Pack($"shop_pack_{name}_booster_{index + 1}", type, crystals) with
+                {
+                    Buffs = [$"buff_{name}_{index + 1}"],
+                }
         );
 
     private static ShopPack Dynamite(int size, int sticks, int crystals) =>
-        Pack($"shop_pack_tnt_{size}", ShopPackType.Tnt, crystals) with { Items = new() { [ItemData.Dynamite] = sticks } };
+        Pack($"shop_pack_tnt_{size}", ShopPackType.Tnt, crystals) with
+        {
+            Items = new() { [ItemData.Dynamite] = sticks },
+        };
 
     private static ShopPack Potion(string potion, int crystals) =>
-        Pack($"shop_pack_{potion}", ShopPackType.Potion, crystals) with { Items = new() { [potion] = 3 } };
+        Pack($"shop_pack_{potion}", ShopPackType.Potion, crystals) with
+        {
+            Items = new() { [potion] = 3 },
+        };
 
     private static ShopPack Offer(string id, int cost, int sale) =>
-        Pack(id, ShopPackType.SpecialOffer) with { Cost = cost, SalePercent = sale, Time = OfferSeconds };
+        Pack(id, ShopPackType.SpecialOffer) with
+        {
+            Cost = cost,
+            SalePercent = sale,
+            Time = OfferSeconds,
+        };
 
     private static ShopPack Pack(string id, ShopPackType type, int crystalCost = 0) =>
-        new() { Id = id, Type = type, CrystalCost = crystalCost };
+        new()
+        {
+            Id = id,
+            Type = type,
+            CrystalCost = crystalCost,
+        };
 
     private static Dictionary<string, int> Potions(int each) =>
-        new() { [ItemData.HealthPotion] = each, [ItemData.DamagePotion] = each, [ItemData.EnergyPotion] = each };
+        new()
+        {
+            [ItemData.HealthPotion] = each,
+            [ItemData.DamagePotion] = each,
+            [ItemData.EnergyPotion] = each,
+        };
 
     private static Dictionary<CurrencyType, int> Gold(int amount) => new() { [CurrencyType.Gold] = amount };
 

@@ -29,7 +29,8 @@ public sealed partial class WindowGetAdReward : WindowBase
         });
     }
 
-    protected override void OnEnable() => this.ListenUntilHidden<ShopBuyShopPackEvent>(bought => OnBought(bought.ShopPack));
+    protected override void OnEnable() =>
+        this.ListenUntilHidden<ShopBuyShopPackEvent>(bought => OnBought(bought.ShopPack));
 
     private static void OnClickAd()
     {

@@ -17,14 +17,17 @@ public sealed class SubscriptionCard(string packId, string titleKey, string pict
         if (_product != null && ShopHelper.FindPack(packId) is { } pack)
         {
             _bonus.Localize("window_crystals_subscription_offer_bonus", ShopHelper.CrystalsOf(pack));
-            BuyButton.WithText(packId == ShopPackIds.WeekSubscription ? SubscriptionTerms.WeekPriceText(_product) : _product.PriceText);
+            BuyButton.WithText(
+                packId == ShopPackIds.WeekSubscription ? SubscriptionTerms.WeekPriceText(_product) : _product.PriceText
+            );
         }
         return _product;
     }
 
     protected override Widget Layout() =>
         Ui.Stack(
-                ShopLook.Card(
+                ShopLook
+                    .Card(
                         Theme.Blue,
                         ShopLook.Name().Localize(titleKey),
                         ShopLook.Display(Theme.Blue, ShopLook.Picture(picture, 230)),

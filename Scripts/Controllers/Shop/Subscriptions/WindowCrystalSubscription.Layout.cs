@@ -11,7 +11,13 @@ public sealed partial class WindowCrystalSubscription
                 Close,
                 Ui.Row(
                         ShopLook.Stage(Theme.Blue, ShopLook.Picture("subscription", 300)).Sized(340),
-                        Ui.Column(Ui.Text("window_crystal_subscription_next"), ShopLook.Timer(_timer).Tall(84).Wide(340), Ui.Divider(), _daysLeft).Wide(440)
+                        Ui.Column(
+                                Ui.Text("window_crystal_subscription_next"),
+                                ShopLook.Timer(_timer).Tall(84).Wide(340),
+                                Ui.Divider(),
+                                _daysLeft
+                            )
+                            .Wide(440)
                     )
                     .Spaced(Theme.LargeGap),
                 Ui.Button("ui_ok", ButtonStyle.Green, Close)

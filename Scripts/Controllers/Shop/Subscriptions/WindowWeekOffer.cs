@@ -27,7 +27,11 @@ public abstract partial class WindowWeekOffer(bool hasSmallPrint) : WindowBase
 
         CloseButton.KillTweens();
         CloseButton.Faded(0).Interactable = false;
-        CloseButton.FadeTo(1, CloseButtonFade).Delay(CloseButtonDelay).Unscaled().OnComplete(() => CloseButton.Interactable = true);
+        CloseButton
+            .FadeTo(1, CloseButtonFade)
+            .Delay(CloseButtonDelay)
+            .Unscaled()
+            .OnComplete(() => CloseButton.Interactable = true);
     }
 
     public override void OnClose()

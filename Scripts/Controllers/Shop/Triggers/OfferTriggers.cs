@@ -32,7 +32,8 @@ public sealed class ShopTriggerBuyWorkshopSlot : ShopTrigger
 {
     public int RequiredSlots { get; init; }
 
-    protected override bool IsGoalMet => HasEnough(Game.Player.Workshop.Slots) || HasEnough(Game.Player.Workshop.SlotsShard);
+    protected override bool IsGoalMet =>
+        HasEnough(Game.Player.Workshop.Slots) || HasEnough(Game.Player.Workshop.SlotsShard);
 
     protected override void OnStart() => Listen<WorkshopSlotUnlockEvent>(_ => SetCheck());
 
