@@ -93,6 +93,7 @@ public sealed class PlatformServiceTests
     public void InterstitialsCountTheirPeriodAndKeepTheirCooldown()
     {
         using var game = TestGame.Blank();
+        Game.Ads.DisableForceAds(false);
         var config = Game.StaticData.Configs.Ads;
         var periods = new List<int>();
         Game.Ads.OnInterstitialCompleted += () => periods.Add(Game.Ads.GetCurrentForceAdsPeriod());
