@@ -1,11 +1,12 @@
 namespace Vantorel.Deepward;
 
-/// <summary>The tags of the things that rewards fly to.</summary>
+/// <summary>The tags of flying rewards and of the things that they fly to.</summary>
 public static class Tags
 {
     public const string InventoryButton = "InventoryButton";
     public const string PlayerHealthBar = "PlayerHealthBar";
     public const string PlayerEnergyBar = "PlayerEnergyBar";
+    public const string FlyingIcon = "WindowFlyingIconsItem";
 }
 
 /// <summary>The folders of the data that is loaded by name.</summary>

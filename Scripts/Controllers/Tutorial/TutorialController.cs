@@ -24,7 +24,9 @@ public sealed class TutorialController
         if (IsComplete)
             return;
 
-        _steps.AddRange(CreateSteps(lastCompleteStepId));
+        _steps.AddRange(CreateSteps());
+        foreach (var step in _steps)
+            step.Begin(isComplete: (int)step.Id <= lastCompleteStepId);
         foreach (var step in _steps)
             step.CheckReady();
     }
@@ -44,8 +46,31 @@ public sealed class TutorialController
         _storageService.Save(FileName, _unRowSteps);
     }
 
-    // TODO: the 22 steps in id order, each complete when its id is at most lastCompleteStepId.
-    private static TutorialStepBase[] CreateSteps(int lastCompleteStepId) => [];
+    private static TutorialStepBase[] CreateSteps() =>
+        [
+            new ShowCinematicTutorialStep(),
+            new LearnMiningBasicTutorialStep(),
+            new BlacksmithGreetingTutorialStep(),
+            new CreatePickaxeFirstPartTutorialStep(),
+            new CompleteSecondMineTutorialStep(),
+            new PickUpGiftedResourcesTutorialStep(),
+            new CraftResourcesFirstPartTutorialStep(),
+            new CraftResourcesSecondPartTutorialStep(),
+            new CreatePickaxeSecondPartTutorialStep(),
+            new FindChestTutorialStep(),
+            new StartChestBreakingTutorialStep(),
+            new ForceOpenChestTutorialStep(),
+            new PickUpGiftedArtefactsTutorialStep(),
+            new ShowCharacteristicsTutorialStep(),
+            new ShowDailyTasksTutorialStep(),
+            new FirstEnergyAbilityTutorialStep(),
+            new BossMeetingTutorialStep(),
+            new FirstTimeDiedOnBossTutorialStep(),
+            new SecondTimeDiedOnBossTutorialStep(),
+            new UnlockTierTutorialStep(),
+            new EnceladAppearTutorialStep(),
+            new EnterSecondTierTutorialStep(),
+        ];
 
     private void Clear()
     {

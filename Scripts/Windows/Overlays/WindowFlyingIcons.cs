@@ -27,7 +27,7 @@ public sealed class WindowFlyingIcons : WindowBase
     protected override Widget Layout() => _container;
 
     private static ItemView NewIcon() =>
-        new ItemView(style: ItemViewStyle.Bare).At(Anchor.BottomLeft).Pivoted(Anchor.Center);
+        new ItemView(style: ItemViewStyle.Bare).At(Anchor.BottomLeft).Pivoted(Anchor.Center).Tagged(Tags.FlyingIcon);
 
     private void Fly(Action<ItemView> fill, Vector2 position, string targetTag, float delay)
     {

@@ -19,7 +19,6 @@ public static class GameData
         ShopData.AddTo(data);
         QuestData.AddTo(data);
         DailyTaskData.AddTo(data);
-        TutorialData.AddTo(data);
         return data;
     }
 }

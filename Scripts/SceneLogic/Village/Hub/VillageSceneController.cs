@@ -152,6 +152,7 @@ public sealed class VillageSceneController : Scene
         Attach(new VillageSceneCheckCanTakeUnlockSecondTierGift());
         Attach(new VillageSceneHalloweenEventController(World.HalloweenContent));
         Attach(new VillageSceneWinterEventController(World.WinterContent, Parallax));
+        VillageTutorial.AddTo(this);
     }
 
     protected override void OnStart()

@@ -1,0 +1,110 @@
+namespace Vantorel.Deepward;
+
+/// <summary>Borin talks the player through his list of pickaxes, then shows the way out.</summary>
+public sealed class WindowCreatePickaxeFirstPartTutorialStepAssistant : TutorialAssistantWindow
+{
+    private static readonly string[] Pages =
+    [
+        "tutorial_step_create_pickaxe_first_part_2",
+        "tutorial_step_create_pickaxe_first_part_3",
+        "tutorial_step_create_pickaxe_first_part_5",
+    ];
+
+    private readonly Label _bubbleText = Ui.Ink().TextSized(Theme.HeadingSize).AlignLeft();
+    private int _currentIndex;
+
+    protected override void OnCreate() => Background.Clicked += ClickBackground;
+
+    protected override void Begin()
+    {
+        _currentIndex = 0;
+        Show(Blacksmith());
+        _bubbleText.Localize(Pages[0]);
+    }
+
+    private void ClickBackground()
+    {
+        Sounds.Click.Play();
+        if (++_currentIndex < Pages.Length)
+            _bubbleText.Localize(Pages[_currentIndex]);
+        else if (_currentIndex == Pages.Length)
+            Show(
+                new TutorialHint(
+                    CloseButtonOf<WindowBlacksmith>,
+                    CharacterType.Blacksmith,
+                    "tutorial_hint_close_forge",
+                    ClickCloseBlacksmithWindow
+                )
+            );
+    }
+
+    private void ClickCloseBlacksmithWindow()
+    {
+        Finish();
+        Windows.Close<WindowBlacksmith>();
+    }
+
+    // He stands over the details, so that the list he speaks of stays in view.
+    private Widget Blacksmith()
+    {
+        var figure = CharacterRig.Of(CharacterType.Blacksmith).Tall(780).At(Anchor.Bottom, 640, -30);
+        figure.Mirrored = true;
+        var next = Ui.RoundButton(Icons.ArrowRight, ButtonStyle.Green).Pinned(Anchor.Bottom, 0, -14);
+        var bubble = Ui.Bubble(Anchor.Right, _bubbleText.FillWidth(), next).Wide(720).Padded(44, 40, 44, 56);
+        return new Widget { IgnoresInput = true }
+            .Fill()
+            .With(new Solid(Theme.Dim.WithAlpha(0.3f)).Fill(), figure, bubble.At(Anchor.Bottom, 40, 280));
+    }
+}
+
+/// <summary>Has the player forge the second pickaxe and take it in hand.</summary>
+public sealed class WindowCreatePickaxeSecondPartTutorialStepAssistant : TutorialAssistantWindow
+{
+    private static Pickaxe Pickaxe => CreatePickaxeSecondPartTutorialStep.Pickaxe;
+    private static WindowBlacksmithPickaxeInfo? Info => Windows.Get<WindowBlacksmith>()?.PickaxeInfo;
+
+    private static WindowBlacksmithPickaxe? Cell =>
+        Windows.Get<WindowBlacksmith>()?.Pickaxes.FirstOrDefault(cell => cell.Pickaxe == Pickaxe);
+
+    protected override void Begin()
+    {
+        // The window remembers its tab, and the other one does not list this pickaxe.
+        Windows.Get<WindowBlacksmith>()?.TabOf(Pickaxe).IsOn = true;
+        Show(
+            new TutorialHint(() => Cell, CharacterType.Blacksmith, "tutorial_step_create_pickaxe_second_part_1", ClickOnPickaxe)
+        );
+    }
+
+    private void ClickOnPickaxe()
+    {
+        Cell?.Click();
+        Info?.CraftTab.IsOn = true;
+        PointAtAction();
+    }
+
+    private void PointAtAction() =>
+        Show(
+            new TutorialHint(
+                () => Info?.ActionButton,
+                CharacterType.Blacksmith,
+                Pickaxe.IsCreated ? "tutorial_hint_select_pickaxe" : "tutorial_hint_forge_pickaxe",
+                ClickCreateOrChoosePickaxe
+            )
+            {
+                Sides = TutorialPointer.Beside,
+            }
+        );
+
+    private void ClickCreateOrChoosePickaxe()
+    {
+        if (Pickaxe.IsCreated)
+        {
+            Info?.Select();
+            Finish();
+            return;
+        }
+
+        Info?.Create();
+        PointAtAction();
+    }
+}

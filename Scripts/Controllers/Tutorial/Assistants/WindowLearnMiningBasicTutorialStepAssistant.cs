@@ -1,0 +1,51 @@
+namespace Vantorel.Deepward;
+
+/// <summary>Stops the first mine twice: to explain the points and the line, and where the loot goes.</summary>
+public sealed class WindowLearnMiningBasicTutorialStepAssistant : TutorialAssistantWindow
+{
+    private const float AttackPointsDelay = 1;
+    private const float ResourcesDelay = 0.5f;
+
+    private bool _isWaitingForClick;
+
+    public override void OnShow(bool withPause, bool withCurrencies, bool withRating)
+    {
+        base.OnShow(withPause, withCurrencies, withRating);
+        StartRoutine(Explain());
+    }
+
+    protected override void OnCreate() => Background.Clicked += () => _isWaitingForClick = false;
+
+    private IEnumerator<Wait> Explain()
+    {
+        yield return Wait.Seconds(AttackPointsDelay);
+        yield return Popup(new AttackPointsPopup());
+        Resume();
+
+        yield return Wait.Until(() => Scenes.FindWithTag(Tags.FlyingIcon) != null);
+        var icon = Scenes.FindWithTag(Tags.FlyingIcon) as Widget;
+        yield return Wait.Seconds(ResourcesDelay);
+        var pointer = new TutorialPointer(() => icon, CharacterType.Blacksmith, "tutorial_mining_resources")
+        {
+            Dims = true,
+            Sides = TutorialPointer.Beside,
+        };
+        yield return Popup(Ui.Stack(pointer, AttackPointsPopup.ClickToGoOn().At(Anchor.Bottom, 0, 40)).Fill());
+        Resume();
+    }
+
+    private Wait Popup(Widget popup)
+    {
+        Show(popup);
+        TimeManager.Instance.SetPause(true);
+        _isWaitingForClick = true;
+        return Wait.While(() => _isWaitingForClick);
+    }
+
+    private void Resume()
+    {
+        Clear();
+        Background.BlocksInput = false;
+        TimeManager.Instance.SetPause(false);
+    }
+}
