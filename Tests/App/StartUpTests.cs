@@ -116,7 +116,7 @@ public sealed class StartUpTests
     {
         using var game = TestGame.Blank(Profiles.New.AtTutorialStep(TutorialStepIds.BossMeeting));
 
-        new BareStep(TutorialStepIds.ShowCharacteristics).SetForceComplete();
+        new ShowCharacteristicsTutorialStep().SetForceComplete();
 
         Assert.Equal((int)TutorialStepIds.BossMeeting, Player.Load().TutorialStepId);
     }
@@ -125,14 +125,5 @@ public sealed class StartUpTests
     {
         Application.Files.Write(Player.FileName, profile);
         game.Relaunch(kill: true);
-    }
-
-    private sealed class BareStep(TutorialStepIds id) : TutorialStepBase(id, isComplete: false)
-    {
-        public override void CheckReady() { }
-
-        protected override void OnReady() { }
-
-        protected override void OnComplete() { }
     }
 }

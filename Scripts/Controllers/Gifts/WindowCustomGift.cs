@@ -10,5 +10,9 @@ public sealed class WindowCustomGift : WindowBase
         Action? onClose = null
     ) { }
 
+    public void Initialize(Item item, string header, Action? onClose = null) { }
+
+    public void Initialize(Sprite sprite, long amount, string header, Action? onClose = null) { }
+
     protected override Widget Layout() => new();
 }

@@ -27,12 +27,12 @@ public sealed class MineRunTests
 
     // W wall, C chest, B boss, D door, L last door, S blacksmith, G god, . empty.
     [Theory]
-    [InlineData(TutorialStepIds.ShowCinematic, 0, 0, "WWWWWS..", Skip = "TODO: needs the tutorial's steps")]
-    [InlineData(TutorialStepIds.CreatePickaxeFirstPart, 0, 1, "WWWWWWD..", Skip = "TODO: needs the tutorial's steps")]
-    [InlineData(TutorialStepIds.CreatePickaxeSecondPart, 0, 2, "WWWWCWWD..", Skip = "TODO: needs the tutorial's steps")]
-    [InlineData(TutorialStepIds.FirstEnergyAbility, 0, 3, "WWWWWWWCWWD..", Skip = "TODO: needs the tutorial's steps")]
-    [InlineData(TutorialStepIds.FirstEnergyAbility, 0, 4, "WWWWWWWWWD..", Skip = "TODO: needs the tutorial's steps")]
-    [InlineData(TutorialStepIds.SecondTimeDiedOnBoss, 0, 5, ".BC....L..", Skip = "TODO: needs the tutorial's steps")]
+    [InlineData(TutorialStepIds.ShowCinematic, 0, 0, "WWWWWS..")]
+    [InlineData(TutorialStepIds.CreatePickaxeFirstPart, 0, 1, "WWWWWWD..")]
+    [InlineData(TutorialStepIds.CreatePickaxeSecondPart, 0, 2, "WWWWCWWD..")]
+    [InlineData(TutorialStepIds.FirstEnergyAbility, 0, 3, "WWWWWWWCWWD..")]
+    [InlineData(TutorialStepIds.FirstEnergyAbility, 0, 4, "WWWWWWWWWD..")]
+    [InlineData(TutorialStepIds.SecondTimeDiedOnBoss, 0, 5, ".BC....L..")]
     [InlineData(TutorialStepIds.EnterSecondTierTutorialStep, 0, 1, "WWWWWWWWWWD..")]
     [InlineData(TutorialStepIds.EnterSecondTierTutorialStep, 3, 5, ".B.....L..")]
     [InlineData(TutorialStepIds.EnterSecondTierTutorialStep, 49, 5, ".B..G..")]

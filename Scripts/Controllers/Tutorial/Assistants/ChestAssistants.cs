@@ -9,7 +9,12 @@ public sealed class WindowFindChestTutorialStepAssistant : TutorialAssistantWind
     {
         OnClosing<WindowMineChest>(Finish);
         Show(
-            new TutorialHint(() => ChestWindow?.SendButton, CharacterType.Blacksmith, "tutorial_hint_send_chest", SendToVillageClick)
+            new TutorialHint(
+                () => ChestWindow?.SendToVillageButton,
+                CharacterType.Blacksmith,
+                "tutorial_hint_send_chest",
+                SendToVillageClick
+            )
             {
                 Sides = TutorialPointer.Beside,
             }
@@ -78,18 +83,24 @@ public sealed class WindowStartChestBreakingTutorialStepAssistant : BurglarAssis
 
         Listeners.Add<ChestStartBreakingEvent>(_ => Finish());
         GoToBurglar(() =>
-            Show(new TutorialHint(() => Village?.World.Burglar, CharacterType.Blacksmith, "tutorial_hint_burglar", ClickOnBurglar))
+            Show(
+                new TutorialHint(
+                    () => Village?.World.Burglar,
+                    CharacterType.Blacksmith,
+                    "tutorial_hint_burglar",
+                    ClickOnBurglar
+                )
+            )
         );
     }
 
     private void ClickOnBurglar() =>
-        Tell(
-            "tutorial_step_start_breaking_chest",
-            () => PointAtChest(Game.Player.Burglar.Chests[0], "tutorial_hint_chest", PointAtStart)
+        Tell("tutorial_step_start_breaking_chest", () =>
+            PointAtChest(Game.Player.Burglar.Chests[0], "tutorial_hint_chest", PointAtStart)
         );
 
     private void PointAtStart() =>
-        Show(Hint(() => ChestInfo?.StartBreakingButton, "tutorial_hint_start_breaking", () => ChestInfo?.StartBreaking()));
+        Show(Hint(() => ChestInfo?.StartButton, "tutorial_hint_start_breaking", () => ChestInfo?.StartBreaking()));
 }
 
 /// <summary>Has the player open that chest at once, for nothing.</summary>
@@ -112,7 +123,7 @@ public sealed class WindowForceOpenChestTutorialStepAssistant : BurglarAssistant
 
     protected override void OnLateUpdate()
     {
-        ChestInfo?.BreakingPanelOpenNowCost.Text = "0";
+        ChestInfo?.OpenNowButton.Price.Text = "0";
         if (_chest != null)
             PlaceOf(_chest)?.ForceOpenCost.Text = "0";
     }
@@ -134,5 +145,11 @@ public sealed class WindowForceOpenChestTutorialStepAssistant : BurglarAssistant
     }
 
     private void PointAtOpenNow() =>
-        Show(Hint(() => ChestInfo?.OpenNowButton, "tutorial_hint_open_now", () => ChestInfo?.ForceComplete(isTutorial: true)));
+        Show(
+            Hint(
+                () => ChestInfo?.OpenNowButton,
+                "tutorial_hint_open_now",
+                () => ChestInfo?.ForceComplete(isTutorial: true)
+            )
+        );
 }

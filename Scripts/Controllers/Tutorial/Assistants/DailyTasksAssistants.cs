@@ -6,7 +6,14 @@ public sealed class WindowDailyTasksFirstPartTutorialStepAssistant : TutorialAss
     public override void OnShow(bool withPause, bool withCurrencies, bool withRating)
     {
         base.OnShow(withPause, withCurrencies, withRating);
-        Show(new TutorialHint(() => Village?.World.TasksBoard, CharacterType.Merchant, "tutorial_hint_tasks", OnClickOpenTasks));
+        Show(
+            new TutorialHint(
+                () => Village?.World.TasksBoard,
+                CharacterType.Merchant,
+                "tutorial_hint_tasks",
+                OnClickOpenTasks
+            )
+        );
     }
 
     protected override void OnCreate() => Background.Clicked += OnClickOpenTasks;
@@ -51,7 +58,12 @@ public sealed class WindowDailyTasksSecondPartTutorialStepAssistant : TutorialAs
             Close();
         else
             Show(
-                new TutorialHint(() => Board?.QuestsToggle, CharacterType.Merchant, "tutorial_hint_quests_tab", OnClickQuestTab)
+                new TutorialHint(
+                    () => Board?.QuestsToggle,
+                    CharacterType.Merchant,
+                    "tutorial_hint_quests_tab",
+                    OnClickQuestTab
+                )
                 {
                     Sides = TutorialPointer.Below,
                 }

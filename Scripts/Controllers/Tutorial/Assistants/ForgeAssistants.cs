@@ -71,7 +71,12 @@ public sealed class WindowCreatePickaxeSecondPartTutorialStepAssistant : Tutoria
         // The window remembers its tab, and the other one does not list this pickaxe.
         Windows.Get<WindowBlacksmith>()?.TabOf(Pickaxe).IsOn = true;
         Show(
-            new TutorialHint(() => Cell, CharacterType.Blacksmith, "tutorial_step_create_pickaxe_second_part_1", ClickOnPickaxe)
+            new TutorialHint(
+                () => Cell,
+                CharacterType.Blacksmith,
+                "tutorial_step_create_pickaxe_second_part_1",
+                ClickOnPickaxe
+            )
         );
     }
 

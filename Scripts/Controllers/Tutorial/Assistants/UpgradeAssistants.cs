@@ -45,7 +45,7 @@ public sealed class WindowFirstTimeDiedOnBossTutorialStepAssistant : TutorialAss
         OnClosing<WindowUpgrade>(OnUpgradeClose);
         Show(
             new TutorialHint(
-                () => Scenes.Current.Find<MineSceneUi>()?.UpgradeButton,
+                () => Background,
                 CharacterType.Blacksmith,
                 "tutorial_hint_boss_upgrades",
                 ClickOpenUpgradeWindow
@@ -57,11 +57,8 @@ public sealed class WindowFirstTimeDiedOnBossTutorialStepAssistant : TutorialAss
     {
         Windows.Show<WindowUpgrade>(withCurrencies: true).SkillsTab.IsOn = true;
         Show(
-            new TutorialHint(
-                UpgradeHints.DamageButton,
-                CharacterType.Blacksmith,
-                "tutorial_hint_boss_damage",
-                () => Game.Player.Skills.Damage.Up()
+            new TutorialHint(UpgradeHints.DamageButton, CharacterType.Blacksmith, "tutorial_hint_boss_damage", () =>
+                Game.Player.Skills.Damage.Up()
             )
             {
                 Sides = TutorialPointer.Beside,
@@ -80,8 +77,8 @@ public sealed class WindowFirstTimeDiedOnBossTutorialStepAssistant : TutorialAss
 /// <summary>Has the player set off their first explosive strike. A click anywhere does it.</summary>
 public sealed class WindowFirstAbilityTutorialStepAssistant : TutorialAssistantWindow
 {
-    private static MineSceneUiAbilityButton? AbilityButton =>
-        Scenes.Current.FindAll<MineSceneUiAbilityButton>().Find(button => button.AbilityLevel?.Type == AbilityType.ExplosiveStrike);
+    // TODO: the HUD's ability and upgrade buttons.
+    private static Widget? AbilityButton => null;
 
     public override void OnShow(bool withPause, bool withCurrencies, bool withRating)
     {
@@ -93,14 +90,14 @@ public sealed class WindowFirstAbilityTutorialStepAssistant : TutorialAssistantW
 
     private void OnClickAbility()
     {
-        AbilityButton?.Use();
         Close();
     }
 }
 
 file static class UpgradeHints
 {
-    public static Widget? DamageButton() => WindowManager.Instance.Get<WindowUpgrade>()?.SkillsPanel.Damage.UpgradeButton;
+    public static Widget? DamageButton() =>
+        WindowManager.Instance.Get<WindowUpgrade>()?.SkillsPanel.Damage.UpgradeButton;
 
     public static TutorialPointer Close(string textKey) =>
         new(TutorialAssistantWindow.CloseButtonOf<WindowUpgrade>, CharacterType.Blacksmith, textKey);

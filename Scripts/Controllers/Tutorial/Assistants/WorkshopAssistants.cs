@@ -59,7 +59,12 @@ public sealed class WindowCraftResourcesFirstPartTutorialStepAssistant : Worksho
 
     private void ShowButtonChooseRecipe() =>
         Show(
-            new TutorialHint(() => RecipeView?.CreateButton, CharacterType.Blacksmith, "tutorial_hint_recipe", ClickButtonChooseRecipe)
+            new TutorialHint(
+                () => RecipeView?.CreateButton,
+                CharacterType.Blacksmith,
+                "tutorial_hint_recipe",
+                ClickButtonChooseRecipe
+            )
             {
                 Sides = TutorialPointer.Below,
             }
@@ -103,7 +108,13 @@ public sealed class WindowCraftResourcesSecondPartTutorialStepAssistant : Worksh
         else if (Slot.IsComplete)
             Show(Hint(() => SlotView?.CollectButton, "tutorial_hint_collect", () => SlotView?.CollectCompleted()));
         else
-            Show(Hint(() => SlotView?.ForceCompleteButton, "tutorial_hint_hurry", () => Slot.ForceComplete(isTutorial: true)));
+            Show(
+                Hint(
+                    () => SlotView?.ForceCompleteButton,
+                    "tutorial_hint_hurry",
+                    () => Slot.ForceComplete(isTutorial: true)
+                )
+            );
     }
 
     private void PointAtTake() =>

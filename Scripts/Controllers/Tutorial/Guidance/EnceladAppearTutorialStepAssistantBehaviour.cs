@@ -25,7 +25,9 @@ public sealed class EnceladAppearTutorialStepAssistantBehaviour(VillageWorld wor
         if (IsStepComplete || !IsMineReached)
             return;
         _flying = CharacterRig.Of(CharacterType.Encelad).Tall(170).Pinned(Anchor.BottomLeft);
-        world.FlyingRect.Add(_flying.With(Scenery.Motes(Scenery.Magic, 60, 20, rate: 10, rise: -10).Pinned(Anchor.Bottom)));
+        world.FlyingRect.Add(
+            _flying.With(Scenery.Motes(Scenery.Magic, 60, 20, rate: 10, rise: -10).Pinned(Anchor.Bottom))
+        );
         StartFly(_flying);
     }
 

@@ -83,7 +83,12 @@ public class TutorialPointer : Widget
     protected override void Draw(Painter painter, Rect rect)
     {
         if (Dims && Spot is { } spot)
-            DrawSpotlight(painter, rect, Rect.Around(FromCanvas(spot.Center), spot.Size).Inflate(SpotMargin), _marks.Alpha);
+            DrawSpotlight(
+                painter,
+                rect,
+                Rect.Around(FromCanvas(spot.Center), spot.Size).Inflate(SpotMargin),
+                _marks.Alpha
+            );
     }
 
     private void Place(Rect spot)
@@ -101,7 +106,11 @@ public class TutorialPointer : Widget
         _arrow.Position = edge + side * (ArrowSize / 2 + ArrowTravel * Beat);
         _arrow.Rotation = float.RadiansToDegrees(MathF.Atan2(-side.X, side.Y));
         var half = _remark.Size / 2;
-        _remark.Position = Vector2.Clamp(edge + side * (half + new Vector2(ArrowReach)), View.Min + half, View.Max - half);
+        _remark.Position = Vector2.Clamp(
+            edge + side * (half + new Vector2(ArrowReach)),
+            View.Min + half,
+            View.Max - half
+        );
     }
 
     private bool HasRoom(Rect spot, Vector2 side)
@@ -140,7 +149,11 @@ public sealed class TutorialHint : TutorialPointer
     // The player cannot scroll while a hint is up, so a change of the window's shape must not strand the target.
     protected override bool Follow(Widget target)
     {
-        if (target.FindAbove<ScrollView>() is { } list && !list.IsTweening() && !list.CanvasRect.Contains(target.CanvasCenter))
+        if (
+            target.FindAbove<ScrollView>() is { } list
+            && !list.IsTweening()
+            && !list.CanvasRect.Contains(target.CanvasCenter)
+        )
             list.Offset = list.OffsetOf(target);
         return true;
     }

@@ -42,7 +42,10 @@ public static class VillageTutorial
         village.PointBetween(
             BlacksmithGreeting,
             CreatePickaxeFirstPart,
-            new(() => world.Forge.Sign, CharacterType.Blacksmith, "tutorial_hint_forge") { Sides = TutorialPointer.Beside }
+            new(() => world.Forge.Sign, CharacterType.Blacksmith, "tutorial_hint_forge")
+            {
+                Sides = TutorialPointer.Beside,
+            }
         );
         ToTheMine(CreatePickaxeFirstPart, CompleteSecondMine, "tutorial_hint_mine_for_stone");
         ToTheMine(CreatePickaxeSecondPart, FindChest, "tutorial_hint_mine_new_pickaxe");

@@ -10,7 +10,8 @@ public sealed class BossMeetingTutorialStep() : TutorialStepBase(BossMeeting)
     protected override void Subscribe() =>
         When<MineSceneSectionReadyEvent>(e => e.Section is MineSceneWallSection, CheckReady);
 
-    protected override void OnReady() => WindowDialogue.Play("tutorial_step_boss_meeting", SetComplete, withPause: true);
+    protected override void OnReady() =>
+        WindowDialogue.Play("tutorial_step_boss_meeting", SetComplete, withPause: true);
 }
 
 /// <summary>Gold and a guided upgrade, for a player who has lost to the boss or is getting nowhere with it.</summary>

@@ -15,9 +15,8 @@ public sealed class ShowCharacteristicsTutorialStep() : TutorialStepBase(ShowCha
     }
 
     protected override void OnReady() =>
-        WindowDialogue.Play(
-            "tutorial_step_show_characteristics",
-            () => ShowAssistant<WindowShowCharacteristicsTutorialStepAssistant>().Initialize(SetComplete)
+        WindowDialogue.Play("tutorial_step_show_characteristics", () =>
+            ShowAssistant<WindowShowCharacteristicsTutorialStepAssistant>().Initialize(SetComplete)
         );
 }
 
@@ -41,9 +40,8 @@ public sealed class ShowDailyTasksTutorialStep() : TutorialStepBase(ShowDailyTas
     {
         Village?.ScrollToTasks();
         if (HasAnythingToShow)
-            WindowDialogue.Play(
-                "tutorial_step_show_daily_tasks",
-                () => Windows.Show<WindowDailyTasksFirstPartTutorialStepAssistant>()
+            WindowDialogue.Play("tutorial_step_show_daily_tasks", () =>
+                Windows.Show<WindowDailyTasksFirstPartTutorialStepAssistant>()
             );
         else
             SetComplete();
@@ -69,8 +67,7 @@ public sealed class FirstEnergyAbilityTutorialStep() : TutorialStepBase(FirstEne
     protected override void OnComplete() =>
         Windows
             .Show<WindowNewEnergyAbility>(withPause: true)
-            .Initialize(
-                AbilityType.ExplosiveStrike,
-                () => Windows.Show<WindowFirstAbilityTutorialStepAssistant>(withPause: true)
+            .Initialize(AbilityType.ExplosiveStrike, () =>
+                Windows.Show<WindowFirstAbilityTutorialStepAssistant>(withPause: true)
             );
 }

@@ -1,0 +1,139 @@
+namespace Vantorel.Playtest;
+
+/// <summary>
+/// Somebody who has never seen the game. They read what is said, click what is pointed at, dig a little clumsily, and
+/// fail when the screen leaves them with no idea what to do.
+/// </summary>
+public sealed class Newcomer(TestGame game, long seed = 1)
+{
+    private const float CharactersReadPerSecond = 14;
+    private const float SecondsToAim = 1.2f;
+    private const float SecondsToTakeInAWindow = 3;
+    private const float Patience = 8;
+    private const float Hour = 3600;
+
+    private double _busyAt = Time.RealElapsed;
+    private Stage _stage = game.Stage;
+
+    public Miner Miner { get; init; } = new(game, seed) { TimingError = 0.07f };
+
+    /// <summary>Skips the time that reading takes.</summary>
+    public bool IsHasty { get; init; }
+
+    /// <summary>The pointer that asks for the next click.</summary>
+    public static TutorialPointer? Pointer =>
+        Scenes.FindAll<TutorialPointer>().FindLast(pointer => pointer.Spot != null);
+
+    private static Vector2 Middle => Screen.Size / 2;
+
+    /// <summary>From wherever the game stands, even the terms, into the first mine of the second tier.</summary>
+    public void PlayTutorial() => PlayThrough(TutorialStepIds.EnterSecondTierTutorialStep);
+
+    public void PlayThrough(TutorialStepIds step) =>
+        PlayUntil(
+            () => App.Existing is { HasPlayer: true } && game.Player.TutorialStepId >= (int)step,
+            $"the end of {step}"
+        );
+
+    public void PlayUntil(Func<bool> isDone, string what)
+    {
+        var deadline = game.Host.UtcNow.AddSeconds(Hour);
+        while (!isDone())
+        {
+            if (game.Host.UtcNow > deadline)
+                throw Failure($"An hour was not enough to reach {what}");
+            Act();
+        }
+    }
+
+    /// <summary>Does the next thing, or waits a frame for one.</summary>
+    public void Act()
+    {
+        if (TryAct() || _stage != game.Stage)
+            (_busyAt, _stage) = (Time.RealElapsed, game.Stage);
+        else if (Time.RealElapsed - _busyAt > Patience)
+            throw Failure("Nothing on screen says what to do");
+        else
+            game.Step();
+    }
+
+    private bool TryAct()
+    {
+        if (SceneManager.Existing is { IsLoading: true } || game.IsOpen<WindowVideo>())
+            game.Step();
+        else if (game.Scene == ScenesNames.Agreements)
+        {
+            game.Click("agreements_accept_button");
+            game.WaitForScene(ScenesNames.EntryPoint);
+        }
+        else if (game.Scene == ScenesNames.EntryPoint)
+            game.PlayFromTitle();
+        else if (WindowManager.Instance.Get<WindowDialogue>() is { } dialogue)
+            Listen(dialogue);
+        else if (Pointer is { } pointer)
+            Follow(pointer);
+        else if (game.WindowInTheWay is { } window)
+            GetPast(window);
+        else if (game.FindHero()?.CurrentSection is MineSceneAttackSection { IsReady: true, IsBroken: false })
+            Miner.Act();
+        else
+            return false;
+        return true;
+    }
+
+    private void Listen(WindowDialogue dialogue)
+    {
+        Read(dialogue);
+        game.Click(Middle);
+    }
+
+    private void Follow(TutorialPointer pointer)
+    {
+        Read(pointer);
+        if (Pointer != pointer || pointer.Spot is not { } spot)
+            return;
+        var point = Canvas.ToScreen(spot.Center);
+        if (point.X >= 0 && point.X < Screen.Width)
+            game.Click(point);
+        else
+            game.Drag(Middle, Middle - new Vector2(MathF.Sign(point.X) * Screen.Width / 3, 0));
+        game.Step();
+    }
+
+    private void GetPast(WindowBase window)
+    {
+        if (window is TutorialAssistantWindow)
+            Read(window);
+        else
+            Think(SecondsToTakeInAWindow);
+        if (game.WindowInTheWay != window || Pointer != null)
+            return;
+        if (WayOut(window) is { } button)
+            game.Click(button);
+        else
+            game.Click(Middle);
+        game.Step();
+    }
+
+    // A chest is there to be opened; anything else that has a cross is closed.
+    private PushButton? WayOut(WindowBase window)
+    {
+        var buttons = window.FindAll<PushButton>().FindAll(button => button.Interactable && game.CanReach(button));
+        var cross = buttons.Find(button => button.Icon.Sprite == Icons.Cross);
+        var green = buttons.Find(button => button is { Style: ButtonStyle.Green, Price.Active: false });
+        return window is ChestOpeningWindow or WindowMineChest
+            ? green ?? cross
+            : cross ?? green ?? buttons.FirstOrDefault();
+    }
+
+    private void Read(Node speaker) =>
+        Think(SecondsToAim + speaker.FindAll<Label>().Sum(label => label.PlainText.Length) / CharactersReadPerSecond);
+
+    private void Think(float seconds) => game.Wait(IsHasty ? 0.3f : seconds);
+
+    private PlaytestException Failure(string message) =>
+        game.Failure(
+            $"{message} (seed {seed}, {game.Scene}, after step {game.Player.TutorialStepId}). "
+                + $"Open: {string.Join(", ", Scenes.FindAll<WindowBase>().Select(window => window.Name))}"
+        );
+}
