@@ -7,7 +7,7 @@ public sealed class WindowManager : Singleton<WindowManager>
     private readonly List<WindowBase> _windows = [];
     private int _sortingOrder;
 
-    private bool IsPauseWanted => _windows.Exists(window => IsShown(window) && window.WithPause);
+    public bool IsPauseWanted => _windows.Exists(window => IsShown(window) && window.WithPause);
 
     /// <summary>Puts the one window of this class on top. Fill it through its own <c>Initialize</c> afterwards.</summary>
     public T Show<T>(

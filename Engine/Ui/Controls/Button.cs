@@ -10,15 +10,18 @@ public class Button : Widget, IPointerTarget
 
     public event Action? Clicked;
 
+    /// <summary>Raised with true on the press and with false on its end, for what acts while it is held.</summary>
+    public event Action<bool>? Held;
+
     public bool Interactable { get; set; } = true;
 
     public bool IsHovered => _isUnderPointer && Interactable;
 
     public bool IsPressed => _isHeld && IsHovered;
 
-    public virtual void OnPointerDown(PointerEvent e) => _isHeld = true;
+    public virtual void OnPointerDown(PointerEvent e) => SetHeld(true);
 
-    public virtual void OnPointerUp(PointerEvent e) => _isHeld = false;
+    public virtual void OnPointerUp(PointerEvent e) => SetHeld(false);
 
     public virtual void OnPointerEnter(PointerEvent e) => _isUnderPointer = true;
 
@@ -33,4 +36,10 @@ public class Button : Widget, IPointerTarget
     public void ClearClicked() => Clicked = null;
 
     protected virtual void OnClick() => Clicked?.Invoke();
+
+    private void SetHeld(bool isHeld)
+    {
+        _isHeld = isHeld;
+        Held?.Invoke(isHeld);
+    }
 }

@@ -5,6 +5,8 @@ public sealed class WindowShop : WindowBase
 {
     public void OpenCrystals() { }
 
+    public void OpenTnt() { }
+
     public void OpenGold() { }
 
     public void OpenBoost() { }

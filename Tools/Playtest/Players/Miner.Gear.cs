@@ -11,7 +11,7 @@ public sealed partial class Miner
     // The wind-up of a blow is noticed this late.
     private const float NoticeTime = 0.4f;
 
-    private readonly Dictionary<AbilityType, double> _readyAt = [];
+    private readonly Dictionary<Type, Node?> _hud = [];
     private double _calmUntil;
 
     public bool UsesAbilities { get; init; } = true;
@@ -41,15 +41,15 @@ public sealed partial class Miner
 
     private bool UseItems(MineSceneHero hero, MineSceneAttackSection target, float blowsLeft)
     {
-        if (hero.Pickaxe.Health <= LowHealth && TryPotion(hero, PotionType.Health))
+        if (hero.Pickaxe.Health <= LowHealth && TryPotion(PotionType.Health))
             return true;
         if (blowsLeft < LongFight)
             return false;
 
         var isBoss = target is MineSceneBossSection;
-        return isBoss && hero.FindBuff<MineSceneHeroDamagePotionBuff>() == null && TryPotion(hero, PotionType.Damage)
-            || isBoss && hero.EnergySystem.Value < MineSceneTorch.LightingCost && TryPotion(hero, PotionType.Energy)
-            || (isBoss || hero.Pickaxe.Health <= LowHealth) && TryItem(hero, Game.StaticData.Tnt[0].Id);
+        return isBoss && hero.FindBuff<MineSceneHeroDamagePotionBuff>() == null && TryPotion(PotionType.Damage)
+            || isBoss && hero.EnergySystem.Value < MineSceneTorch.LightingCost && TryPotion(PotionType.Energy)
+            || (isBoss || hero.Pickaxe.Health <= LowHealth) && TryItem(Game.StaticData.Tnt[0].Id);
     }
 
     // On ordinary walls some energy is kept back for the next monster.
@@ -63,47 +63,68 @@ public sealed partial class Miner
                 && (TryAbility(hero, AbilityType.Freezing, reserve) || TryAbility(hero, AbilityType.Acid, reserve));
     }
 
-    private bool TryPotion(MineSceneHero hero, PotionType type) =>
-        Game.StaticData.Potions.Find(potion => potion.Type == type) is { } found && TryItem(hero, found.Id);
+    private bool TryPotion(PotionType type) =>
+        Game.StaticData.Potions.Find(potion => potion.Type == type) is { } found && TryItem(found.Id);
 
-    // TODO: the three below should press the HUD's buttons, once there are any.
     private bool TryAbility(MineSceneHero hero, AbilityType type, int reserve = 0)
     {
-        var abilities = Game.Player.Abilities;
-        var (level, firstTier) = type switch
-        {
-            AbilityType.Freezing => (abilities.Freezing.StaticLevel, 2),
-            AbilityType.Acid => (abilities.Acid.StaticLevel, 4),
-            _ => (abilities.ExplosiveStrike.StaticLevel, 0),
-        };
-        if (
-            Game.Player.Dungeon.LastOpenTierNumber < firstTier
-            || Time.Elapsed < _readyAt.GetValueOrDefault(type)
-            || hero.EnergySystem.Value < level.EnergyCost + reserve
-            || !hero.UseAbility(type)
-        )
-            return false;
-
-        _readyAt[type] = Time.Elapsed + level.Cooldown;
-        Idle(ReactionFrames);
-        return true;
+        var button = Hud<MineSceneUiAbilitiesPanel>()
+            ?.Buttons.FirstOrDefault(button => button.AbilityLevel?.Type == type);
+        return button is { IsCoolingDown: false, AbilityLevel: { } level }
+            && hero.EnergySystem.Value >= level.StaticLevel.EnergyCost + reserve
+            && TryClick(button.Button);
     }
 
-    private bool TryItem(MineSceneHero hero, string id)
+    private bool TryItem(string id)
     {
-        if (!Game.Player.Inventory.Has(new Item(id, 1)))
+        if (
+            Hud<MineSceneUiItemsPanel>() is not { } panel
+            || panel.Items.FirstOrDefault(item => item.ItemStaticId == id) is not { } slot
+        )
             return false;
-        hero.UseItem(id);
-        Idle(ReactionFrames);
-        return true;
+        if (slot.SiblingIndex > 0)
+        {
+            if (!TryClick(panel.ArrowButton))
+                return false;
+            game.Wait(0.4f);
+
+            // One click chooses it, and a click on the chosen one closes the panel.
+            while (panel.IsOpened)
+                game.Click(slot.Button);
+            game.Wait(0.4f);
+        }
+        return TryClick(slot.Button);
     }
 
     private bool TryTorch(MineSceneHero hero)
     {
-        if (!Game.Player.Features.Exist(FeaturesType.TorchAbility) || !hero.Torch.UseTorchContinuous())
+        if (
+            hero.EnergySystem.Value < MineSceneTorch.LightingCost
+            || Hud<MineSceneUiTorchButton>()?.Button is not { } button
+            || !game.CanReach(button)
+        )
             return false;
+        game.Press(button.ScreenCenter);
         Idle(ReactionFrames);
-        hero.Torch.UseTorchEnd();
+        game.Release();
         return true;
+    }
+
+    private bool TryClick(Widget button)
+    {
+        if (!game.CanReach(button))
+            return false;
+        game.Click(button.ScreenCenter);
+        Idle(ReactionFrames);
+        return true;
+    }
+
+    // Asked every frame, so the search is remembered for as long as the scene lasts.
+    private T? Hud<T>()
+        where T : Node
+    {
+        if (_hud.GetValueOrDefault(typeof(T)) is not { IsAlive: true })
+            _hud[typeof(T)] = Scenes.Current.Find<T>(includeHidden: true);
+        return _hud[typeof(T)] as T;
     }
 }

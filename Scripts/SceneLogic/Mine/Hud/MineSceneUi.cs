@@ -1,7 +1,55 @@
 namespace Vantorel.Deepward;
 
-// TODO: the mine's HUD.
-public sealed class MineSceneUi(MineSceneController controller) : Canvas
+/// <summary>The mine's HUD. Its four panels step aside for dialogues and the ghost.</summary>
+public sealed partial class MineSceneUi : Canvas
 {
-    public MineSceneController Controller => controller;
+    public MineSceneUi(MineSceneController controller)
+    {
+        var hero = controller.Hero;
+        AbilityPanel = new MineSceneUiAbilitiesPanel(hero);
+        ItemPanel = new MineSceneUiItemsPanel(hero, () => IsUiClickable);
+        ProgressPanel = new MineSceneUiProgressPanel(controller);
+        TorchButton = new MineSceneUiTorchButton(hero);
+    }
+
+    /// <summary>False while the hero walks from one section to the next.</summary>
+    public bool IsUiClickable { get; private set; }
+
+    public void Show() => SetPanels(true);
+
+    public void Hide() => SetPanels(false);
+
+    public void UpgradeButtonClick() => Open<WindowUpgrade>();
+
+    public void InventoryButtonClick() => Open<WindowInventory>();
+
+    public void PauseButtonClick() => Open<WindowMinePause>();
+
+    protected override void OnCreate()
+    {
+        this.Listen<MineSceneSectionReadyEvent>(_ => IsUiClickable = true);
+        this.Listen<MineSceneSectionPassedEvent>(_ => IsUiClickable = false);
+        this.Listen<TierGhostAppearEvent>(OnGhostAppear);
+        this.Listen<TierGhostDisappearEvent>(_ => Show());
+        this.Listen<DialogStartedEvent>(_ => Hide());
+        this.Listen<DialogEndEvent>(_ => Show());
+    }
+
+    private void OnGhostAppear(TierGhostAppearEvent e)
+    {
+        if (e.IsSpeak)
+            Hide();
+        else
+            WallPanel.Active = false;
+    }
+
+    private void SetPanels(bool isShown) =>
+        WallPanel.Active = AbilityPanel.Active = ItemPanel.Active = ProgressPanel.Active = isShown;
+
+    private void Open<T>()
+        where T : WindowBase, new()
+    {
+        if (IsUiClickable)
+            WindowManager.Instance.Show<T>(withPause: true, withCurrencies: true);
+    }
 }

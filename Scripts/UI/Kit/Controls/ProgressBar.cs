@@ -53,6 +53,11 @@ public sealed class ProgressBar : Widget
     public static void Draw(Painter painter, Rect rect, Tone tone, float fraction)
     {
         BoxStyle.Pill.Draw(painter, rect);
+        DrawFill(painter, rect, tone, fraction);
+    }
+
+    public static void DrawFill(Painter painter, Rect rect, Tone tone, float fraction)
+    {
         if (fraction <= 0)
             return;
         var inner = rect.Inflate(-Theme.Line);

@@ -1,0 +1,40 @@
+namespace Vantorel.Deepward;
+
+public sealed partial class MineSceneUiItemsPanel
+{
+    private readonly Solid _background = new Solid(Theme.Dim).Blocking().Hidden();
+    private readonly Widget _innerPanel = Ui.Stack().Sized(ItemWidth, ItemWidth).Clipped();
+    private readonly Row _itemsContainer = Ui.Row().Spaced(ItemSpace);
+    private readonly Widget _buyButton = Ui.Stack().Wide(ItemWidth);
+    private readonly Label _title = Ui.Heading();
+    private readonly PushButton _workshopButton = Ui.IconButton(Sprites.WorkShopActiveButton);
+    private readonly Pressable _workshopBubbleHint = Ui.Pressable(
+        Ui.Bubble(Anchor.Right, Ui.Ink("mine_workshop_hint")).Wide(340)
+    );
+
+    public PushButton ArrowButton { get; } = Ui.RoundButton(Icons.ArrowLeft, ButtonStyle.Wood, size: 72);
+
+    protected override Widget Layout() =>
+        Ui.Stack(
+                _workshopButton.OnClick(OnClickWorkShop).At(Anchor.TopRight, -Theme.ScreenMargin, -160),
+                _workshopBubbleHint.OnClick(OnClickWorkshopHint).At(Anchor.TopRight, -170, -156),
+                _background.Fill().With(new Button().OnClick(Toggle).Fill()),
+                _title.At(Anchor.BottomRight, -Theme.ScreenMargin - Theme.Gap, 400),
+                Ui.Row(
+                        ArrowButton.OnClick(Toggle),
+                        _innerPanel.With(
+                            _itemsContainer
+                                .Floating()
+                                .At(Anchor.Left)
+                                .With(
+                                    _buyButton.With(
+                                        Ui.RoundButton(Icons.Plus, ButtonStyle.Green, OnBuyButtonClick, 104)
+                                    )
+                                )
+                        )
+                    )
+                    .Spaced(0)
+                    .At(Anchor.BottomRight, -Theme.ScreenMargin + 6, 222)
+            )
+            .Fill();
+}

@@ -1,0 +1,174 @@
+namespace Vantorel.Deepward;
+
+/// <summary>TNT and potions. Closed, a click uses the one shown; open, it pauses the game and a click chooses.</summary>
+public sealed partial class MineSceneUiItemsPanel(MineSceneHero hero, Func<bool> isUiClickable) : View
+{
+    private const string WorkshopBubbleHintKey = "MineWorkshopBubbleHint";
+    private const float ItemWidth = 160;
+    private const float ItemSpace = -8;
+    private const float SlideTime = 0.3f;
+
+    private readonly List<MineSceneUiItemsPanelItem> _items = [];
+    private MineSceneUiItemsPanelItem? _selectedItem;
+
+    public IReadOnlyList<MineSceneUiItemsPanelItem> Items => _items;
+    public bool IsOpened { get; private set; }
+
+    public void Toggle()
+    {
+        Sounds.Click.Play();
+        if (IsOpened || _items.Count > 0)
+            SetOpened(!IsOpened);
+    }
+
+    public void OnBuyButtonClick()
+    {
+        // First, or closing would lift the shop's pause.
+        if (IsOpened)
+            Toggle();
+        WindowManager.Instance.Show<WindowShop>(withPause: true, withCurrencies: true).OpenTnt();
+    }
+
+    public void OnClickWorkShop() => WindowManager.Instance.Show<WindowWorkshop>(withPause: true);
+
+    public void OnClickWorkshopHint()
+    {
+        _workshopBubbleHint.Active = false;
+        Preferences.SetInt(WorkshopBubbleHintKey, 1);
+        Preferences.Save();
+    }
+
+    protected override void OnCreate()
+    {
+        this.Listen<InventoryNewItemAddEvent>(e => UpdateItem(e.Item.Id, e.Item.Amount));
+        this.Listen<InventoryItemChangeEvent>(e => UpdateItem(e.Item.Id, e.Item.Amount));
+        this.Listen<InventoryItemRemoveExistEvent>(e => UpdateItem(e.ItemId, 0));
+        this.Listen<WindowCloseEvent>(_ => KeepPaused());
+
+        var tier = Game.Player.Dungeon.LastOpenedTier;
+        _workshopButton.Active =
+            tier.Number >= 2 || (tier.Number == 1 && tier.Mines.Skip(1).Any(mine => mine.IsComplete));
+        _workshopBubbleHint.Active = _workshopButton.Active && Preferences.GetInt(WorkshopBubbleHintKey) != 1;
+    }
+
+    protected override void OnStart()
+    {
+        foreach (var item in Game.Player.Inventory.Items)
+            UpdateItem(item.Id, item.Amount);
+        var lastUsed = Game.Runtime.Load<string>(RuntimeStorageKeys.LastUsedItem);
+        _selectedItem = string.IsNullOrEmpty(lastUsed) ? _items.FirstOrDefault() : Find(lastUsed);
+        _selectedItem?.SiblingIndex = 0;
+    }
+
+    // Hidden while open, it would hold the game paused with nothing to click.
+    protected override void OnDisable()
+    {
+        if (IsOpened)
+            SetOpened(false);
+    }
+
+    private MineSceneUiItemsPanelItem? Find(string id) => _items.Find(item => item.ItemStaticId == id);
+
+    private void UpdateItem(string id, int amount)
+    {
+        if (Find(id) is not { } item)
+        {
+            if (amount > 0 && (StaticHelper.IsTypeOf<Tnt>(id) || StaticHelper.IsTypeOf<Potion>(id)))
+                _items.Add(
+                    _itemsContainer.Add(
+                        new MineSceneUiItemsPanelItem(id, OnItemClick) { Amount = amount }.Wide(ItemWidth)
+                    )
+                );
+        }
+        else if (amount > 0)
+            item.Amount = amount;
+        else
+        {
+            _items.Remove(item);
+            item.Destroy();
+            if (_selectedItem == item)
+                _selectedItem = null;
+        }
+        _buyButton.SetAsLastSibling();
+    }
+
+    private void OnItemClick(MineSceneUiItemsPanelItem item)
+    {
+        if (!IsOpened)
+        {
+            if (isUiClickable())
+                hero.UseItem(item.ItemStaticId);
+        }
+        else if (item == _selectedItem)
+            Toggle();
+        else
+        {
+            _selectedItem = item;
+            Game.Runtime.Save(RuntimeStorageKeys.LastUsedItem, item.ItemStaticId);
+            ShowSelection();
+        }
+    }
+
+    private void SetOpened(bool isOpened)
+    {
+        IsOpened = isOpened;
+        TimeManager.Instance.SetPause(isOpened || WindowManager.Instance.IsPauseWanted);
+        _selectedItem ??= _items.FirstOrDefault();
+        if (!isOpened)
+            _selectedItem?.SiblingIndex = 0;
+        ArrowButton.Icon.IsMirrored = _background.Active = isOpened;
+        ShowSelection();
+
+        var width = isOpened ? (_items.Count + 1) * ItemWidth + (_items.Count - 1) * ItemSpace : ItemWidth;
+        _innerPanel.KillTweens();
+        Tween
+            .To(_innerPanel, _innerPanel.Width ?? ItemWidth, width, SlideTime, value => _innerPanel.Width = value)
+            .Unscaled();
+    }
+
+    private void ShowSelection()
+    {
+        _title.Text = IsOpened && _selectedItem != null ? _selectedItem.ItemStaticId.Localized() : "";
+        foreach (var item in _items)
+            item.UpdateState(IsOpened && item == _selectedItem);
+    }
+
+    private void KeepPaused()
+    {
+        if (IsOpened)
+            TimeManager.Instance.SetPause(true);
+    }
+}
+
+/// <summary>One slot of the items panel.</summary>
+public sealed class MineSceneUiItemsPanelItem(string itemStaticId, Action<MineSceneUiItemsPanelItem> onClick) : View
+{
+    private readonly Label _amount = Ui.Amount();
+
+    public string ItemStaticId => itemStaticId;
+    public HudDisc Button { get; } = new(Theme.Steel, 132);
+
+    public int Amount
+    {
+        get;
+        set
+        {
+            field = value;
+            _amount.Text = value >= 100 ? "99+" : value.ToString();
+        }
+    }
+
+    public void UpdateState(bool isSelected) => Button.Face.Rim = isSelected ? Theme.Gold : Theme.Steel;
+
+    public void OnClick()
+    {
+        onClick(this);
+        Sounds.Click.Play();
+    }
+
+    protected override Widget Layout()
+    {
+        Button.Icon.Sprite = SpriteHelper.GetIcon(itemStaticId);
+        return Ui.Stack(Button.OnClick(OnClick).With(_amount.At(Anchor.BottomRight)));
+    }
+}

@@ -1,0 +1,43 @@
+namespace Vantorel.Deepward;
+
+/// <summary>The ways out of a run that its windows share.</summary>
+public static class RunExits
+{
+    /// <summary>Leaves a run that was not finished. The mine stays selected.</summary>
+    public static void GiveUp(WindowBase window, string scene)
+    {
+        MineHelper.AddEndMiningEventToAnalytics(false, Game.SelectedMine.IsComplete);
+        Leave(window, scene, clearSelection: false);
+    }
+
+    public static void Leave(WindowBase window, string scene, bool clearSelection)
+    {
+        MineHelper.ClearTempStorage(clearSelection);
+        SceneManager.Instance.LoadScene(scene);
+        window.Close();
+    }
+
+    public static void ChangeMine(WindowBase window, Mine mine)
+    {
+        Leave(window, ScenesNames.Mine, clearSelection: true);
+        Game.Select(mine.Tier, mine);
+
+        // A hardcore run has no door, so a mine that has not earned the mode could never be completed.
+        if (mine.Rating < RatingHelper.MaxRating)
+            Game.Runtime.Save(RuntimeStorageKeys.IsHardcoreMode, false);
+    }
+
+    /// <summary>Follows every interstitial with the offer to remove them, for as long as the window is shown.</summary>
+    public static void OfferAdRemoval(WindowBase window, Action? before = null)
+    {
+        var ads = Game.Ads;
+        ads.OnInterstitialCompleted += OnCompleted;
+        window.WhenHidden(() => ads.OnInterstitialCompleted -= OnCompleted);
+
+        void OnCompleted()
+        {
+            before?.Invoke();
+            WindowManager.Instance.Show<WindowForceAds>();
+        }
+    }
+}

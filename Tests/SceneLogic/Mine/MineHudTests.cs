@@ -1,0 +1,112 @@
+namespace Vantorel.Tests;
+
+public sealed class MineHudTests
+{
+    private static readonly Profile Stocked = Profiles
+        .Middle.With("tnt_1", 1)
+        .With("potion_energy", 2)
+        .With(CurrencyType.Crystals, 50);
+
+    [Fact]
+    public void TheNextMineKeepsTheEnergyAndLeavesHardcoreBehind()
+    {
+        using var game = TestGame.InMine(11, 3, Stocked);
+        game.Hero.EnergySystem.Add(40);
+        var results = game.SkipToResults();
+        var energy = game.Hero.EnergySystem.Value;
+        Game.Runtime.Save(RuntimeStorageKeys.IsHardcoreMode, true);
+
+        game.Click(results.NextMineButton);
+        game.WaitForScene(ScenesNames.Mine);
+
+        Assert.Equal(
+            (4, energy, false),
+            (Game.SelectedMine.Number, game.Hero.EnergySystem.Value, MineHelper.IsHardcore)
+        );
+    }
+
+    [Theory]
+    [InlineData(29, ScenesNames.Tiers, 11)]
+    [InlineData(30, ScenesNames.Mine, 12)]
+    public void TheLastDoorOpensOnlyForThirtyArtefacts(int artefacts, string scene, int lastOpenTier)
+    {
+        using var game = TestGame.InMine(11, 5, Profiles.Reached(11, 5).WithArtefacts(artefacts));
+
+        game.Click(game.SkipToLastDoor().UnlockButton);
+        game.WaitForScene(scene);
+
+        Assert.Equal(lastOpenTier, game.Player.Dungeon.LastOpenedTier.Number);
+    }
+
+    [Fact]
+    public void TheOfferToContinueWaitsForTheShopAndRunsOutOnEveryShowing()
+    {
+        using var game = TestGame.InMine(11, 2, Stocked);
+        var window = game.BreakPickaxeAt(section: 6);
+        game.Click(window.CrystalButton);
+        Assert.Equal((MineHelper.Configs.MaxHealth, 1f), (game.Hero.Pickaxe.Health, Time.Scale));
+
+        game.BreakPickaxeAt(section: 6);
+        var shop = WindowManager.Instance.Show<WindowShop>(withPause: true);
+        game.Wait(12);
+        Assert.True(window.IsContinueAvailable);
+
+        shop.Close();
+        game.Wait(12);
+        Assert.False(window.IsContinueAvailable);
+        Assert.Equal(0, Time.Scale);
+    }
+
+    [Fact]
+    public void AnAbilityCoolsDownBeforeItCanBeUsedAgain()
+    {
+        using var game = TestGame.InMine(11, 5, Profiles.Reached(11, 5));
+        game.SkipTo<MineSceneBossSection>();
+        game.Hero.EnergySystem.Add(100);
+        var strike = game.Hud.AbilityPanel.ExplosiveStrike;
+        var level = game.Player.Abilities.ExplosiveStrike.StaticLevel;
+
+        game.Click(strike.Button);
+        game.Click(strike.Button);
+        Assert.Equal(100 - level.EnergyCost, game.Hero.EnergySystem.Value);
+
+        game.Wait(level.Cooldown + 0.5f);
+        game.Click(strike.Button);
+        Assert.Equal(100 - 2 * level.EnergyCost, game.Hero.EnergySystem.Value);
+    }
+
+    [Fact]
+    public void TheOpenItemsPanelHoldsThePauseAndChoosesWhatTheNextClickUses()
+    {
+        using var game = TestGame.InMine(11, 2, Stocked);
+        var panel = game.Hud.ItemPanel;
+        var potion = panel.Items.Single(item => item.ItemStaticId == "potion_energy");
+        game.Click(panel.ArrowButton);
+        WindowManager.Instance.Show<WindowInformation>(withPause: true).Close();
+        Assert.Equal(0, Time.Scale);
+
+        game.Wait(0.4f);
+        while (panel.IsOpened)
+            game.Click(potion.Button);
+        game.Wait(0.4f);
+        game.Click(potion.Button);
+
+        Assert.Equal((1f, 1), (Time.Scale, game.Player.Inventory.GetExistAmount("potion_energy")));
+        Assert.True(game.Hero.EnergySystem.Value > 0);
+    }
+
+    [Fact]
+    public void ThePauseMenuLetsNoClickThroughAndLeadsToThePreviousMine()
+    {
+        using var game = TestGame.InMine(11, 2, Stocked);
+        var hits = game.Record<MineSceneWallSectionHitEvent>();
+        game.Click(game.Hud.PauseButton);
+        game.Click(new Vector2(100, 360));
+        Assert.Empty(hits);
+
+        game.Click(game.Window<WindowMinePause>().PreviousMineButton);
+        game.WaitForScene(ScenesNames.Mine);
+
+        Assert.Equal((1, 1f), (Game.SelectedMine.Number, Time.Scale));
+    }
+}
