@@ -6,6 +6,8 @@ internal static class Program
     private const string Usage = """
         Usage: dotnet run -c Release --project Tools/Playtest -- <verb>
           gallery <dir> [--language Russian] [--size 1280x720] [--only <prefix>[,<prefix>...]]
+          monkey [--seed N] [--minutes M]
+          bench
           first-clicks
         """;
 
@@ -16,7 +18,9 @@ internal static class Program
             return args switch
             {
                 ["gallery", var folder, .. var rest] => GalleryVerb.Run(folder, new Options(rest)),
-                ["first-clicks"] => FirstClicksVerb.Run(),
+                ["monkey", .. var rest] => MonkeyVerb.Run(new Options(rest)),
+["bench", .. var rest] => BenchVerb.Run(new Options(rest)),
+["first-clicks"] => FirstClicksVerb.Run(),
                 _ => throw new UsageException("No such verb."),
             };
         }

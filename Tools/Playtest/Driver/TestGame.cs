@@ -34,6 +34,12 @@ public sealed partial class TestGame : IDisposable
     public Stage Stage { get; private set; }
     public string DataDirectory => Host.Info.DataDirectory;
 
+    /// <summary>How many frames have run, across relaunches.</summary>
+    public long Frames { get; private set; }
+
+    /// <summary>Is handed each frame to run, for timing and drawing it.</summary>
+    public Action<Action>? AroundFrame { get; set; }
+
     /// <summary>A running engine with nothing on stage.</summary>
     public static TestGame Empty(long seed = 1) => new(seed);
 
@@ -46,7 +52,11 @@ public sealed partial class TestGame : IDisposable
         for (var i = 0; i < frames; i++)
         {
             Host.UtcNow += TimeSpan.FromSeconds(1.0 / FramesPerSecond);
-            Stage.Step(1f / FramesPerSecond);
+            if (AroundFrame == null)
+                RunFrame();
+            else
+                AroundFrame(RunFrame);
+            Frames++;
             CheckErrors();
         }
     }
@@ -87,6 +97,13 @@ public sealed partial class TestGame : IDisposable
     /// <summary>From now on errors that contain this text pass, and at least one must come before the end.</summary>
     public void ExpectError(string text) => _expectedErrors.Add(text);
 
+    /// <summary>From now on errors that contain this text pass, whether or not one comes.</summary>
+    public void TolerateError(string text)
+    {
+        _expectedErrors.Add(text);
+        _seenErrors.Add(text);
+    }
+
     /// <summary>Whether a line of any level has contained this text.</summary>
     public bool HasLogged(string text) => Host.Lines.Any(line => line.Message.Contains(text));
 
@@ -116,6 +133,8 @@ public sealed partial class TestGame : IDisposable
         Path.Combine(Directory.Exists("/dev/shm") ? "/dev/shm" : Path.GetTempPath(), $"deepward-{Guid.NewGuid():N}");
 
     private Stage NewStage() => new(Host) { ScreenSize = ScreenSize };
+
+    private void RunFrame() => Stage.Step(1f / FramesPerSecond);
 
     private void CheckErrors()
     {

@@ -1,0 +1,79 @@
+using System.Diagnostics;
+using Vantorel.Desktop;
+
+namespace Vantorel.Playtest;
+
+/// <summary>Draws every frame of a game in the window, and keeps how long each took.</summary>
+internal sealed class FrameRecorder
+{
+    private readonly TestGame _game;
+    private readonly GameWindow _window;
+    private readonly Renderer _renderer;
+    private readonly DrawList _list = new();
+    private Samples? _recording;
+
+    public FrameRecorder(TestGame game, GameWindow window, Renderer renderer)
+    {
+        (_game, _window, _renderer) = (game, window, renderer);
+        game.AroundFrame = RunFrame;
+    }
+
+    public Samples All { get; } = new();
+    public double LongestWhileLoading { get; private set; }
+    public bool IsDrawing { get; set; } = true;
+
+    public Samples Record(Action play)
+    {
+        var samples = _recording = new Samples();
+        play();
+        _recording = null;
+        return samples;
+    }
+
+    public void Draw()
+    {
+        _game.Stage.Draw(_list);
+        _renderer.Draw(_list);
+        _window.Present();
+    }
+
+    private void RunFrame(Action step)
+    {
+        var start = Stopwatch.GetTimestamp();
+        step();
+        if (!IsDrawing)
+            return;
+        Draw();
+        var took = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        if (SceneManager.Instance.IsLoading)
+            LongestWhileLoading = Math.Max(LongestWhileLoading, took);
+        else if (_recording != null)
+        {
+            _recording.Add(took);
+            All.Add(took);
+        }
+    }
+}
+
+internal sealed class Samples : List<double>
+{
+    public double Median => Percentile(0.5);
+
+    public static Samples Of(int count, Action action) => Measure(count, action, () => Stopwatch.GetTimestamp() * 1000.0 / Stopwatch.Frequency);
+
+    public static Samples BytesOf(int count, Action action) => Measure(count, action, () => GC.GetAllocatedBytesForCurrentThread());
+
+    public double Percentile(double share) => this.Order().ElementAt((int)(share * (Count - 1)));
+
+    private static Samples Measure(int count, Action action, Func<double> meter)
+    {
+        var samples = new Samples();
+        for (var i = 0; i < count; i++)
+        {
+            var before = meter();
+            action();
+            samples.Add(meter() - before);
+        }
+        return samples;
+    }
+}

@@ -1,0 +1,190 @@
+using Raylib_cs;
+using Vantorel.Desktop;
+
+namespace Vantorel.Playtest;
+
+/// <summary>
+/// What the benchmark measures, each in a fresh process so that first uses count. A probe prints one
+/// "name value" line for each figure; times are in milliseconds and memory in megabytes.
+/// </summary>
+internal static class Probes
+{
+    private const int SceneChanges = 200;
+
+    private static double Megabytes => Environment.WorkingSet / 1e6;
+
+    public static int Run(string name)
+    {
+        using var window = GameWindow.Open(1280, 720);
+        switch (name)
+        {
+            case "bare":
+                Bare(window);
+                break;
+            case "launch":
+                Launch(window);
+                break;
+            case "early":
+                Play(window, Profiles.Reached(tier: 5, minesDone: 5));
+                break;
+            case "late":
+                Play(window, OwningEverything(Profiles.Late));
+                break;
+            default:
+                throw new UsageException("No such probe.");
+        }
+        return 0;
+    }
+
+    private static void Report(string name, double value) => Console.WriteLine($"{name} {value:F4}");
+
+    private static void Bare(GameWindow window)
+    {
+        Frame();
+        Report(BenchVerb.FirstFrame, 0);
+        Report("frame", Samples.Of(600, Frame).Median);
+        Report("memory", Megabytes);
+
+        void Frame()
+        {
+            Raylib.ClearBackground(Raylib_cs.Color.Black);
+            window.Present();
+        }
+    }
+
+    // The executable's own steps, for a player who has accepted the terms.
+    private static void Launch(GameWindow window)
+    {
+        var saves = Directory.CreateTempSubdirectory("deepward-");
+        using (var renderer = new Renderer())
+        using (var host = new DesktopHost(saves.FullName))
+        using (var stage = new Stage(host))
+        {
+            Preferences.SetInt(AgreementsSceneController.AcceptedKey, 1);
+            Game.Start();
+            stage.Step(1f / TestGame.FramesPerSecond);
+            var list = new DrawList();
+            stage.Draw(list);
+            renderer.Draw(list);
+            window.Present();
+            Report(BenchVerb.FirstFrame, 0);
+        }
+        saves.Delete(recursive: true);
+    }
+
+    private static void Play(GameWindow window, Profile profile)
+    {
+        using var renderer = new Renderer();
+        using var game = TestGame.Blank(profile.With("tnt_1", 50));
+        var frames = new FrameRecorder(game, window, renderer);
+        var tier = game.Player.Dungeon.LastOpenedTier;
+
+        game.GoTo(ScenesNames.Village);
+        Report("village", frames.Record(() => Stroll(game)).Median);
+        frames.Record(() => OpenTheWindows(game));
+        Report("shop", frames.Record(() => Browse(game)).Median);
+        game.GoTo(ScenesNames.Tiers);
+        frames.Record(() => game.Wait(2));
+        Game.Select(tier, tier.Mines[1]);
+        game.GoTo(ScenesNames.Mine);
+        frames.Record(() => new Miner(game).PlayMine());
+        Game.Select(tier, tier.Mines[^1]);
+        game.GoTo(ScenesNames.Mine);
+        game.SkipTo<MineSceneBossSection>();
+        Report("fight", frames.Record(() => Fight(game)).Median);
+        Report("slow-frame", frames.All.Percentile(0.99));
+        Report("scene-load", frames.LongestWhileLoading);
+        Report("memory", Megabytes);
+
+        frames.IsDrawing = false;
+        Game.Select(tier, tier.Mines[1]);
+        game.GoTo(ScenesNames.Mine);
+        game.Wait(3);
+        Report("logic", Samples.Of(600, () => game.Stage.Step(1f / TestGame.FramesPerSecond)).Median);
+        Report("idle-bytes", Samples.BytesOf(600, () => game.Stage.Step(1f / TestGame.FramesPerSecond)).Median);
+
+        var settled = ChangeScenes(game, frames, SceneChanges / 10);
+        Report("memory-growth", ChangeScenes(game, frames, SceneChanges) / settled);
+    }
+
+    private static void Stroll(TestGame game)
+    {
+        foreach (var place in Scenes.FindAll<VillageSceneCharacter>())
+        {
+            game.LookAt(place);
+            game.Wait(1);
+        }
+    }
+
+    private static void OpenTheWindows(TestGame game)
+    {
+        Look<WindowBlacksmith>();
+        Look<WindowWorkshop>();
+        Look<WindowTorchesMerchant>();
+        Look<WindowInventory>();
+        Look<WindowUpgrade>();
+        Look<WindowSettings>();
+
+        void Look<T>()
+            where T : WindowBase, new()
+        {
+            var window = WindowManager.Instance.Show<T>(withCurrencies: true);
+            game.Wait(1.5f);
+            window.Close();
+            game.Wait(0.5f);
+        }
+    }
+
+    private static void Browse(TestGame game)
+    {
+        var shop = WindowManager.Instance.Show<WindowShop>(withCurrencies: true);
+        shop.OpenCrystals();
+        game.Wait(1);
+        foreach (var tab in shop.FindAll<Tab>())
+        {
+            game.Click(tab);
+            game.Wheel(Screen.Size / 2, -5);
+            game.Wait(1);
+        }
+        shop.Close();
+    }
+
+    // Frost, acid, fire and TNT at once, on a boss that is not allowed to fall.
+    private static void Fight(TestGame game)
+    {
+        for (var round = 0; round < 12; round++)
+        {
+            foreach (var ability in (AbilityType[])[AbilityType.Freezing, AbilityType.Acid, AbilityType.ExplosiveStrike, AbilityType.Tnt])
+            {
+                game.Wall.Heal(game.Wall.HealthMax);
+                game.Hero.ApplyAbility(ability);
+            }
+            game.Hero.Pickaxe.RefillHealth();
+            game.Strike();
+            game.Wait(0.3f);
+        }
+    }
+
+    private static double ChangeScenes(TestGame game, FrameRecorder frames, int count)
+    {
+        string[] round = [ScenesNames.Village, ScenesNames.Tiers, ScenesNames.Mine, ScenesNames.Mine];
+        var tier = game.Player.Dungeon.LastOpenedTier;
+        for (var i = 0; i < count; i++)
+        {
+            Game.Select(tier, tier.Mines[1]);
+            game.GoTo(round[i % round.Length]);
+            frames.Draw();
+        }
+        GC.Collect();
+        return Megabytes;
+    }
+
+    private static Profile OwningEverything(Profile profile)
+    {
+        var data = Assets.ReadText("Static/StaticData.json").FromJson<StaticData>() ?? throw new InvalidDataException("No static data");
+        profile = data.Pickaxes.Where(pickaxe => pickaxe.Type == PickaxeType.Blacksmith).Aggregate(profile, (owner, pickaxe) => owner.WithPickaxe(pickaxe.Id));
+        profile = data.Torches.Aggregate(profile, (owner, torch) => owner.WithTorch(torch.Id));
+        return data.Resources.Select(item => item.Id).Concat(data.Hilts.Select(hilt => hilt.Id)).Aggregate(profile, (owner, id) => owner.With(id, 250));
+    }
+}
+
