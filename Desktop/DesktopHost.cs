@@ -3,7 +3,7 @@ using Raylib_cs;
 namespace Vantorel.Desktop;
 
 /// <summary>The operating system as the engine sees it.</summary>
-internal sealed class DesktopHost(string dataDirectory) : IHost, IDisposable
+public sealed class DesktopHost(string dataDirectory) : IHost, IDisposable
 {
     private const int LargestResponseBytes = 1 << 20;
 

@@ -22,7 +22,9 @@ internal static class MonkeyVerb
         // A round depends on its seed alone, so "--seed N --minutes 15" repeats it.
         var rounds = (int)Math.Ceiling(minutes / LongestRound);
         var seen = new SortedSet<string>();
-        var failed = Enumerable.Range(firstSeed, rounds).Count(seed => !PlayRound(seed, TimeSpan.FromMinutes((double)minutes / rounds), seen));
+        var failed = Enumerable
+            .Range(firstSeed, rounds)
+            .Count(seed => !PlayRound(seed, TimeSpan.FromMinutes((double)minutes / rounds), seen));
         Console.WriteLine($"Seen: {string.Join(", ", seen)}");
         Console.WriteLine($"monkey: {rounds - failed} passed, {failed} failed");
         return failed == 0 ? 0 : 1;

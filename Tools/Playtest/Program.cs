@@ -19,8 +19,8 @@ internal static class Program
             {
                 ["gallery", var folder, .. var rest] => GalleryVerb.Run(folder, new Options(rest)),
                 ["monkey", .. var rest] => MonkeyVerb.Run(new Options(rest)),
-["bench", .. var rest] => BenchVerb.Run(new Options(rest)),
-["first-clicks"] => FirstClicksVerb.Run(),
+                ["bench", .. var rest] => BenchVerb.Run(new Options(rest)),
+                ["first-clicks"] => FirstClicksVerb.Run(),
                 _ => throw new UsageException("No such verb."),
             };
         }

@@ -35,7 +35,8 @@ internal static class BenchVerb
                 Judge("Logic of a mine frame, ms", game["logic"], frame, limit: 0.2),
                 Judge("Bytes allocated in an idle frame", game["idle-bytes"], 1, limit: 0),
                 Judge("Memory, MB", game["memory"], bare["memory"], limit: 3),
-                Judge("Memory after 200 scene changes", game["memory-growth"], 1, limit: 1.1));
+                Judge("Memory after 200 scene changes", game["memory-growth"], 1, limit: 1.1)
+            );
         }
 
         var missed = met.Count(isMet => !isMet);
@@ -46,19 +47,29 @@ internal static class BenchVerb
     private static bool Judge(string what, double game, double bare, double limit)
     {
         var isMet = game / bare <= limit;
-        Console.WriteLine($"{(isMet ? "ok  " : "FAIL")} {what,-34} {game,8:F2} against {bare,7:F2}: {game / bare,6:F2} times, at most {limit}");
+        Console.WriteLine(
+            $"{(isMet ? "ok  " : "FAIL")} {what, -34} {game, 8:F2} against {bare, 7:F2}: {game / bare, 6:F2} times, at most {limit}"
+        );
         return isMet;
     }
 
     private static Dictionary<string, double> MedianOf(string probe) =>
-        Enumerable.Range(0, Launches).SelectMany(_ => Probe(probe)).GroupBy(figure => figure.Key, figure => figure.Value)
+        Enumerable
+            .Range(0, Launches)
+            .SelectMany(_ => Probe(probe))
+            .GroupBy(figure => figure.Key, figure => figure.Value)
             .ToDictionary(figure => figure.Key, figure => figure.Order().ElementAt(Launches / 2));
 
     private static Dictionary<string, double> Probe(string name)
     {
-        var executable = Path.Combine(AppContext.BaseDirectory, OperatingSystem.IsWindows() ? "Deepward.Playtest.exe" : "Deepward.Playtest");
+        var executable = Path.Combine(
+            AppContext.BaseDirectory,
+            OperatingSystem.IsWindows() ? "Deepward.Playtest.exe" : "Deepward.Playtest"
+        );
         var watch = Stopwatch.StartNew();
-        using var process = Process.Start(new ProcessStartInfo(executable, ["bench", "--probe", name]) { RedirectStandardOutput = true }) ?? throw new IOException($"Cannot start {executable}");
+        using var process = Process.Start(
+            new ProcessStartInfo(executable, ["bench", "--probe", name]) { RedirectStandardOutput = true }
+        ) ?? throw new IOException($"Cannot start {executable}");
         var figures = new Dictionary<string, double>();
         while (process.StandardOutput.ReadLine() is { } line)
         {
@@ -66,6 +77,8 @@ internal static class BenchVerb
                 figures[figure] = figure == FirstFrame ? watch.Elapsed.TotalMilliseconds : value;
         }
         process.WaitForExit();
-        return process.ExitCode == 0 ? figures : throw new PlaytestException($"The probe \"{name}\" ended with {process.ExitCode}");
+        return process.ExitCode == 0
+            ? figures
+            : throw new PlaytestException($"The probe \"{name}\" ended with {process.ExitCode}");
     }
 }

@@ -59,9 +59,11 @@ internal sealed class Samples : List<double>
 {
     public double Median => Percentile(0.5);
 
-    public static Samples Of(int count, Action action) => Measure(count, action, () => Stopwatch.GetTimestamp() * 1000.0 / Stopwatch.Frequency);
+    public static Samples Of(int count, Action action) =>
+        Measure(count, action, () => Stopwatch.GetTimestamp() * 1000.0 / Stopwatch.Frequency);
 
-    public static Samples BytesOf(int count, Action action) => Measure(count, action, () => GC.GetAllocatedBytesForCurrentThread());
+    public static Samples BytesOf(int count, Action action) =>
+        Measure(count, action, () => GC.GetAllocatedBytesForCurrentThread());
 
     public double Percentile(double share) => this.Order().ElementAt((int)(share * (Count - 1)));
 

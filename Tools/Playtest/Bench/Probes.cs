@@ -154,7 +154,10 @@ internal static class Probes
     {
         for (var round = 0; round < 12; round++)
         {
-            foreach (var ability in (AbilityType[])[AbilityType.Freezing, AbilityType.Acid, AbilityType.ExplosiveStrike, AbilityType.Tnt])
+            foreach (
+                var ability in (AbilityType[])
+                    [AbilityType.Freezing, AbilityType.Acid, AbilityType.ExplosiveStrike, AbilityType.Tnt]
+            )
             {
                 game.Wall.Heal(game.Wall.HealthMax);
                 game.Hero.ApplyAbility(ability);
@@ -181,10 +184,15 @@ internal static class Probes
 
     private static Profile OwningEverything(Profile profile)
     {
-        var data = Assets.ReadText("Static/StaticData.json").FromJson<StaticData>() ?? throw new InvalidDataException("No static data");
-        profile = data.Pickaxes.Where(pickaxe => pickaxe.Type == PickaxeType.Blacksmith).Aggregate(profile, (owner, pickaxe) => owner.WithPickaxe(pickaxe.Id));
+        var data = Assets.ReadText("Static/StaticData.json").FromJson<StaticData>()
+            ?? throw new InvalidDataException("No static data");
+        profile = data
+            .Pickaxes.Where(pickaxe => pickaxe.Type == PickaxeType.Blacksmith)
+            .Aggregate(profile, (owner, pickaxe) => owner.WithPickaxe(pickaxe.Id));
         profile = data.Torches.Aggregate(profile, (owner, torch) => owner.WithTorch(torch.Id));
-        return data.Resources.Select(item => item.Id).Concat(data.Hilts.Select(hilt => hilt.Id)).Aggregate(profile, (owner, id) => owner.With(id, 250));
+        return data
+            .Resources.Select(item => item.Id)
+            .Concat(data.Hilts.Select(hilt => hilt.Id))
+            .Aggregate(profile, (owner, id) => owner.With(id, 250));
     }
 }
-

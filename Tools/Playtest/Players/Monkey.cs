@@ -6,7 +6,14 @@ public sealed class Monkey(TestGame game, long seed)
     private const float StuckSeconds = 150;
     private const float FrozenSeconds = 5;
 
-    private static readonly (int Width, int Height)[] WindowSizes = [(1280, 720), (1024, 768), (1680, 720), (640, 360), (700, 900)];
+    private static readonly (int Width, int Height)[] WindowSizes =
+    [
+        (1280, 720),
+        (1024, 768),
+        (1680, 720),
+        (640, 360),
+        (700, 900),
+    ];
 
     private readonly Rng _dice = new(seed);
     private readonly DrawList _drawList = new();
@@ -34,7 +41,14 @@ public sealed class Monkey(TestGame game, long seed)
             Deeds++;
 
             // Mostly too fast for fades and animations, sometimes slow enough for a timer.
-            game.Step(_dice.Range(0, 10) switch { < 3 => 0, < 9 => _dice.Range(1, 25), _ => _dice.Range(25, 150) });
+            game.Step(
+                _dice.Range(0, 10) switch
+                {
+                    < 3 => 0,
+                    < 9 => _dice.Range(1, 25),
+                    _ => _dice.Range(25, 150),
+                }
+            );
             Check();
         }
     }
@@ -101,7 +115,10 @@ public sealed class Monkey(TestGame game, long seed)
     private void Dig()
     {
         Note("digs");
-        if (game.FindHero()?.CurrentSection is MineSceneAttackSection { IsReady: true, IsBroken: false } && _dice.Value < 0.6f)
+        if (
+            game.FindHero()?.CurrentSection is MineSceneAttackSection { IsReady: true, IsBroken: false }
+            && _dice.Value < 0.6f
+        )
             game.Smash();
         else
             game.ClickMine();
@@ -109,7 +126,9 @@ public sealed class Monkey(TestGame game, long seed)
 
     private void ClickAnyControl()
     {
-        var controls = Scenes.FindAll<Widget>().FindAll(widget => widget.Get<IPointerTarget>() != null && game.CanReach(widget));
+        var controls = Scenes
+            .FindAll<Widget>()
+            .FindAll(widget => widget.Get<IPointerTarget>() != null && game.CanReach(widget));
         if (controls.Count == 0)
             return;
         var control = _dice.Pick(controls);
@@ -132,21 +151,34 @@ public sealed class Monkey(TestGame game, long seed)
         if (game.Frames - _situationSince > StuckSeconds * TestGame.FramesPerSecond)
             throw game.Failure($"No way out of: {situation}");
 
-        if (Time.Scale > 0 || WindowManager.Existing?.IsPauseWanted == true || Scenes.Find<MineSceneUiItemsPanel>() is { IsOpened: true })
+        if (
+            Time.Scale > 0
+            || WindowManager.Existing?.IsPauseWanted == true
+            || Scenes.Find<MineSceneUiItemsPanel>() is { IsOpened: true }
+        )
             _lastUnfrozen = game.Frames;
         if (game.Frames - _lastUnfrozen > FrozenSeconds * TestGame.FramesPerSecond)
             throw game.Failure($"Paused by nothing in: {situation}");
 
-        if (App.Existing is { HasPlayer: true, Player: var player }
-            && (player.Artefacts.Amount < 0 || player.Wallet.Currencies.Any(currency => currency.Amount < 0) || player.Inventory.Items.Any(item => item.Amount < 0)))
+        if (
+            App.Existing is { HasPlayer: true, Player: var player }
+            && (
+                player.Artefacts.Amount < 0
+                || player.Wallet.Currencies.Any(currency => currency.Amount < 0)
+                || player.Inventory.Items.Any(item => item.Amount < 0)
+            )
+        )
             throw game.Failure("A balance is negative");
-        if (Scenes.FindAll<Label>().Find(label => label.Text.Contains(LocalizationHelper.MissingTextPrefix)) is { } label)
+        if (
+            Scenes.FindAll<Label>().Find(label => label.Text.Contains(LocalizationHelper.MissingTextPrefix)) is
+            { } label
+        )
             throw game.Failure($"Missing text in {label}: {label.Text}");
     }
 
     private void Note(string deed)
     {
-        Diary.Enqueue($"{game.Frames / (float)TestGame.FramesPerSecond,9:F2} s  {deed}");
+        Diary.Enqueue($"{game.Frames / (float)TestGame.FramesPerSecond, 9:F2} s  {deed}");
         if (Diary.Count > 12)
             Diary.Dequeue();
     }
