@@ -1,22 +1,37 @@
 namespace Vantorel.Deepward;
 
 /// <summary>
-/// The long-lived controllers. They are made in this order, which is so also their order on the bus; none may reach
-/// for another in its constructor.
+/// The long-lived controllers. They are made in this order, which is so also their order on the bus; one that needs
+/// another in its constructor is handed it.
 /// </summary>
 public sealed class Controllers
 {
-    public AudioController AudioController { get; } = new();
-    public NotificationsController NotificationsController { get; } = new();
-    public RateUsController RateUsController { get; } = new();
-    public RedDotsController RedDotsController { get; } = new();
-    public AttackPointProbabilityController AttackPointProbabilityController { get; } = new();
-    public DailyTasksController DailyTasksController { get; } = new();
-    public LocalPushNotificationsController LocalPushNotificationsController { get; } = new();
-    public TutorialController TutorialController { get; } = new();
-    public ShopController ShopController { get; } = new();
-    public AutoMinerController AutoMinerController { get; } = new();
-    public RatingsController RatingsController { get; } = new();
+    public Controllers()
+    {
+        AudioController = new();
+        NotificationsController = new();
+        RateUsController = new();
+        RedDotsController = new();
+        AttackPointProbabilityController = new();
+        DailyTasksController = new();
+        LocalPushNotificationsController = new(DailyTasksController);
+        TutorialController = new();
+        ShopController = new();
+        AutoMinerController = new();
+        RatingsController = new();
+    }
+
+    public AudioController AudioController { get; }
+    public NotificationsController NotificationsController { get; }
+    public RateUsController RateUsController { get; }
+    public RedDotsController RedDotsController { get; }
+    public AttackPointProbabilityController AttackPointProbabilityController { get; }
+    public DailyTasksController DailyTasksController { get; }
+    public LocalPushNotificationsController LocalPushNotificationsController { get; }
+    public TutorialController TutorialController { get; }
+    public ShopController ShopController { get; }
+    public AutoMinerController AutoMinerController { get; }
+    public RatingsController RatingsController { get; }
 
     public void Save() =>
         Safely.RunEach(

@@ -18,6 +18,9 @@ public abstract class WindowBase(SortingLayer layer = SortingLayer.Windows) : Ca
     /// <summary>Whether the window lies on a layer that a scene change leaves alone.</summary>
     public bool OutlivesScenes => SortingLayer is SortingLayer.AboveWindows or SortingLayer.System;
 
+    /// <summary>False for an overlay that stays open, and must not take the turn of the window below it.</summary>
+    public virtual bool CanBeCurrent => true;
+
     public virtual void Close() => WindowManager.Instance.Close(this);
 
     public virtual void OnShow(bool withPause = false, bool withCurrencies = false, bool withRating = false)

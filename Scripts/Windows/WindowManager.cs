@@ -79,7 +79,7 @@ public sealed class WindowManager : Singleton<WindowManager>
                 Discard(window);
         }
 
-        if (_windows.FindLast(IsShown) is { } current)
+        if (_windows.FindLast(other => IsShown(other) && other.CanBeCurrent) is { } current)
         {
             if (current.WithPause)
                 TimeManager.Instance.SetPause(true);

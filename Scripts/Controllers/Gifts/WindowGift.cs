@@ -1,7 +1,57 @@
 namespace Vantorel.Deepward;
 
-// TODO: the daily gift.
-public sealed class WindowGift : WindowBase
+/// <summary>The day's gifts so far, and the next one: ready, or with the time it still needs.</summary>
+public sealed partial class WindowGift : WindowBase
 {
-    protected override Widget Layout() => new();
+    private static Gifts Gifts => Game.Player.Gifts;
+
+    public override void OnShow(bool withPause = false, bool withCurrencies = false, bool withRating = false)
+    {
+        base.OnShow(withPause, withCurrencies);
+        Initialize();
+    }
+
+    public void Open()
+    {
+        WindowManager.Instance.Show<WindowOpenGift>().Initialize(Gifts.OpenedCount);
+        Close();
+    }
+
+    private void Initialize()
+    {
+        StopAllRoutines();
+        ShowInnerPanel();
+        ShowProgress();
+    }
+
+    private void ShowInnerPanel()
+    {
+        var isRoyal = GiftBox.IsRoyal(Gifts.OpenedCount);
+        _stage.Active = Gifts.IsGiftExists;
+        _simpleGift.Active = !isRoyal;
+        _royalGift.Active = isRoyal;
+        _readyPanel.Active = _rays.Active = Gifts.IsCanOpen;
+        _closedPanel.Active = Gifts is { IsGiftExists: true, IsCanOpen: false };
+        if (_closedPanel.Active)
+            StartRoutine(CountDown());
+    }
+
+    private void ShowProgress()
+    {
+        _progressTitle.Localize("window_gift_progress_title", Gifts.OpenedCount, GiftBox.DailyCount);
+        for (var i = 0; i < _checkboxes.Length; i++)
+            _checkboxes[i].Active = i < Gifts.OpenedCount;
+    }
+
+    private IEnumerator<Wait> CountDown()
+    {
+        long seconds;
+        do
+        {
+            seconds = Gifts.ReadyTime;
+            _timer.Text = TimeHelper.Format(seconds);
+            yield return Wait.RealSeconds(1);
+        } while (seconds > 0);
+        Initialize();
+    }
 }

@@ -148,6 +148,7 @@ public sealed class VillageSceneController : Scene
     {
         Add(new Canvas(SortingLayer.Hud, order: -1).With(Parallax, WorldScroll));
         Add(Hud);
+        VillageRedDots.AddTo(Hud, World);
         Attach(new VillageSceneCheckCanTakeFirstTradeAffairsDailyTaskCompleteGift());
         Attach(new VillageSceneCheckCanTakeUnlockSecondTierGift());
         Attach(new VillageSceneHalloweenEventController(World.HalloweenContent));

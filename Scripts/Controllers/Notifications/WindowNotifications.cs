@@ -1,0 +1,89 @@
+namespace Vantorel.Deepward;
+
+/// <summary>Stacks the toasts at the left edge, above everything and in the way of nothing.</summary>
+public sealed class WindowNotifications() : WindowBase(SortingLayer.AboveWindows)
+{
+    private const float Top = 150;
+
+    private readonly Column _notificationsContainer = Ui.Column().Spaced(Theme.SmallGap).Aligned(Align.Start);
+
+    public override bool CanBeCurrent => false;
+
+    public void ShowNotification(DailyTask dailyTask) =>
+        Show(Theme.Green, Icons.Tick, "notification_daily_task", dailyTask.StaticTask.Id);
+
+    public void ShowNotification(WorkshopSlot workshopSlot)
+    {
+        // A listener ahead of this one may have emptied the slot already.
+        if (workshopSlot.StaticRecipe is { } recipe)
+            Show(Theme.Gold, SpriteHelper.GetIcon(recipe.Id), "notification_workshop", recipe.Id);
+    }
+
+    public void ShowNotification(NotificationType notificationType)
+    {
+        var (tone, icon, key) = notificationType switch
+        {
+            NotificationType.ChestBreakingCompleted => (Theme.Gold, Icons.Chest, "notification_chest"),
+            NotificationType.ArtefactsCollected => (Theme.Purple, Icons.Artefact, "notification_artefacts"),
+            NotificationType.AutoMinerFull => (
+                Theme.Red,
+                SpriteHelper.GetFeaturePicture(FeaturesType.AutoMiner),
+                "notification_auto_miner"
+            ),
+            NotificationType.QuestChange => (Theme.Blue, Sprites.QuestCompleteIcon, "notification_quest_change"),
+            NotificationType.QuestActivate => (Theme.Blue, Sprites.QuestGetIcon, "notification_quest_activate"),
+            NotificationType.QuestStart => (Theme.Blue, Icons.Scroll, "notification_quest_start"),
+            _ => throw new ArgumentOutOfRangeException(nameof(notificationType)),
+        };
+        Show(tone, icon, key, key + "_description");
+    }
+
+    protected override Widget Layout() => _notificationsContainer.At(Anchor.TopLeft, Theme.ScreenMargin, -Top);
+
+    private void Show(Tone tone, Sprite? icon, string titleKey, string textKey)
+    {
+        _notificationsContainer.Add(new WindowNotificationsNotification(tone, icon, titleKey, textKey));
+        Sounds.Notification.Play();
+    }
+}
+
+/// <summary>One toast: it slides in, shines, rests and slides out, on real time.</summary>
+public sealed class WindowNotificationsNotification(Tone tone, Sprite? icon, string titleKey, string textKey) : View
+{
+    private const float HiddenX = -700;
+    private const float ShineStartX = -100;
+    private const float ShineEndX = 700;
+    private const float SlideSeconds = 1;
+    private const float ShineSeconds = 0.5f;
+    private const float RestSeconds = 4;
+
+    private readonly Widget _shine = new Solid(Color.White.WithAlpha(0.22f)).Sized(56, 200).Rotated(-20);
+
+    protected override Widget Layout() =>
+        new Strip(BoxStyle.Slate with { LineColor = tone.Top })
+            .Sized(580, 116)
+            .Padded(18, 0, 24, 0)
+            .Spaced(Theme.Gap)
+            .With(
+                Ui.Tile(tone, Ui.Picture(icon), 86),
+                Ui.List(
+                        Ui.Heading(titleKey).TextSized(Theme.MessageSize).AlignLeft(),
+                        Ui.Text(textKey).TextSized(Theme.SmallSize).Wrapping(false).AlignLeft()
+                    )
+                    .Spaced(0)
+                    .Grow(),
+                Ui.Stack(_shine.Floating().At(Anchor.Left, ShineStartX)).Fill().Floating().Margins(8).Clipped()
+            );
+
+    protected override void OnCreate()
+    {
+        Position = Position with { X = HiddenX };
+        this.MoveXTo(0, SlideSeconds).Eased(Ease.OutCubic).Unscaled().OnComplete(OnArrived);
+    }
+
+    private void OnArrived()
+    {
+        _shine.MoveXTo(ShineEndX, ShineSeconds).Unscaled();
+        this.MoveXTo(HiddenX, SlideSeconds).Eased(Ease.InQuad).Delay(RestSeconds).Unscaled().OnComplete(Destroy);
+    }
+}
