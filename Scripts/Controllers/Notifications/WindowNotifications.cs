@@ -3,8 +3,11 @@ namespace Vantorel.Deepward;
 /// <summary>Stacks the toasts at the left edge, above everything and in the way of nothing.</summary>
 public sealed class WindowNotifications() : WindowBase(SortingLayer.AboveWindows)
 {
+    // Clear of the buttons along the left and top edges.
+    private const float Left = 180;
     private const float Top = 150;
 
+    private readonly Dictionary<string, Widget> _places = [];
     private readonly Column _notificationsContainer = Ui.Column().Spaced(Theme.SmallGap).Aligned(Align.Start);
 
     public override bool CanBeCurrent => false;
@@ -38,19 +41,35 @@ public sealed class WindowNotifications() : WindowBase(SortingLayer.AboveWindows
         Show(tone, icon, key, key + "_description");
     }
 
-    protected override Widget Layout() => _notificationsContainer.At(Anchor.TopLeft, Theme.ScreenMargin, -Top);
+    protected override Widget Layout() => _notificationsContainer.At(Anchor.TopLeft, Left, -Top);
 
     private void Show(Tone tone, Sprite? icon, string titleKey, string textKey)
     {
-        _notificationsContainer.Add(new WindowNotificationsNotification(tone, icon, titleKey, textKey));
+        var toast = PlaceFor(textKey).Add(new WindowNotificationsNotification(tone, icon, titleKey, textKey));
+        toast.Destroyed += () => Vacate(textKey);
         Sounds.Notification.Play();
+    }
+
+    // Toasts that say the same lie on top of one another, so that a burst of them cannot fill the screen.
+    private Widget PlaceFor(string textKey) =>
+        _places.TryGetValue(textKey, out var place)
+            ? place
+            : _places[textKey] = _notificationsContainer.Add(Ui.Stack());
+
+    private void Vacate(string textKey)
+    {
+        if (_places.TryGetValue(textKey, out var place) && place.Children.All(toast => toast.IsDestroying))
+        {
+            _places.Remove(textKey);
+            place.Destroy();
+        }
     }
 }
 
 /// <summary>One toast: it slides in, shines, rests and slides out, on real time.</summary>
 public sealed class WindowNotificationsNotification(Tone tone, Sprite? icon, string titleKey, string textKey) : View
 {
-    private const float HiddenX = -700;
+    private const float HiddenX = -760;
     private const float ShineStartX = -100;
     private const float ShineEndX = 700;
     private const float SlideSeconds = 1;
@@ -61,11 +80,11 @@ public sealed class WindowNotificationsNotification(Tone tone, Sprite? icon, str
 
     protected override Widget Layout() =>
         new Strip(BoxStyle.Slate with { LineColor = tone.Top })
-            .Sized(580, 116)
+            .Sized(530, 108)
             .Padded(18, 0, 24, 0)
             .Spaced(Theme.Gap)
             .With(
-                Ui.Tile(tone, Ui.Picture(icon), 86),
+                Ui.Tile(tone, Ui.Picture(icon), 80),
                 Ui.List(
                         Ui.Heading(titleKey).TextSized(Theme.MessageSize).AlignLeft(),
                         Ui.Text(textKey).TextSized(Theme.SmallSize).Wrapping(false).AlignLeft()

@@ -4,7 +4,8 @@ public sealed class GearTests
 {
     private static readonly Profile Apprentice = Profiles
         .New.AtTutorialStep(TutorialStepIds.EnterSecondTierTutorialStep)
-        .AtTier(2);
+        .AtTier(2)
+        .With(player => player.AdditionalInfo = new() { IsUnlockSecondTierGiftTaken = true });
 
     private static long Gold => Game.Player.Wallet.GetExistAmount(CurrencyType.Gold);
 

@@ -31,6 +31,9 @@ public sealed partial class TestGame
                 game.Load(profile ?? Profiles.AfterTutorial);
                 prepare?.Invoke();
                 game.GoTo(scene);
+
+                // A prepared profile catches up on its quests all at once, which a real one never does.
+                WindowManager.Instance.Close<WindowNotifications>(withDestroy: true, withSound: false);
             },
             debugBuild
         );
