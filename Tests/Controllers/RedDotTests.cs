@@ -14,7 +14,8 @@ public sealed class RedDotTests
         game.ClaimDailyTasks();
         game.Relaunch();
 
-        Assert.Equal((1, 0), (Dot<InventoryButtonRedDotView>(game), Dot<DailyTasksButtonRedDotView>(game)));
+        // The second launch has drawn two more tasks.
+        Assert.Equal((1, 2), (Dot<InventoryButtonRedDotView>(game), Dot<DailyTasksButtonRedDotView>(game)));
 
         game.Player.Skills.Damage.Up(force: true);
         Game.Controllers.RedDotsController.ViewDailyTasks();

@@ -9,8 +9,10 @@ public sealed partial class MineSceneUi
     public MineSceneUiProgressPanel ProgressPanel { get; }
     public MineSceneUiTorchButton TorchButton { get; }
     public PushButton PauseButton { get; } = Ui.IconButton(Icons.Pause);
-    public PushButton UpgradeButton { get; } = Ui.IconButton(Icons.Upgrade);
-    public PushButton InventoryButton { get; } = Ui.IconButton(Icons.Bag).Tagged(Tags.InventoryButton);
+    public PushButton UpgradeButton { get; } =
+        Ui.IconButton(Icons.Upgrade).Also(button => button.Add(new UpgradeSkillsAndAbilitiesButtonView(button.Icon)));
+    public PushButton InventoryButton { get; } =
+        Ui.IconButton(Icons.Bag).Tagged(Tags.InventoryButton).With(new InventoryButtonRedDotView());
 
     /// <summary>What the tutorial keeps hidden until it has explained energy.</summary>
     public IReadOnlyList<Widget> EnergyAndAbilities => [_energyAndAbilities];

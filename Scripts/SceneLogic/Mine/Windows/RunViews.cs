@@ -44,7 +44,7 @@ public sealed class RunExitButtons : View
 
     public PushButton VillageButton { get; } = Ui.IconButton(Icons.Home);
     public PushButton TiersButton { get; } = Ui.IconButton(Icons.Map);
-    public PushButton TasksButton { get; } = Ui.IconButton(Icons.Scroll);
+    public PushButton TasksButton { get; } = Ui.IconButton(Icons.Scroll).With(new DailyTasksButtonRedDotView());
     public PushButton RestartButton { get; } = Ui.IconButton(Icons.Refresh, ButtonStyle.Blue);
 
     public static bool AreTasksOpen => Game.Tutorial.IsStepComplete(TutorialStepIds.ShowDailyTasks);
