@@ -5,6 +5,8 @@ public sealed class CurrenciesView : View
 {
     private readonly Label _moneyAmountText = Ui.Amount();
     private readonly Label _crystalsAmountText = Ui.Amount();
+    private readonly PushButton _buyGold = Ui.PlusButton();
+    private readonly PushButton _buyCrystals = Ui.PlusButton();
 
     public Image GoldIcon { get; } = Ui.Icon(Icons.Gold);
 
@@ -16,9 +18,12 @@ public sealed class CurrenciesView : View
 
     protected override Widget Layout() =>
         Ui.Row(
-            Ui.Pill(GoldIcon, _moneyAmountText, Ui.PlusButton(GoldClick)),
-            Ui.Pill(CrystalsIcon, _crystalsAmountText, Ui.PlusButton(CrystalsClick))
+            Ui.Pill(GoldIcon, _moneyAmountText, _buyGold.OnClick(GoldClick)),
+            Ui.Pill(CrystalsIcon, _crystalsAmountText, _buyCrystals.OnClick(CrystalsClick))
         );
+
+    protected override void OnCreate() =>
+        this.BlockUntil(TutorialStepIds.PickUpGiftedArtefacts, _buyGold, _buyCrystals);
 
     protected override void OnStart()
     {

@@ -42,6 +42,13 @@ public sealed partial class TestGame
     /// <summary>Breaks what the hero stands at without playing for it.</summary>
     public void Smash() => Wall.TakeDamage(Wall.HealthMax * 10, AttackDamageType.Pickaxe);
 
+    /// <summary>Loses the run without playing for it.</summary>
+    public void BreakPickaxe()
+    {
+        Hero.Pickaxe.RemoveHealth(Hero.Pickaxe.Health);
+        WaitUntil(() => Time.Scale == 0);
+    }
+
     /// <summary>Smashes and clicks through everything up to the next such section, and stands before it.</summary>
     public T SkipTo<T>(Func<T, bool>? which = null, float timeout = 300)
         where T : MineSceneSection

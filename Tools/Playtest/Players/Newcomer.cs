@@ -20,6 +20,9 @@ public sealed class Newcomer(TestGame game, long seed = 1)
     /// <summary>Skips the time that reading takes.</summary>
     public bool IsHasty { get; init; }
 
+    /// <summary>The clicks made so far, but for those of digging.</summary>
+    public int Clicks { get; private set; }
+
     /// <summary>The pointer that asks for the next click.</summary>
     public static TutorialPointer? Pointer =>
         Scenes.FindAll<TutorialPointer>().FindLast(pointer => pointer.Spot != null);
@@ -84,7 +87,7 @@ public sealed class Newcomer(TestGame game, long seed = 1)
     private void Listen(WindowDialogue dialogue)
     {
         Read(dialogue);
-        game.Click(Middle);
+        Click(Middle);
     }
 
     private void Follow(TutorialPointer pointer)
@@ -94,7 +97,7 @@ public sealed class Newcomer(TestGame game, long seed = 1)
             return;
         var point = Canvas.ToScreen(spot.Center);
         if (point.X >= 0 && point.X < Screen.Width)
-            game.Click(point);
+            Click(point);
         else
             game.Drag(Middle, Middle - new Vector2(MathF.Sign(point.X) * Screen.Width / 3, 0));
         game.Step();
@@ -102,6 +105,12 @@ public sealed class Newcomer(TestGame game, long seed = 1)
 
     private void GetPast(WindowBase window)
     {
+        if (window is TutorialAssistantWindow && window.Find<Label>() == null)
+        {
+            game.Step();
+            return;
+        }
+
         if (window is TutorialAssistantWindow)
             Read(window);
         else
@@ -109,9 +118,9 @@ public sealed class Newcomer(TestGame game, long seed = 1)
         if (game.WindowInTheWay != window || Pointer != null)
             return;
         if (WayOut(window) is { } button)
-            game.Click(button);
+            Click(button.ScreenCenter);
         else
-            game.Click(Middle);
+            Click(Middle);
         game.Step();
     }
 
@@ -124,6 +133,12 @@ public sealed class Newcomer(TestGame game, long seed = 1)
         return window is ChestOpeningWindow or WindowMineChest
             ? green ?? cross
             : cross ?? green ?? buttons.FirstOrDefault();
+    }
+
+    private void Click(Vector2 point)
+    {
+        Clicks++;
+        game.Click(point);
     }
 
     private void Read(Node speaker) =>

@@ -6,7 +6,9 @@ public sealed class AttackPointsPopup : View
     private const float CardWidth = 520;
 
     public static Label ClickToGoOn() =>
-        Ui.Heading("tutorial_click_to_go_on").Also(label => label.FadeTo(0.55f, 0.8f).Yoyo().Unscaled());
+        Ui.Heading("tutorial_click_to_go_on")
+            .At(Anchor.Center, 0, -340)
+            .Also(label => label.FadeTo(0.55f, 0.8f).Yoyo().Unscaled());
 
     protected override void OnCreate()
     {
@@ -30,7 +32,7 @@ public sealed class AttackPointsPopup : View
                 )
                 .Wide(CardWidth)
                 .At(Anchor.Center, 680),
-            ClickToGoOn().At(Anchor.Bottom, 0, 40)
+            ClickToGoOn()
         );
 
     /// <summary>Darkens the screen but for the wall in its middle.</summary>

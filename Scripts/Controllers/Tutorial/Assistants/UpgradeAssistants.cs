@@ -45,7 +45,7 @@ public sealed class WindowFirstTimeDiedOnBossTutorialStepAssistant : TutorialAss
         OnClosing<WindowUpgrade>(OnUpgradeClose);
         Show(
             new TutorialHint(
-                () => Background,
+                () => Scenes.Current.Find<MineSceneUi>()?.UpgradeButton,
                 CharacterType.Blacksmith,
                 "tutorial_hint_boss_upgrades",
                 ClickOpenUpgradeWindow
@@ -77,8 +77,8 @@ public sealed class WindowFirstTimeDiedOnBossTutorialStepAssistant : TutorialAss
 /// <summary>Has the player set off their first explosive strike. A click anywhere does it.</summary>
 public sealed class WindowFirstAbilityTutorialStepAssistant : TutorialAssistantWindow
 {
-    // TODO: the HUD's ability and upgrade buttons.
-    private static Widget? AbilityButton => null;
+    private static MineSceneUiAbilityButton? AbilityButton =>
+        Scenes.Current.Find<MineSceneUi>()?.AbilityPanel.ExplosiveStrike;
 
     public override void OnShow(bool withPause, bool withCurrencies, bool withRating)
     {
@@ -90,6 +90,7 @@ public sealed class WindowFirstAbilityTutorialStepAssistant : TutorialAssistantW
 
     private void OnClickAbility()
     {
+        AbilityButton?.Use();
         Close();
     }
 }

@@ -30,7 +30,7 @@ public sealed class WindowLearnMiningBasicTutorialStepAssistant : TutorialAssist
             Dims = true,
             Sides = TutorialPointer.Beside,
         };
-        yield return Popup(Ui.Stack(pointer, AttackPointsPopup.ClickToGoOn().At(Anchor.Bottom, 0, 40)).Fill());
+        yield return Popup(Ui.Stack(pointer, AttackPointsPopup.ClickToGoOn()).Fill());
         Resume();
     }
 

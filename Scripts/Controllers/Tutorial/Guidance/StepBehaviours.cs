@@ -91,11 +91,15 @@ public static class TutorialGates
         public void BlockUntil(TutorialStepIds step, params Button[] buttons) =>
             owner.Until(step, new SwitchSet { ComponentsToDisable = buttons });
 
+        /// <summary>Puts a pointer over the windows, and under the assistants.</summary>
+        public void AddPointer(TutorialPointer pointer) =>
+            owner.Add(new Canvas(SortingLayer.Tutorial, order: -1).With(pointer));
+
         /// <summary>Shows a pointer from the end of one step to the end of another.</summary>
         public void PointBetween(TutorialStepIds after, TutorialStepIds until, TutorialPointer pointer)
         {
             var show = new SwitchSet { ObjectsToEnable = [pointer.Hidden()] };
-            owner.Add(new Canvas(SortingLayer.Tutorial, order: -1).With(pointer));
+            owner.AddPointer(pointer);
             owner.Attach(new TutorialStepOnSceneStartAssistantBehaviour(until, show) { WithCompletedSteps = [after] });
             owner.Attach(new TutorialStepOnCompleteAssistantBehaviour(after, show));
             owner.Attach(new TutorialStepOnCompleteAssistantBehaviour(until, show.Reversed));

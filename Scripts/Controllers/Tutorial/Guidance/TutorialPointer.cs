@@ -11,7 +11,7 @@ public class TutorialPointer : Widget
     private const float ArrowReach = ArrowSize + ArrowTravel;
     private const float BeatsPerSecond = 1.1f;
     private const float FadeInSeconds = 0.2f;
-    private const float RemarkWidth = 470;
+    private const float RemarkWidth = 400;
     private const float SpotMargin = 12;
 
     private static readonly Vector2 Above = Vector2.UnitY;
@@ -26,8 +26,8 @@ public class TutorialPointer : Widget
     public TutorialPointer(Func<Widget?> target, CharacterType speaker, string textKey)
     {
         _target = target;
-        var face = new Medallion(Theme.Gold).Sized(124).With(CharacterRig.Face(speaker, 86));
-        _remark.Padded(20, 20, 32, 20).Spaced(Theme.Gap).With(face, _text.Localize(textKey).Wide(RemarkWidth));
+        var face = new Medallion(Theme.Gold).Sized(112).With(CharacterRig.Face(speaker, 78));
+        _remark.Padded(20).Spaced(16).With(face, _text.Localize(textKey).Wide(RemarkWidth));
         this.Fill().With(_marks.With(Loose(_remark), Loose(_arrow)));
     }
 
@@ -51,7 +51,7 @@ public class TutorialPointer : Widget
     /// <summary>Darkens the screen around a hole with a glowing rim.</summary>
     public static void DrawSpotlight(Painter painter, Rect screen, Rect hole, float strength)
     {
-        var dim = Theme.Dim.WithAlpha(0.6f * strength);
+        var dim = Theme.Dim.WithAlpha(0.5f * strength);
         painter.Fill(Rect.Between(screen.Min, new(screen.Right, hole.Y)), dim);
         painter.Fill(Rect.Between(new(screen.X, hole.Top), screen.Max), dim);
         painter.Fill(Rect.Between(new(screen.X, hole.Y), new(hole.X, hole.Top)), dim);

@@ -26,6 +26,7 @@ public static class VillageTutorial
         village.BlockUntil(PickUpGiftedArtefacts, world.Merchant);
         village.HideUntil(PickUpGiftedArtefacts, hud.UpgradeButton);
         Shut(ShowCharacteristics, world.TasksBoard, hud.TasksButton);
+        village.HideUntil(ShowDailyTasks, hud.QuestPanel);
         Shut(EnceladAppear, world.Arena, hud.ArenaButton);
         village.HideUntil(EnceladAppear, hud.TorchesButton, hud.LeaderBoardButton);
 

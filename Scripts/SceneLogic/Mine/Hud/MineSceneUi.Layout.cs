@@ -17,6 +17,9 @@ public sealed partial class MineSceneUi
     /// <summary>What the tutorial keeps hidden until it has explained energy.</summary>
     public IReadOnlyList<Widget> EnergyAndAbilities => [_energyAndAbilities];
 
+    /// <summary>Holds the item panel, which leads into the shop and so waits for the tutorial too.</summary>
+    public Widget Items { get; } = Ui.Stack();
+
     private readonly Widget _energyAndAbilities = Ui.Stack();
 
     protected override void Build() =>
@@ -31,6 +34,6 @@ public sealed partial class MineSceneUi
                 .At(Anchor.BottomLeft, Theme.ScreenMargin, 96),
             ProgressPanel.At(Anchor.Bottom, 0, 20),
             _energyAndAbilities.Fill().With(AbilityPanel.Fill()),
-            ItemPanel.Fill()
+            Items.Fill().With(ItemPanel.Fill())
         );
 }

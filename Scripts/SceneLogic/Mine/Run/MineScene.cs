@@ -6,6 +6,8 @@ public sealed class MineScene : Scene
     protected override void Build()
     {
         var controller = new MineSceneController();
-        AddRange(controller, new MineSceneUi(controller));
+        var hud = new MineSceneUi(controller);
+        AddRange(controller, hud);
+        MineTutorial.AddTo(this, controller.Hero, hud);
     }
 }

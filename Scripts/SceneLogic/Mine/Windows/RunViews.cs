@@ -72,6 +72,8 @@ public sealed class RunExitButtons : View
             )
             .Spaced(Theme.LargeGap);
 
+    protected override void OnCreate() => this.HideUntil(TutorialStepIds.ShowDailyTasks, TiersButton);
+
     protected override void OnStart() =>
         _questsIcon.MoveTo(_questsIcon.Position - new Vector2(12, -12), 2).Eased(Ease.InSine).Yoyo().Unscaled();
 

@@ -57,5 +57,9 @@ public sealed partial class WindowMineComplete : WindowBase
         WindowManager.Instance.Show<WindowDailyTasksQuest>().OpenQuests();
     }
 
-    protected override void OnCreate() => Exits.Bind(GoToVillage, GoToTiers, ToMineAgain, OnClickQuestsTasks);
+    protected override void OnCreate()
+    {
+        Exits.Bind(GoToVillage, GoToTiers, ToMineAgain, OnClickQuestsTasks);
+        this.HideUntil(TutorialStepIds.ShowDailyTasks, NextMineButton);
+    }
 }
