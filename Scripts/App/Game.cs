@@ -48,8 +48,7 @@ public static class Game
 
         Scenes.Register(ScenesNames.Mine, () => new MineScene());
 
-        // TODO: the arena scene.
-        Scenes.Register(ScenesNames.PvpArena, () => new Scene());
+        Scenes.Register(ScenesNames.PvpArena, () => new PvpMineScene());
 
         Scenes.Register(ScenesNames.TestLight, () => new TestLightSceneController());
         Scenes.Register(ScenesNames.LocalizationChecker, () =>

@@ -1,0 +1,47 @@
+namespace Vantorel.Deepward;
+
+/// <summary>An invitation to a duel, which lapses by itself.</summary>
+public sealed partial class WindowPvpArenaGetInvitation : WindowBase
+{
+    private Routine? _timeOut;
+
+    public void Initialize(PvpArenaUserInfo user)
+    {
+        if (user.Id == Game.Player.Id)
+            return;
+
+        _inviterName.Text = PvpHelper.WithoutBotMark(user.Name);
+        _inviterRating.Text = $"{user.Rating}";
+        _inviterLeague.Localize(PvpHelper.GetLeagueKey(PvpHelper.GetLeagueByRating(user.Rating)));
+        _inviterPickAxe.Sprite = SpriteHelper.GetPickaxeImage(user.Pickaxe);
+        _acceptButton.Interactable = true;
+        _timeOut?.Stop();
+        _timeOut = Invoke(PvpLocalConfig.DuelTimeOut, Decline);
+    }
+
+    public override void OnClose()
+    {
+        base.OnClose();
+        _timeOut?.Stop();
+    }
+
+    protected override void OnEnable() => this.ListenUntilHidden<PvpArenaGetCancelInviteEvent>(OnCancelled);
+
+    private void OnCancelled(PvpArenaGetCancelInviteEvent e)
+    {
+        ArenaUi.ShowInviteDenied();
+        Decline();
+    }
+
+    private void Decline()
+    {
+        PvpArenaNetworkController.DestroyMatchData();
+        WindowManager.Instance.Close(this, withDestroy: true);
+    }
+
+    private void OnClickAccept()
+    {
+        MineHelper.ClearTempStorage(withClearSelectedMine: true);
+        _acceptButton.Interactable = false;
+    }
+}

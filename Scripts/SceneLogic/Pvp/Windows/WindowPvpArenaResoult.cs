@@ -1,0 +1,58 @@
+namespace Vantorel.Deepward;
+
+/// <summary>The result sheet: both sides of the match, and the chests that a win brings.</summary>
+public sealed partial class WindowPvpArenaResoult : WindowBase
+{
+    private PvpArenaMatchType _type;
+    private PvpChestType _wonChestType;
+
+    public void Initialize(PvpArenaGameResoultType resoult, PvpArenaUserInfo self, PvpArenaUserInfo opponent, PvpArenaMatchType matchType)
+    {
+        (_type, _wonChestType) = (matchType, self.Chest);
+        var isRandomMatch = matchType == PvpArenaMatchType.RandomMatch;
+        _nextCloseButton.WithCaption(isRandomMatch ? "window_pvp_resoult_nextfight" : "window_pvp_resoult_finish");
+        _duelTypPanel.Active = matchType == PvpArenaMatchType.Duel;
+        _chestPanel.Active = !_duelTypPanel.Active;
+
+        _left.Show(self, isWinner: resoult == PvpArenaGameResoultType.Win, isRandomMatch);
+        _right.Show(opponent, isWinner: resoult == PvpArenaGameResoultType.Loose, isRandomMatch);
+        _chestHint.Active = _left.Chest.Active && !PreferencesHelper.LoadDefault(PreferenceKeyType.WindowPvpResultTyp1, false);
+
+        var league = Game.Player.Pvp.CurrentLeagueLvl;
+        _leagueNumber.Text = $"{"league".Localized()} {league + 1}";
+        _leagueName.Localize(PvpHelper.GetLeagueKey(league));
+        _leagueEmblem.With(PvpHelper.GetHeaderAttributeTemplate(league));
+        _resoultLabel.Localize(PvpHelper.GetResultKey(resoult));
+        Find<Dialog>()?.WithRibbon(WindowPvpArenaPreResoult.ToneOf(resoult));
+    }
+
+    protected override void OnCreate() => this.Listen<PvpArenaEndGameResoultEvent>(OnRatingsChange);
+
+    private static void OnClickClose() => PvpArenaNetworkController.I.Leave(PvpArenaNetworkController.ReloadScene);
+
+    private void OnRatingsChange(PvpArenaEndGameResoultEvent e)
+    {
+        _right.ShowRatingChange(e.OpponentRating, e.OpponentChangeRating);
+        _left.ShowRatingChange(e.PlayerRating, e.PlayerChangeRating);
+        _chestPanel.UpdateChests();
+    }
+
+    private void OnClickNextFight()
+    {
+        if (_type == PvpArenaMatchType.RandomMatch)
+            PvpArenaNetworkController.DestroyMatchData();
+        PvpArenaNetworkController.ReloadScene();
+    }
+
+    private void OnClickOpenTaskAddedChest()
+    {
+        _left.Chest.Active = _chestHint.Active = false;
+        ArenaUi.OpenChest(_wonChestType, isInventoryChest: true);
+    }
+
+    private void OnClickTyp1()
+    {
+        PreferencesHelper.Save(PreferenceKeyType.WindowPvpResultTyp1, true);
+        _chestHint.Active = false;
+    }
+}
