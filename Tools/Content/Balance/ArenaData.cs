@@ -5,6 +5,9 @@ public static class ArenaData
 {
     private const int TopRating = 3000;
 
+    // In the middle of a band. With the bots' times below, a careful player who keeps up settles in the upper leagues.
+    private const int HitsPerWall = 24;
+
     private static readonly int[] Ratings = [0, 60, 150, 270, 420, 600, 800, 1050, 1300, 1600, 1900, 2250];
 
     // Tiers count from 1 here. A band's place in this list also picks its entry of wall health.
@@ -28,9 +31,9 @@ public static class ArenaData
     {
         var leagues = Enumerable.Range(0, Ratings.Length).ToList();
         data.Leagues.AddRange(leagues.Select(League));
-        data.PvpBots.AddRange(leagues.Select(Bot));
+        data.PvpBots.AddRange(leagues.SelectMany(league => BotNames.Of(league).Select((name, i) => Bot(league, name, i))));
 
-        int[] wallHealth = [.. Bands.Select(band => Curve.Round(12.0 * Curve.PickaxeDamage(band.First - 1)))];
+        int[] wallHealth = [.. Bands.Select(band => Curve.Hits(HitsPerWall, (band.First + band.Last) / 2 - 1))];
         data.LeaguesSettings.AddRange(
             Bands.Select(band => new LeaguesSettings
             {
@@ -51,14 +54,14 @@ public static class ArenaData
             LooseCoefficient = Between(0.9f, 1, league),
         };
 
-    private static PvpBot Bot(int league)
+    // One name to a bot, since a bot plays under its first name only and all its names share a flag.
+    private static PvpBot Bot(int league, string name, int index)
     {
-        var secondsPerWall = (int)Between(26, 12, league);
+        var secondsPerWall = (int)MathF.Round(Between(26, 9, league) * (0.85f + 0.075f * (index % 5)));
         return new PvpBot
         {
-            Id = $"bot_{league + 1}",
-            // TODO: ten invented names for each league.
-            Names = [$"#KWQXZ#Digger{league + 1}"],
+            Id = $"bot_{league + 1}_{index + 1}",
+            Names = [Deepward.PvpLocalConfig.BotNamePrefix + name],
             League = league,
             BreakWallTimeMin = secondsPerWall - 2,
             BreakWallTimeMax = secondsPerWall + 3,

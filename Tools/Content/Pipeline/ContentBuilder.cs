@@ -14,6 +14,7 @@ public static class ContentBuilder
             .. FieldLayouts.Files(),
             .. IconFiles.All(),
             .. VillageFiles.All(),
+            .. ArenaPreviews.All(repository),
             .. ChestRigs.Files(),
         ];
     }
