@@ -1,0 +1,34 @@
+namespace Vantorel.Deepward;
+
+/// <summary>The arena's HUD. Nothing it opens pauses the game: the clock runs on whatever the player does.</summary>
+public sealed class MinePvpSceneUi(MinePvpSceneController controller) : Canvas
+{
+    public bool IsUiClickable { get; private set; }
+    public PushButton PauseButton { get; } = Ui.IconButton(Icons.Gear);
+    public PushButton UpgradeButton { get; } = Ui.IconButton(Icons.Upgrade);
+    public PushButton InventoryButton { get; } = Ui.IconButton(Icons.Bag);
+
+    // TODO: the wall's health, the hero's bars and the abilities.
+    protected override void Build() =>
+        AddRange(
+            new MinePvpSceneUiProgressPanel(controller).At(Anchor.Top, 0, -14),
+            new MinePvpSceneUiPickaxeBrokePanel().Fill(),
+            PauseButton.OnClick(Open<WindowPvpMinePause>).At(Anchor.TopLeft, Theme.ScreenMargin, -Theme.ScreenMargin),
+            Ui.Row(UpgradeButton.OnClick(Open<WindowUpgrade>), InventoryButton.OnClick(Open<WindowInventory>))
+                .At(Anchor.TopRight, -Theme.ScreenMargin, -Theme.ScreenMargin),
+            new MinePvpSceneUiEmodjiPanel().Fill()
+        );
+
+    protected override void OnCreate()
+    {
+        this.Listen<MineSceneSectionReadyEvent>(_ => IsUiClickable = true);
+        this.Listen<MineSceneSectionPassedEvent>(_ => IsUiClickable = false);
+    }
+
+    private void Open<T>()
+        where T : WindowBase, new()
+    {
+        if (IsUiClickable)
+            WindowManager.Instance.Show<T>(withCurrencies: true);
+    }
+}

@@ -1,0 +1,32 @@
+using Xunit.Abstractions;
+
+namespace Vantorel.Tests;
+
+public sealed class ArenaBalanceTests(ITestOutputHelper output)
+{
+    private const int SettlingMatches = 12;
+    private const int CountedMatches = 40;
+
+    [Theory]
+    [Trait("Speed", "Slow")]
+    [InlineData(2, 1300)]
+    [InlineData(11, 1300)]
+    [InlineData(30, 1300)]
+    [InlineData(49, 1300)]
+    public void APlayerWhoKeepsUpWinsAboutHalfOfTheMatchesAtTheirRating(int tier, int rating)
+    {
+        using var game = TestGame.InArena(Profiles.Reached(tier).WithArenaRecord(rating));
+        var miner = new Miner(game) { UsesItems = false };
+        var wins = 0;
+        for (var match = -SettlingMatches; match < CountedMatches; match++)
+        {
+            var start = Time.Elapsed;
+            if (game.PlayMatch(miner) == PvpArenaGameResoultType.Win && match >= 0)
+                wins++;
+            output.WriteLine($"{game.Arena.PlayerData.Walls}:{game.Arena.OpponentData.Walls} in {Time.Elapsed - start:F0} s, rating {game.Player.Pvp.Rating}");
+            game.NextFight();
+        }
+
+        Assert.InRange((float)wins / CountedMatches, 0.4f, 0.7f);
+    }
+}
