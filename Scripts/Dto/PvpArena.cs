@@ -30,7 +30,13 @@ public sealed class PvpArenaMatchInfo(PvpArenaMatchFilter filter)
 }
 
 /// <summary>Whom a match is meant for.</summary>
-public sealed record PvpArenaMatchFilter(int MinRating, int MaxRating, int LeagueSettingsNumber, int Prestige, int MaxUsers);
+public sealed record PvpArenaMatchFilter(
+    int MinRating,
+    int MaxRating,
+    int LeagueSettingsNumber,
+    int Prestige,
+    int MaxUsers
+);
 
 /// <summary>The outcome for each side, by its id.</summary>
 public sealed record PvpArenaMatchResult(IReadOnlyDictionary<string, PvpArenaGameResoultType> Result);

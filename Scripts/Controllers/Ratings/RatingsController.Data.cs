@@ -22,9 +22,25 @@ public sealed partial class RatingsController
     {
         /// <summary>When the bots' scores are next rolled, in Unix seconds.</summary>
         public long NextUpdate { get; set; }
-        public List<PlayerMineRating> NewBieTop { get; set => field = value ?? []; } = [];
-        public List<PlayerMineRating> MineTop { get; set => field = value ?? []; } = [];
-        public List<PlayerPvpRating> PvpTop { get; set => field = value ?? []; } = [];
-        public List<Player> Players { get; set => field = value ?? []; } = [];
+        public List<PlayerMineRating> NewBieTop
+        {
+            get;
+            set => field = value ?? [];
+        } = [];
+        public List<PlayerMineRating> MineTop
+        {
+            get;
+            set => field = value ?? [];
+        } = [];
+        public List<PlayerPvpRating> PvpTop
+        {
+            get;
+            set => field = value ?? [];
+        } = [];
+        public List<Player> Players
+        {
+            get;
+            set => field = value ?? [];
+        } = [];
     }
 }

@@ -45,8 +45,17 @@ public sealed partial class RatingsController
         if (profile.Nickname.Length == 0)
             return;
 
-        var identity = FindOrAdd(_data.Players, other => other.Id == PlayerId,
-            () => new() { Id = PlayerId, Location = profile.Location, CreationDate = profile.CreationDate });
+        var identity = FindOrAdd(
+            _data.Players,
+            other => other.Id == PlayerId,
+            () =>
+                new()
+                {
+                    Id = PlayerId,
+                    Location = profile.Location,
+                    CreationDate = profile.CreationDate,
+                }
+        );
         identity.Name = profile.Nickname;
 
         var arena = FindOrAdd(_data.PvpTop, IsOwn, () => new() { UserId = PlayerId });
@@ -123,7 +132,11 @@ public sealed partial class RatingsController
 
         List<T> Pruned<T>(List<T> board)
             where T : IRatingRow =>
-            [.. board.Where(row => row is not null && _data.Players.Exists(identity => identity.Owns(row))).DistinctBy(row => (row.UserId, row.UserNick))];
+            [
+                .. board
+                    .Where(row => row is not null && _data.Players.Exists(identity => identity.Owns(row)))
+                    .DistinctBy(row => (row.UserId, row.UserNick)),
+            ];
     }
 
     private void LoadBots()
@@ -138,14 +151,16 @@ public sealed partial class RatingsController
 
     private void AddBot(PvpBot bot, string name)
     {
-        _data.Players.Add(new()
-        {
-            Id = bot.Id,
-            Name = name,
-            Location = Pvp.CountryCodes.RandomElement(),
-            CreationDate = Now - Rng.Shared.Range(0, OldestBot),
-            PickAxe = PvpBotHelper.GetRandomCommonPickaxe(Game.StaticData).Id,
-        });
+        _data.Players.Add(
+            new()
+            {
+                Id = bot.Id,
+                Name = name,
+                Location = Pvp.CountryCodes.RandomElement(),
+                CreationDate = Now - Rng.Shared.Range(0, OldestBot),
+                PickAxe = PvpBotHelper.GetRandomCommonPickaxe(Game.StaticData).Id,
+            }
+        );
 
         var arena = new PlayerPvpRating { UserId = bot.Id, UserNick = name };
         var mines = new PlayerMineRating { UserId = bot.Id, UserNick = name };
@@ -178,7 +193,14 @@ public sealed partial class RatingsController
     private void Sort()
     {
         _data.PvpTop = [.. _data.PvpTop.OrderByDescending(row => row.Rating)];
-        _data.MineTop = [.. _data.MineTop.OrderByDescending(row => (row.Prestige, row.Tier, row.Mine, row.Rating + 2L * row.HardCoreRating))];
-        _data.NewBieTop = _data.MineTop.FindAll(row => IsOwn(row) || GetPlayer(row.UserId)?.CreationDate >= Now - NewcomerAge);
+        _data.MineTop =
+        [
+            .. _data.MineTop.OrderByDescending(row =>
+                (row.Prestige, row.Tier, row.Mine, row.Rating + 2L * row.HardCoreRating)
+            ),
+        ];
+        _data.NewBieTop = _data.MineTop.FindAll(row =>
+            IsOwn(row) || GetPlayer(row.UserId)?.CreationDate >= Now - NewcomerAge
+        );
     }
 }

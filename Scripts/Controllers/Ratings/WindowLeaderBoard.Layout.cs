@@ -15,7 +15,8 @@ public sealed partial class WindowLeaderBoard
         Ui.Dialog(
                 "window_leaderboard_header",
                 Close,
-                Ui.Tabs(_newBies.OnOpen(SetTab).Grow(), _miners.OnOpen(SetTab).Grow(), _pvp.OnOpen(SetTab).Grow()).FillWidth(),
+                Ui.Tabs(_newBies.OnOpen(SetTab).Grow(), _miners.OnOpen(SetTab).Grow(), _pvp.OnOpen(SetTab).Grow())
+                    .FillWidth(),
                 Ui.Inset(_usersScroll.Fill()).Padded(10, 4).FillWidth().Grow(),
                 _hint.With(
                     Ui.Icon(Icons.Info),

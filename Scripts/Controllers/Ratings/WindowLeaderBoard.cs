@@ -24,7 +24,8 @@ public sealed partial class WindowLeaderBoard : WindowBase
     }
 
     private static bool IsOwn(IRatingRow row) =>
-        Game.Player.Nickname is { Length: > 0 } nickname && nickname.Equals(row.UserNick, StringComparison.OrdinalIgnoreCase);
+        Game.Player.Nickname is { Length: > 0 } nickname
+        && nickname.Equals(row.UserNick, StringComparison.OrdinalIgnoreCase);
 
     private void OnGetNicknameComplete()
     {
@@ -44,7 +45,11 @@ public sealed partial class WindowLeaderBoard : WindowBase
     private void SetTab()
     {
         Sounds.Click.Play();
-        Fill(_miners.IsOn ? Ratings.GetMineRating() : _pvp.IsOn ? Ratings.GetPvpRating() : Ratings.GetNewbieMineRating());
+        Fill(
+            _miners.IsOn ? Ratings.GetMineRating()
+            : _pvp.IsOn ? Ratings.GetPvpRating()
+            : Ratings.GetNewbieMineRating()
+        );
     }
 
     private void Fill(IReadOnlyList<IRatingRow> board)

@@ -5,7 +5,11 @@ public sealed class WindowLeaderBoardItem : View
 {
     private static readonly Color[] TopPlaceColors = [Theme.GoldText, Theme.Steel.Top, Theme.Gold.Bottom];
     private static readonly BoxStyle Others = BoxStyle.Slate with { Drop = 0, Line = 4 };
-    private static readonly BoxStyle Own = Others with { Tone = Tone.Of(Theme.Blue.Bottom), LineColor = Theme.GoldText };
+    private static readonly BoxStyle Own = Others with
+    {
+        Tone = Tone.Of(Theme.Blue.Bottom),
+        LineColor = Theme.GoldText,
+    };
 
     private readonly Strip _background = new(Others);
     private readonly Image _flagIcon = Ui.Icon(ArenaSprites.PlaceFlag, 84);
@@ -32,7 +36,9 @@ public sealed class WindowLeaderBoardItem : View
         _flagIcon.Color = index < TopPlaceColors.Length ? TopPlaceColors[index] : Theme.Slate.Top;
         _number.Text = $"{index + 1}";
         _nickname.Text = PvpHelper.WithoutBotMark(row.UserNick ?? "");
-        _locationFlagIcon.Sprite = SpriteHelper.GetFlagShortCode(Game.Controllers.RatingsController.GetPlayer(row.UserId)?.Location);
+        _locationFlagIcon.Sprite = SpriteHelper.GetFlagShortCode(
+            Game.Controllers.RatingsController.GetPlayer(row.UserId)?.Location
+        );
         _prestigeIcon.Sprite = row.Prestige > 0 ? SpriteHelper.GetPrestigeIcon(row.Prestige) : null;
         ShowMovement(row.OldPosition - row.Position);
 
@@ -52,16 +58,20 @@ public sealed class WindowLeaderBoardItem : View
     }
 
     protected override Widget Layout() =>
-        _background.Tall(88).Padded(14, 0, 20, 0).Spaced(16).With(
-            Ui.Stack(_flagIcon, _number.At(Anchor.Center, 0, 6)).Sized(84),
-            _locationFlagIcon,
-            _nickname.AlignLeft().Grow(),
-            _indicators.With(_indicatorArrow, _indicatorText),
-            _prestigeIcon,
-            _progress.AlignLeft().Wide(290),
-            _mineScores.With(Score(Icons.Star, _ratingText), Score(Icons.Skull, _hardcoreRatingText)),
-            _pvpScore.With(Score(Icons.Trophy, _pvpRatingText))
-        );
+        _background
+            .Tall(88)
+            .Padded(14, 0, 20, 0)
+            .Spaced(16)
+            .With(
+                Ui.Stack(_flagIcon, _number.At(Anchor.Center, 0, 6)).Sized(84),
+                _locationFlagIcon,
+                _nickname.AlignLeft().Grow(),
+                _indicators.With(_indicatorArrow, _indicatorText),
+                _prestigeIcon,
+                _progress.AlignLeft().Wide(290),
+                _mineScores.With(Score(Icons.Star, _ratingText), Score(Icons.Skull, _hardcoreRatingText)),
+                _pvpScore.With(Score(Icons.Trophy, _pvpRatingText))
+            );
 
     private static Row Score(Sprite icon, Label amount) => Ui.Counter(Ui.Icon(icon, 46), amount.AlignLeft().Wide(96));
 

@@ -2,7 +2,8 @@ namespace Vantorel.Deepward;
 
 public sealed partial class WindowNickname
 {
-    private readonly TextBox _inputField = Ui.Input("window_nickname_placeholder").Also(input => input.CharacterLimit = LongestName);
+    private readonly TextBox _inputField = Ui.Input("window_nickname_placeholder")
+        .Also(input => input.CharacterLimit = LongestName);
     private readonly Label _hint = Ui.Ink();
     private readonly Label _invalidNickname = Ui.Text("window_nickname_invalid").Colored(Theme.BadText);
     private readonly Label _nicknameAvailable = Ui.Text("window_nickname_available").Colored(Theme.GoodText);

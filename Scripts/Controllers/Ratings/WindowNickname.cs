@@ -68,7 +68,9 @@ public sealed partial class WindowNickname : WindowBase
     }
 
     private bool IsAllowed(string nickname) =>
-        nickname.Length >= ShortestName && nickname.CheckText() && !_blockedNames.Any(nickname.ToLowerInvariant().Contains);
+        nickname.Length >= ShortestName
+        && nickname.CheckText()
+        && !_blockedNames.Any(nickname.ToLowerInvariant().Contains);
 
     private void Clear()
     {

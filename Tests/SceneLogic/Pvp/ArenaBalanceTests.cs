@@ -23,7 +23,9 @@ public sealed class ArenaBalanceTests(ITestOutputHelper output)
             var start = Time.Elapsed;
             if (game.PlayMatch(miner) == PvpArenaGameResoultType.Win && match >= 0)
                 wins++;
-            output.WriteLine($"{game.Arena.PlayerData.Walls}:{game.Arena.OpponentData.Walls} in {Time.Elapsed - start:F0} s, rating {game.Player.Pvp.Rating}");
+            output.WriteLine(
+                $"{game.Arena.PlayerData.Walls}:{game.Arena.OpponentData.Walls} in {Time.Elapsed - start:F0} s, rating {game.Player.Pvp.Rating}"
+            );
             game.NextFight();
         }
 

@@ -7,7 +7,9 @@ public sealed class ArenaMatchTests
     private static readonly Profile Fighter = Profiles.Middle.WithArenaRecord(rating: 200);
 
     private static int ChestsInTheBag(TestGame game) =>
-        game.Player.Inventory.Items.Where(item => item.Id.StartsWith("pvp_chest", StringComparison.Ordinal)).Sum(item => item.Amount);
+        game
+            .Player.Inventory.Items.Where(item => item.Id.StartsWith("pvp_chest", StringComparison.Ordinal))
+            .Sum(item => item.Amount);
 
     [Fact]
     public void ANewcomerChoosesANameWinsAMatchAndOpensItsChest()
@@ -195,7 +197,13 @@ public sealed class ArenaMatchTests
     [InlineData(2300, 2700, Draw, 2313, 2687)]
     [InlineData(2300, 2700, Loose, 2298, 2702)]
     [InlineData(15, 15, Loose, 11, 36)]
-    public void RatingsMoveByTheOddsAndTheLeague(int own, int other, PvpArenaGameResoultType result, int newOwn, int newOther)
+    public void RatingsMoveByTheOddsAndTheLeague(
+        int own,
+        int other,
+        PvpArenaGameResoultType result,
+        int newOwn,
+        int newOther
+    )
     {
         using var game = TestGame.Blank();
         var (first, second) = (new PvpArenaUserInfo { Rating = own }, new PvpArenaUserInfo { Rating = other });

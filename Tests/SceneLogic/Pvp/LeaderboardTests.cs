@@ -4,7 +4,8 @@ public sealed class LeaderboardTests
 {
     private static RatingsController Ratings => Game.Controllers.RatingsController;
 
-    private static RatingsController.RatingInfo? Stored => Storage.OnDisk().Load<RatingsController.RatingInfo>(RatingsController.FileName);
+    private static RatingsController.RatingInfo? Stored =>
+        Storage.OnDisk().Load<RatingsController.RatingInfo>(RatingsController.FileName);
 
     [Fact]
     public void TheBoardsStaySortedAndTheSameSizeOverManyLaunches()
@@ -19,7 +20,10 @@ public sealed class LeaderboardTests
             game.Host.UtcNow += TimeSpan.FromHours(hours);
             game.LaunchBlank();
 
-            Assert.Equal((everybody, everybody, everybody), (Stored?.Players.Count, Stored?.MineTop.Count, Stored?.PvpTop.Count));
+            Assert.Equal(
+                (everybody, everybody, everybody),
+                (Stored?.Players.Count, Stored?.MineTop.Count, Stored?.PvpTop.Count)
+            );
             var arena = Ratings.GetPvpRating();
             Assert.Equal(arena.OrderByDescending(row => row.Rating), arena);
             Assert.Equal(rating, Assert.Single(arena, row => row.UserId == game.Player.Id).Rating);
@@ -36,7 +40,10 @@ public sealed class LeaderboardTests
     public void ADamagedDocumentIsMadeWhole()
     {
         using var game = TestGame.Blank(Profiles.Middle);
-        Storage.OnDisk().Save(RatingsController.FileName, new { Players = new object?[] { null }, PvpTop = (object?)null, MineTop = new object?[] { null, new { UserId = "gone" } } });
+        Application.Files.Write(
+            "ratings.dwd",
+            """{ "Players": [null], "PvpTop": null, "MineTop": [null, { "UserId": "gone" }] }"""
+        );
 
         game.Close(kill: true);
         game.LaunchBlank();

@@ -1,7 +1,7 @@
 using System.Text.Json.Nodes;
 using static System.FormattableString;
 using static Vantorel.Content.Drawing;
-using Biome = Vantorel.Deepward.Biome;
+using CaveKind = Vantorel.Deepward.Biome;
 
 namespace Vantorel.Content;
 
@@ -38,7 +38,8 @@ public sealed class ArenaPreviews(JsonNode arena, JsonNode cave, int league)
             ?? throw new ContentException($"{table} is empty");
     }
 
-    private static JsonNode Member(JsonNode table, string key) => table[key] ?? throw new ContentException($"The art tables lack {key}");
+    private static JsonNode Member(JsonNode table, string key) =>
+        table[key] ?? throw new ContentException($"The art tables lack {key}");
 
     private static Color Of(JsonNode look, string key) => Color.Parse($"{Member(look, key)}");
 
@@ -89,8 +90,11 @@ public sealed class ArenaPreviews(JsonNode arena, JsonNode cave, int league)
 
     private void Roof()
     {
-        _art.Solid("M-2 0V34L40 40 56 78 76 40 130 48 152 110 178 56 226 72 250 160 272 110 310 200V0Z", Rock.Shade(0.6f),
-            dark: "M56 78 60 20 76 40ZM152 110 158 30 178 56ZM250 160 256 50 310 80V200L272 110Z");
+        _art.Solid(
+            "M-2 0V34L40 40 56 78 76 40 130 48 152 110 178 56 226 72 250 160 272 110 310 200V0Z",
+            Rock.Shade(0.6f),
+            dark: "M56 78 60 20 76 40ZM152 110 158 30 178 56ZM250 160 256 50 310 80V200L272 110Z"
+        );
     }
 
     // Higher leagues get a taller crest and more stars.
@@ -105,7 +109,11 @@ public sealed class ArenaPreviews(JsonNode arena, JsonNode cave, int league)
         {
             for (var row = 0; row < 6; row++)
             for (var x = -124 + row % 2 * 31; x < 92; x += 62)
-                _art.Solid(Box(x, 164 + row * 36, 62, 36), Stone.Shade(_rng.Range(85, 115) / 100f), Box(x, 164 + row * 36, 62, 7));
+                _art.Solid(
+                    Box(x, 164 + row * 36, 62, 36),
+                    Stone.Shade(_rng.Range(85, 115) / 100f),
+                    Box(x, 164 + row * 36, 62, 7)
+                );
             _art.Spot(0, 272, 110, 110, Of(arena, "Number").WithAlpha(0.55f));
         });
         _art.At(0, 280, 1, 0, () => _art.Mirrored(() => _art.At(0, 0, 1, 40, Pickaxe)));
@@ -132,7 +140,11 @@ public sealed class ArenaPreviews(JsonNode arena, JsonNode cave, int league)
         {
             var flame = Of(cave, "Flame");
             _art.Spot(0, -22, 90, 90, flame.WithAlpha(0.55f));
-            _art.Solid("M-18 0Q-28-24-10-40-8-28-2-28-6-48 8-64 8-44 20-30 26-14 18 0Z", flame, "M-8 0Q-14-16 2-30 14-12 8 0Z");
+            _art.Solid(
+                "M-18 0Q-28-24-10-40-8-28-2-28-6-48 8-64 8-44 20-30 26-14 18 0Z",
+                flame,
+                "M-8 0Q-14-16 2-30 14-12 8 0Z"
+            );
             _art.Solid("M-28 0H28L16 20H-16Z", Trim.Dark());
         });
     }
@@ -146,27 +158,39 @@ public sealed class ArenaPreviews(JsonNode arena, JsonNode cave, int league)
 
     private void Growth()
     {
-        switch (Enum.Parse<Biome>($"{arena["Biome"]}"))
+        switch (Enum.Parse<CaveKind>($"{arena["Biome"]}"))
         {
-            case Biome.Timber:
+            case CaveKind.Timber:
                 _art.Rod(-26, -62, 52, 62, Palette.Wood, 14, () => _art.Line("M-26-46H26M-26-16H26", Palette.Steel, 6));
                 break;
-            case Biome.Moss or Biome.Flooded:
+            case CaveKind.Moss or CaveKind.Flooded:
                 foreach (var turn in new[] { -38, 38, -16, 14 })
-                    _art.At(0, 0, 1, turn, () => _art.Solid("M0 0Q-18-44 0-88 18-44 0 0Z", Of(cave, "Growth"), "M0 0Q-18-44 0-88Z"));
+                    _art.At(0, 0, 1, turn, () =>
+                        _art.Solid("M0 0Q-18-44 0-88 18-44 0 0Z", Of(cave, "Growth"), "M0 0Q-18-44 0-88Z")
+                    );
                 break;
-            case Biome.Fungus:
+            case CaveKind.Fungus:
                 _art.Rod(-9, -52, 18, 52, Palette.Bone, 6);
                 _art.Solid("M-38-48Q-32-88 0-88T38-48Z", Of(cave, "Growth"), Circle(-14, -70, 7) + Circle(14, -62, 5));
                 break;
-            case Biome.Halls or Biome.Vault:
-                _art.Solid("M-14 0Q-40-40-12-58L-20-72H20L12-58Q40-40 14 0Z", Palette.Gold, Oval(-12, -36, 6, 14), Box(10, -72, 30, 72));
+            case CaveKind.Halls or CaveKind.Vault:
+                _art.Solid(
+                    "M-14 0Q-40-40-12-58L-20-72H20L12-58Q40-40 14 0Z",
+                    Palette.Gold,
+                    Oval(-12, -36, 6, 14),
+                    Box(10, -72, 30, 72)
+                );
                 break;
-            case Biome.Bones:
+            case CaveKind.Bones:
                 _art.Solid("M-12 0Q18-50-26-98 48-64 16 0Z", Palette.Bone, dark: "M6 0Q32-56-26-98 48-64 16 0Z");
                 break;
             default:
-                _art.Solid("M-12 0-20-66 0-96 20-66 12 0Z", Accent, "M-12 0-20-66 0-96-4-60Z", "M12 0 20-66 0-96 8-60Z");
+                _art.Solid(
+                    "M-12 0-20-66 0-96 20-66 12 0Z",
+                    Accent,
+                    "M-12 0-20-66 0-96-4-60Z",
+                    "M12 0 20-66 0-96 8-60Z"
+                );
                 break;
         }
     }

@@ -31,7 +31,9 @@ public static class ArenaData
     {
         var leagues = Enumerable.Range(0, Ratings.Length).ToList();
         data.Leagues.AddRange(leagues.Select(League));
-        data.PvpBots.AddRange(leagues.SelectMany(league => BotNames.Of(league).Select((name, i) => Bot(league, name, i))));
+        data.PvpBots.AddRange(
+            leagues.SelectMany(league => BotNames.Of(league).Select((name, i) => Bot(league, name, i)))
+        );
 
         int[] wallHealth = [.. Bands.Select(band => Curve.Hits(HitsPerWall, (band.First + band.Last) / 2 - 1))];
         data.LeaguesSettings.AddRange(

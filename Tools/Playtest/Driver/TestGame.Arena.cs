@@ -66,6 +66,21 @@ public sealed partial class TestGame
 /// <summary>A standing in the arena to start from.</summary>
 public static class ArenaProfiles
 {
-    public static Profile WithArenaRecord(this Profile profile, int rating, int wins = 0, int losses = 0, int chests = 0) =>
-        profile.With(player => player.Pvp = new() { Rating = rating, Win = wins, Loose = losses, Games = wins + losses, Chests = chests });
+    public static Profile WithArenaRecord(
+        this Profile profile,
+        int rating,
+        int wins = 0,
+        int losses = 0,
+        int chests = 0
+    ) =>
+        profile.With(player =>
+            player.Pvp = new()
+            {
+                Rating = rating,
+                Win = wins,
+                Loose = losses,
+                Games = wins + losses,
+                Chests = chests,
+            }
+        );
 }

@@ -3,7 +3,12 @@ namespace Vantorel.Playtest;
 /// <summary>The arena from its lobby to the result sheet, and the leaderboards.</summary>
 public sealed class ArenaPages : IGalleryPages
 {
-    private static readonly Profile Fighter = Profiles.Middle.WithArenaRecord(rating: 655, wins: 41, losses: 17, chests: 3);
+    private static readonly Profile Fighter = Profiles.Middle.WithArenaRecord(
+        rating: 655,
+        wins: 41,
+        losses: 17,
+        chests: 3
+    );
 
     private static readonly PvpArenaUserInfo Rival = new()
     {
@@ -17,18 +22,29 @@ public sealed class ArenaPages : IGalleryPages
     public IEnumerable<Page> Pages =>
         [
             Arena("Lobby", _ => { }),
-            new("Arena-Lobby-Champion", () => TestGame.InArena(Profiles.Late.WithArenaRecord(2480, 312, 140, chests: 5))),
+            new("Arena-Lobby-Champion", () =>
+                TestGame.InArena(Profiles.Late.WithArenaRecord(2480, 312, 140, chests: 5))
+            ),
             new("Arena-Nickname", () => TestGame.InArena(Profiles.AfterTutorial), RejectName),
             Arena("Search", game => game.Click("window_pvp_lobby_fight")),
             Arena("CountDown", game => game.FindMatch()),
             Arena("Match", Race),
             Arena("PickaxeBroken", BreakPickaxe),
             Arena("Pause", OpenMenu),
-            Arena("Banner-Win", Win) with { Settle = 2 },
+            Arena("Banner-Win", Win) with
+            {
+                Settle = 2,
+            },
             Banner(PvpArenaGameResoultType.Loose),
             Banner(PvpArenaGameResoultType.Draw),
-            Arena("Result-Win", Win) with { Settle = 4 },
-            Arena("Result-Loose", Lose) with { Settle = 4 },
+            Arena("Result-Win", Win) with
+            {
+                Settle = 4,
+            },
+            Arena("Result-Loose", Lose) with
+            {
+                Settle = 4,
+            },
             Arena("Versus", Versus),
             Arena("SendInvitation", game => game.Click("window_pvp_lobby_invite")),
             Arena("GetInvitation", _ => WindowManager.Instance.Show<WindowPvpArenaGetInvitation>().Initialize(Rival)),
@@ -39,21 +55,25 @@ public sealed class ArenaPages : IGalleryPages
             new("Arena-Art", () => TestGame.Empty(), game => game.Add(new Canvas().With(Art()))),
         ];
 
-    private static Page Arena(string name, Action<TestGame> play) => new($"Arena-{name}", () => TestGame.InArena(Fighter), play);
+    private static Page Arena(string name, Action<TestGame> play) =>
+        new($"Arena-{name}", () => TestGame.InArena(Fighter), play);
 
-    private static Page Banner(PvpArenaGameResoultType result) =>
-        Arena($"Banner-{result}", game =>
+    private static Page Banner(PvpArenaGameResoultType result) => Arena($"Banner-{result}", game =>
         {
             game.StartMatch();
             WindowManager.Instance.Show<WindowPvpArenaPreResoult>().Initialize(result, () => { });
         }) with { Settle = 2 };
 
     private static Page Board(string tab) =>
-        new($"Leaderboard-{tab}", () => TestGame.InVillage(Fighter), game =>
-        {
-            game.Click(game.Village.Hud.LeaderBoardButton);
-            game.Click($"window_leaderboard_{tab}", game.Window<WindowLeaderBoard>());
-        });
+        new(
+            $"Leaderboard-{tab}",
+            () => TestGame.InVillage(Fighter),
+            game =>
+            {
+                game.Click(game.Village.Hud.LeaderBoardButton);
+                game.Click($"window_leaderboard_{tab}", game.Window<WindowLeaderBoard>());
+            }
+        );
 
     private static void JoinTheBoards(TestGame game)
     {
@@ -111,10 +131,23 @@ public sealed class ArenaPages : IGalleryPages
     }
 
     private static Solid Art() =>
-        new Solid(Theme.Slate.Top).Fill().With(
-            Ui.Column(
-                Ui.Grid(6, [.. Enumerable.Range(1, 12).Select(number => Ui.Picture(SpriteHelper.GetArenaPreview(number)).Wide(300))]),
-                Ui.Row([.. Enum.GetValues<EmoType>().Select(type => Ui.Icon(SpriteHelper.GetEmodji(type), 160))]),
-                Ui.Grid(13, [.. Pvp.CountryCodes.Distinct().Select(code => Ui.Picture(SpriteHelper.GetFlagShortCode(code)))])
-            ));
+        new Solid(Theme.Slate.Top)
+            .Fill()
+            .With(
+                Ui.Column(
+                    Ui.Grid(
+                        6,
+                        [
+                            .. Enumerable
+                                .Range(1, 12)
+                                .Select(number => Ui.Picture(SpriteHelper.GetArenaPreview(number)).Wide(300)),
+                        ]
+                    ),
+                    Ui.Row([.. Enum.GetValues<EmoType>().Select(type => Ui.Icon(SpriteHelper.GetEmodji(type), 160))]),
+                    Ui.Grid(
+                        13,
+                        [.. Pvp.CountryCodes.Distinct().Select(code => Ui.Picture(SpriteHelper.GetFlagShortCode(code)))]
+                    )
+                )
+            );
 }

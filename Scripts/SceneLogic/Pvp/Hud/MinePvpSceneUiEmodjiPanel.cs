@@ -15,8 +15,12 @@ public sealed class MinePvpSceneUiEmodjiPanel : View
         Ui.Stack(
             _left.At(Anchor.Top, -520, -130),
             _right.At(Anchor.Top, 520, -130),
-            Ui.Column(OpenButton.OnClick(() => SetOpen(!_picker.Active)), _picker.Blocking().With(Ui.Grid(2, [.. Enum.GetValues<EmoType>().Select(Choice)])))
-                .Aligned(Align.Start).At(Anchor.TopLeft, Theme.ScreenMargin, -150)
+            Ui.Column(
+                    OpenButton.OnClick(() => SetOpen(!_picker.Active)),
+                    _picker.Blocking().With(Ui.Grid(2, [.. Enum.GetValues<EmoType>().Select(Choice)]))
+                )
+                .Aligned(Align.Start)
+                .At(Anchor.TopLeft, Theme.ScreenMargin, -150)
         );
 
     private Pressable Choice(EmoType type) =>

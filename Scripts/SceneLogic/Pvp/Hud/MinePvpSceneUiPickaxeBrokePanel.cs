@@ -17,10 +17,18 @@ public sealed class MinePvpSceneUiPickaxeBrokePanel : View
     protected override Widget Layout() =>
         _root.With(
             Ui.Glass(
-                Ui.Title("pvp_pickaxe_broken").Colored(Theme.BadText),
-                Ui.Row(Ui.Medallion(Theme.Red, Ui.Icon(SpriteHelper.GetPickaxeImage(MineHelper.SelectedPickaxe.Id)), 200), _timer.Wide(120)),
-                Ui.Text("pvp_pickaxe_mending")
-            ).Padded(56, 32)
+                    Ui.Title("pvp_pickaxe_broken").Colored(Theme.BadText),
+                    Ui.Row(
+                        Ui.Medallion(
+                            Theme.Red,
+                            Ui.Icon(SpriteHelper.GetPickaxeImage(MineHelper.SelectedPickaxe.Id)),
+                            200
+                        ),
+                        _timer.Wide(120)
+                    ),
+                    Ui.Text("pvp_pickaxe_mending")
+                )
+                .Padded(56, 32)
         );
 
     private void Hide()

@@ -16,7 +16,8 @@ public sealed class MinePvpSceneUiProgressPanel(MinePvpSceneController sceneCont
 
     protected override Widget Layout() => Ui.Row(_left, new MinePvpSceneUiTimerPanel(), _right).Aligned(Align.End);
 
-    private void OnSectionPassed(MineSceneSectionPassedEvent e) => Invoke(e.Delay, () => _left.MoveTo(e.Section.Number + 1));
+    private void OnSectionPassed(MineSceneSectionPassedEvent e) =>
+        Invoke(e.Delay, () => _left.MoveTo(e.Section.Number + 1));
 
     private void OnGameStart(PvpArenaStartGameEvent e)
     {
@@ -41,12 +42,17 @@ public sealed class MinePvpSceneUiProgressPanel(MinePvpSceneController sceneCont
 
         protected override Widget Layout()
         {
-            var chest = Ui.Stack(Ui.Rays(Theme.GoldText, 120), Ui.Icon(SpriteHelper.GetIcon(PvpLocalConfig.PvpSimpleChestItemId), 68));
+            var chest = Ui.Stack(
+                Ui.Rays(Theme.GoldText, 120),
+                Ui.Icon(SpriteHelper.GetIcon(PvpLocalConfig.PvpSimpleChestItemId), 68)
+            );
             _track.Scale = new Vector2(isMirrored ? -1 : 1, 1);
             return Ui.Column(
                     (isMirrored ? PlayerName.AlignRight() : PlayerName.AlignLeft()).FillWidth().Margins(12, 0, 12),
                     _track.Sized(470, 40).With(chest.Pinned(Anchor.Right, 14, 4))
-                ).Spaced(0).Padded(isMirrored ? 40 : 0, 0, isMirrored ? 0 : 40, 6);
+                )
+                .Spaced(0)
+                .Padded(isMirrored ? 40 : 0, 0, isMirrored ? 0 : 40, 6);
         }
     }
 
@@ -62,7 +68,14 @@ public sealed class MinePvpSceneUiProgressPanel(MinePvpSceneController sceneCont
             ProgressBar.Draw(painter, rect, tone, Maths.Clamp01(Walls / Notches));
             var inner = rect.Inflate(-Theme.Line);
             for (var i = 1; i < Notches; i++)
-                painter.Fill(inner with { X = inner.X + inner.Width * i / Notches - 2, Width = 4 }, i <= Walls ? tone.Lip : Theme.LightSlate.Top);
+                painter.Fill(
+                    inner with
+                    {
+                        X = inner.X + inner.Width * i / Notches - 2,
+                        Width = 4,
+                    },
+                    i <= Walls ? tone.Lip : Theme.LightSlate.Top
+                );
         }
     }
 }

@@ -16,12 +16,13 @@ public sealed class LobbyPvpArenaPreviewView(int league, int ratingNeed, bool is
 
     protected override Widget Layout() =>
         Ui.Column(
-            Ui.Heading().Showing($"{"arena".Localized()} {league + 1}").Colored(Theme.MutedText),
-            Ui.Stack(
-                _picture,
-                Ui.Icon(Icons.Lock, 170).Also(padlock => padlock.Active = isLocked),
-                Ui.Sign(PvpHelper.GetArenaKey(league)).Pinned(Anchor.Bottom)
-            ),
-            Ui.Counter(Ui.Icon(Icons.Trophy), Ui.Amount().Showing($"{ratingNeed}")).Margins(top: 30)
-        ).Spaced(Theme.SmallGap);
+                Ui.Heading().Showing($"{"arena".Localized()} {league + 1}").Colored(Theme.MutedText),
+                Ui.Stack(
+                    _picture,
+                    Ui.Icon(Icons.Lock, 170).Also(padlock => padlock.Active = isLocked),
+                    Ui.Sign(PvpHelper.GetArenaKey(league)).Pinned(Anchor.Bottom)
+                ),
+                Ui.Counter(Ui.Icon(Icons.Trophy), Ui.Amount().Showing($"{ratingNeed}")).Margins(top: 30)
+            )
+            .Spaced(Theme.SmallGap);
 }

@@ -10,15 +10,24 @@ public sealed partial class WindowPvpArenaGetInvitation
 
     protected override Widget Layout() =>
         Ui.Dialog(
-            "window_pvp_invitation_header",
-            Decline,
-            Ui.Parchment(
-                Ui.Row(
-                    Ui.Tile(Theme.Red, _inviterPickAxe, 200),
-                    Ui.Column(_inviterName, _inviterLeague, Ui.Counter(Ui.Icon(Icons.Trophy), _inviterRating)).Spaced(Theme.SmallGap).Grow()
-                ).FillWidth()
-            ).FillWidth(),
-            ArenaUi.InviteSwitch(),
-            _acceptButton.OnClick(OnClickAccept)
-        ).Wide(900);
+                "window_pvp_invitation_header",
+                Decline,
+                Ui.Parchment(
+                        Ui.Row(
+                                Ui.Tile(Theme.Red, _inviterPickAxe, 200),
+                                Ui.Column(
+                                        _inviterName,
+                                        _inviterLeague,
+                                        Ui.Counter(Ui.Icon(Icons.Trophy), _inviterRating)
+                                    )
+                                    .Spaced(Theme.SmallGap)
+                                    .Grow()
+                            )
+                            .FillWidth()
+                    )
+                    .FillWidth(),
+                ArenaUi.InviteSwitch(),
+                _acceptButton.OnClick(OnClickAccept)
+            )
+            .Wide(900);
 }

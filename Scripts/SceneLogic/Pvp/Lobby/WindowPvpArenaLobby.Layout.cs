@@ -14,35 +14,51 @@ public sealed partial class WindowPvpArenaLobby
     private readonly Image _startButtonLoadingArrow = Ui.Icon(Icons.Refresh).With(new Rotator(Vector3.UnitZ, -300));
 
     protected override Widget Layout() =>
-        Ui.Page("arena", OnClickExit,
+        Ui.Page(
+            "arena",
+            OnClickExit,
             Ui.Row(
-                Record().Wide(620).FillHeight(),
-                Ui.Column(
-                    Carousel().FillWidth().Grow(),
-                    Ui.Row(_winnerChest.Tall(160).Grow(), StartButton()).Spaced(Theme.LargeGap).FillWidth()
-                ).FillHeight().Grow()
-            ).Spaced(Theme.LargeGap).FillWidth().Grow().AtMost(height: 1000));
+                    Record().Wide(620).FillHeight(),
+                    Ui.Column(
+                            Carousel().FillWidth().Grow(),
+                            Ui.Row(_winnerChest.Tall(160).Grow(), StartButton()).Spaced(Theme.LargeGap).FillWidth()
+                        )
+                        .FillHeight()
+                        .Grow()
+                )
+                .Spaced(Theme.LargeGap)
+                .FillWidth()
+                .Grow()
+                .AtMost(height: 1000)
+        );
 
     private Panel Record() =>
         Ui.Panel(
-            _headerPanel.FillWidth(),
-            _league,
-            Ui.Inset(
-                Ui.Stat("pvp_rating", _rating, Icons.Trophy).Grow(),
-                Ui.Stat("window_pvp_lobby_games", _games, Icons.Sword).Grow(),
-                Ui.Stat("window_pvp_lobby_win_to_loose", _winToLoose, Icons.Star).Grow()
-            ).Spaced(12).FillWidth().Grow(),
-            Ui.Divider(),
-            ArenaUi.InviteSwitch(),
-            Ui.Button("window_pvp_lobby_invite", ButtonStyle.Blue, OnClickOpenInvitationWindow).WithIcon(Sprites.ChatIcon).FillWidth()
-        ).Padded(26);
+                _headerPanel.FillWidth(),
+                _league,
+                Ui.Inset(
+                        Ui.Stat("pvp_rating", _rating, Icons.Trophy).Grow(),
+                        Ui.Stat("window_pvp_lobby_games", _games, Icons.Sword).Grow(),
+                        Ui.Stat("window_pvp_lobby_win_to_loose", _winToLoose, Icons.Star).Grow()
+                    )
+                    .Spaced(12)
+                    .FillWidth()
+                    .Grow(),
+                Ui.Divider(),
+                ArenaUi.InviteSwitch(),
+                Ui.Button("window_pvp_lobby_invite", ButtonStyle.Blue, OnClickOpenInvitationWindow)
+                    .WithIcon(Sprites.ChatIcon)
+                    .FillWidth()
+            )
+            .Padded(26);
 
     private Panel Carousel() =>
         Ui.Inset(
-            Ui.Stack(_arenas.Pinned(Anchor.Center)).Fill().Clipped().Blocking().With(_slideDragHandler),
-            Ui.RoundButton(Icons.ArrowLeft, ButtonStyle.Gold, () => Step(-1), 104).Pinned(Anchor.Left, 84),
-            Ui.RoundButton(Icons.ArrowRight, ButtonStyle.Gold, () => Step(1), 104).Pinned(Anchor.Right, -84)
-        ).Padded(6);
+                Ui.Stack(_arenas.Pinned(Anchor.Center)).Fill().Clipped().Blocking().With(_slideDragHandler),
+                Ui.RoundButton(Icons.ArrowLeft, ButtonStyle.Gold, () => Step(-1), 104).Pinned(Anchor.Left, 84),
+                Ui.RoundButton(Icons.ArrowRight, ButtonStyle.Gold, () => Step(1), 104).Pinned(Anchor.Right, -84)
+            )
+            .Padded(6);
 
     private PushButton StartButton()
     {

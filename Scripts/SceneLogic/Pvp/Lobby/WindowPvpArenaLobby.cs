@@ -50,7 +50,8 @@ public sealed partial class WindowPvpArenaLobby : WindowBase
         this.Listen<PvpArenaOnDisconnectedEvent>(_ => ShowSearching(true));
     }
 
-    private static void OnClickOpenInvitationWindow() => WindowManager.Instance.Show<WindowPvpArenaSendInvitation>().Initialize();
+    private static void OnClickOpenInvitationWindow() =>
+        WindowManager.Instance.Show<WindowPvpArenaSendInvitation>().Initialize();
 
     private void OnClickExit() => _controller?.Leave(() => SceneManager.Instance.LoadScene(ScenesNames.Village));
 
@@ -78,7 +79,9 @@ public sealed partial class WindowPvpArenaLobby : WindowBase
     private void ShowSearching(bool isSearching)
     {
         _startButtonLoadingArrow.Active = isSearching;
-        _startButton.WithCaption(isSearching ? "window_pvp_lobby_search" : "window_pvp_lobby_fight").WithIcon(isSearching ? null : Icons.Sword);
+        _startButton
+            .WithCaption(isSearching ? "window_pvp_lobby_search" : "window_pvp_lobby_fight")
+            .WithIcon(isSearching ? null : Icons.Sword);
         RefreshStartButton();
     }
 
@@ -101,11 +104,15 @@ public sealed partial class WindowPvpArenaLobby : WindowBase
         var x = -index * PreviewPitch;
         var seconds = immediately ? 0 : Math.Min(Math.Abs(x - _arenas.Position.X) * SecondsPerUnit, LongestScroll);
         _arenas.KillTweens();
-        _arenas.MoveXTo(x, seconds).Eased(Ease.OutCubic).Unscaled().OnComplete(() =>
-        {
-            _arenaScrollReady = true;
-            RefreshStartButton();
-        });
+        _arenas
+            .MoveXTo(x, seconds)
+            .Eased(Ease.OutCubic)
+            .Unscaled()
+            .OnComplete(() =>
+            {
+                _arenaScrollReady = true;
+                RefreshStartButton();
+            });
     }
 
     private void SetFade(int index, bool centerInclude, float seconds)

@@ -13,17 +13,23 @@ public sealed partial class WindowPvpArenaSendInvitation
             "window_pvp_invite_header",
             Close,
             Ui.Row(
-                Ui.Column(
-                    _arenaName,
-                    Ui.Picture(SpriteHelper.GetArenaPreview(Game.Player.Pvp.CurrentLeagueLvl + 1)).Wide(420),
-                    _inputField.FillWidth().With(_warningIcon.Pinned(Anchor.Right, -44)),
-                    Ui.Button("window_pvp_invite_send").FillWidth().Also(button => button.Interactable = false)
-                ).Wide(520),
-                Ui.Column(
-                    Ui.Heading("window_pvp_invite_recent"),
-                    Ui.Inset(Ui.Scroll(_opponents).Fill(), _noOpponents.Pinned(Anchor.Center)).FillWidth().Grow()
-                ).Wide(480).FillHeight()
-            ).Spaced(Theme.LargeGap)
+                    Ui.Column(
+                            _arenaName,
+                            Ui.Picture(SpriteHelper.GetArenaPreview(Game.Player.Pvp.CurrentLeagueLvl + 1)).Wide(420),
+                            _inputField.FillWidth().With(_warningIcon.Pinned(Anchor.Right, -44)),
+                            Ui.Button("window_pvp_invite_send").FillWidth().Also(button => button.Interactable = false)
+                        )
+                        .Wide(520),
+                    Ui.Column(
+                            Ui.Heading("window_pvp_invite_recent"),
+                            Ui.Inset(Ui.Scroll(_opponents).Fill(), _noOpponents.Pinned(Anchor.Center))
+                                .FillWidth()
+                                .Grow()
+                        )
+                        .Wide(480)
+                        .FillHeight()
+                )
+                .Spaced(Theme.LargeGap)
         );
 
     private Card OpponentEntry(string name) =>

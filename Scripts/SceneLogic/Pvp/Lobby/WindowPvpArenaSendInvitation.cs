@@ -9,7 +9,10 @@ public sealed partial class WindowPvpArenaSendInvitation : WindowBase
         _warningIcon.Active = false;
         _arenaName.Localize(PvpHelper.GetArenaKey(Game.Player.Pvp.CurrentLeagueLvl));
 
-        var names = Game.Player.Pvp.LastTimePlayed.Select(opponent => opponent.PlayerName).Where(name => !string.IsNullOrEmpty(name)).ToList();
+        var names = Game
+            .Player.Pvp.LastTimePlayed.Select(opponent => opponent.PlayerName)
+            .Where(name => !string.IsNullOrEmpty(name))
+            .ToList();
         _opponents.ClearChildObjects();
         _opponents.AddRange(names.Select(OpponentEntry));
         _noOpponents.Active = names.Count == 0;

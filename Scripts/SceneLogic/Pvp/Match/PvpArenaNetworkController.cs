@@ -13,7 +13,8 @@ public sealed class PvpArenaNetworkController : Node
 
     /// <summary>The controller of the arena scene.</summary>
     public static PvpArenaNetworkController I =>
-        Scenes.Current.Find<PvpArenaNetworkController>() ?? throw new InvalidOperationException("This is not the arena");
+        Scenes.Current.Find<PvpArenaNetworkController>()
+        ?? throw new InvalidOperationException("This is not the arena");
 
     public static bool IsConnected => Application.IsNetworkReachable;
 
@@ -33,11 +34,14 @@ public sealed class PvpArenaNetworkController : Node
     /// <summary>An empty side until a match has been made.</summary>
     public PvpArenaUserInfo OpponentData { get; private set; } = new();
 
-    public static PvpArenaMatchInfo? GetMatchData() => Game.Runtime.Load<PvpArenaMatchInfo>(RuntimeStorageKeys.PvpArenaMatchInfo);
+    public static PvpArenaMatchInfo? GetMatchData() =>
+        Game.Runtime.Load<PvpArenaMatchInfo>(RuntimeStorageKeys.PvpArenaMatchInfo);
 
-    public static void SaveMatchData(PvpArenaMatchInfo match) => Game.Runtime.Save(RuntimeStorageKeys.PvpArenaMatchInfo, match);
+    public static void SaveMatchData(PvpArenaMatchInfo match) =>
+        Game.Runtime.Save(RuntimeStorageKeys.PvpArenaMatchInfo, match);
 
-    public static void DestroyMatchData() => App.Existing?.Services.RuntimeStorage.Remove(RuntimeStorageKeys.PvpArenaMatchInfo);
+    public static void DestroyMatchData() =>
+        App.Existing?.Services.RuntimeStorage.Remove(RuntimeStorageKeys.PvpArenaMatchInfo);
 
     /// <summary>Brings up the lobby with a fresh controller.</summary>
     public static void ReloadScene() => SceneManager.Instance.LoadScene(ScenesNames.PvpArena);
@@ -174,10 +178,21 @@ public sealed class PvpArenaNetworkController : Node
     private PvpArenaMatchInfo CreatePvpArena(int arena)
     {
         var player = Game.Player;
-        var (rating, band, now) = (player.Pvp.Rating, PvpHelper.GetSuiteSettingsNumber(), TimeManager.Instance.NowUnixSeconds);
-        var match = new PvpArenaMatchInfo(new(Math.Max(0, rating - RatingWindow), rating + RatingWindow, band, player.Prestige, Sides))
+        var (rating, band, now) = (
+            player.Pvp.Rating,
+            PvpHelper.GetSuiteSettingsNumber(),
+            TimeManager.Instance.NowUnixSeconds
+        );
+        var match = new PvpArenaMatchInfo(
+            new(Math.Max(0, rating - RatingWindow), rating + RatingWindow, band, player.Prestige, Sides)
+        )
         {
-            Walls = PvpHelper.GetWallsHealths(Game.StaticData, player.Dungeon.LastOpenTierNumber, band, PvpLocalConfig.DefaultPvpMineSectionCount),
+            Walls = PvpHelper.GetWallsHealths(
+                Game.StaticData,
+                player.Dungeon.LastOpenTierNumber,
+                band,
+                PvpLocalConfig.DefaultPvpMineSectionCount
+            ),
             MaxPlayers = Sides,
             Type = PvpArenaMatchType.RandomMatch,
             Arena = arena,
@@ -218,7 +233,10 @@ public sealed class PvpArenaNetworkController : Node
 
         // Granted and saved here, so that leaving before the result sheet loses nothing.
         if (result == PvpArenaGameResoultType.Win && match.Type == PvpArenaMatchType.RandomMatch)
-            Game.Player.Inventory.Add(new Item(PvpHelper.GetChestItemId(PlayerData.Chest), 1), IncomeSourceType.FromPvp);
+            Game.Player.Inventory.Add(
+                new Item(PvpHelper.GetChestItemId(PlayerData.Chest), 1),
+                IncomeSourceType.FromPvp
+            );
         Game.Player.Save();
 
         WindowManager.Instance.Show<WindowPvpArenaPreResoult>().Initialize(result, ShowResultSheet);
@@ -227,7 +245,9 @@ public sealed class PvpArenaNetworkController : Node
 
         void ShowResultSheet()
         {
-            WindowManager.Instance.Show<WindowPvpArenaResoult>().Initialize(result, PlayerData, OpponentData, match.Type);
+            WindowManager
+                .Instance.Show<WindowPvpArenaResoult>()
+                .Initialize(result, PlayerData, OpponentData, match.Type);
             DestroyMatchData();
         }
     }

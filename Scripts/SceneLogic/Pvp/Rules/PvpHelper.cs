@@ -11,7 +11,8 @@ public static partial class PvpHelper
     /// <summary>The league's place in the list, from 0.</summary>
     public static int GetLeagueByRating(int rating) => GetLeagueNumberByRating(Game.StaticData, rating);
 
-    public static League GetLeagueByRating(StaticData data, int rating) => data.Leagues[GetLeagueNumberByRating(data, rating)];
+    public static League GetLeagueByRating(StaticData data, int rating) =>
+        data.Leagues[GetLeagueNumberByRating(data, rating)];
 
     public static int GetLeagueNumberByRating(StaticData data, int rating) =>
         Math.Max(0, data.Leagues.FindLastIndex(league => league.Rating <= rating));
@@ -38,11 +39,14 @@ public static partial class PvpHelper
     public static LeaguesSettings GetSuiteSettings(StaticData data, int lastOpenTier)
     {
         var tier = Math.Max(lastOpenTier + 1, LowestBandTier);
-        return data.LeaguesSettings.Find(band => band.TierMin <= tier && tier <= band.TierMax) ?? data.LeaguesSettings[^1];
+        return data.LeaguesSettings.Find(band => band.TierMin <= tier && tier <= band.TierMax)
+            ?? data.LeaguesSettings[^1];
     }
 
     public static int GetSuiteSettingsNumber() =>
-        Game.StaticData.LeaguesSettings.IndexOf(GetSuiteSettings(Game.StaticData, Game.Player.Dungeon.LastOpenTierNumber));
+        Game.StaticData.LeaguesSettings.IndexOf(
+            GetSuiteSettings(Game.StaticData, Game.Player.Dungeon.LastOpenTierNumber)
+        );
 
     public static List<int> GetWallsHealths(StaticData data, int lastOpenTier, int leagueNumber, int count)
     {
@@ -77,7 +81,12 @@ public static partial class PvpHelper
     }
 
     /// <param name="result">The first side's.</param>
-    public static void CalculateEloRating(PvpArenaUserInfo first, PvpArenaUserInfo second, PvpArenaGameResoultType result, StaticData data)
+    public static void CalculateEloRating(
+        PvpArenaUserInfo first,
+        PvpArenaUserInfo second,
+        PvpArenaGameResoultType result,
+        StaticData data
+    )
     {
         var score = result switch
         {

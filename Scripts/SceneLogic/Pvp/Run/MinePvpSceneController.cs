@@ -25,14 +25,20 @@ public sealed class MinePvpSceneController(PvpArenaNetworkController arenaContro
     }
 
     protected override SectionProviderBase CreateSectionProvider() =>
-        new PvpSectionProvider(PvpArenaNetworkController.GetMatchData() ?? throw new InvalidOperationException("No arena data"), Hero);
+        new PvpSectionProvider(
+            PvpArenaNetworkController.GetMatchData() ?? throw new InvalidOperationException("No arena data"),
+            Hero
+        );
 
     protected override void OnSectionPassed(MineSceneSectionPassedEvent e)
     {
         if (IsGameEnd)
             return;
         Invoke(e.Delay, Hero.MoveToNextNotEmptySection);
-        arenaController.PassPlayerWall(e.Section.Number + 1, (e.Section as MineScenePvpWallSection)?.DamageReceived ?? 0);
+        arenaController.PassPlayerWall(
+            e.Section.Number + 1,
+            (e.Section as MineScenePvpWallSection)?.DamageReceived ?? 0
+        );
     }
 
     protected override void OnPickaxeDestroyed(MineScenePickaxeDestroyedEvent e) => StartRoutine(RestorePickaxe());
@@ -56,7 +62,15 @@ public sealed class MinePvpSceneController(PvpArenaNetworkController arenaContro
             return;
         IsGameEnd = true;
         var (player, opponent) = (Game.Player, arenaController.OpponentData);
-        Game.Analytics.EndPvpMatch(player.Dungeon.LastOpenTierNumber + 1, player.Prestige, player.Pvp.Rating, _ticks, opponent.IsBot, e.Resoult, opponent.Walls);
+        Game.Analytics.EndPvpMatch(
+            player.Dungeon.LastOpenTierNumber + 1,
+            player.Prestige,
+            player.Pvp.Rating,
+            _ticks,
+            opponent.IsBot,
+            e.Resoult,
+            opponent.Walls
+        );
     }
 
     private IEnumerator<Wait> CountDown(long seconds)

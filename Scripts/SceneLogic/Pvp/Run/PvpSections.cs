@@ -40,7 +40,10 @@ public sealed class MineScenePvpWallSection(PvpArenaMatchInfo match) : MineScene
         area.Initialize(this, TurnAttackLine(), BaseLineMoveTime * MathF.Pow(LineSpeedUpPerSection, Number));
     }
 
-    protected override void OnHits(IReadOnlyDictionary<MineSceneAttackPointCoordinates, AttackPointHitType> attackPoints, int combo)
+    protected override void OnHits(
+        IReadOnlyDictionary<MineSceneAttackPointCoordinates, AttackPointHitType> attackPoints,
+        int combo
+    )
     {
         base.OnHits(attackPoints, combo);
         if (attackPoints.Count > 2)

@@ -7,7 +7,9 @@ public static class ArenaUi
     public static Label Name() => Ui.Heading().Also(label => label.ReadsTags = false);
 
     public static void ShowInviteDenied() =>
-        WindowManager.Instance.Show<WindowInformation>().Initialize("pvp_invite_denied", "pvp_invite_denied_disc", "window_place_for_chest_button");
+        WindowManager
+            .Instance.Show<WindowInformation>()
+            .Initialize("pvp_invite_denied", "pvp_invite_denied_disc", "window_place_for_chest_button");
 
     /// <summary>The switch that allows invitations to duels.</summary>
     public static Row InviteSwitch()
@@ -20,7 +22,9 @@ public static class ArenaUi
 
     /// <summary>Opens a chest with the prizes of the deepest tier reached.</summary>
     public static void OpenChest(PvpChestType type, bool isInventoryChest, Action? onClose = null) =>
-        WindowManager.Instance.Show<WindowOpenPvpChest>(withCurrencies: true).Initialize(type, Game.Player.Dungeon.LastOpenTierNumber, isInventoryChest, onClose);
+        WindowManager
+            .Instance.Show<WindowOpenPvpChest>(withCurrencies: true)
+            .Initialize(type, Game.Player.Dungeon.LastOpenTierNumber, isInventoryChest, onClose);
 }
 
 /// <summary>The arena's own pictures.</summary>
@@ -44,12 +48,14 @@ public sealed class PvpGearView(float size) : View
     public void Show(PvpArenaUserInfo side)
     {
         _pickaxeIcon.Sprite = SpriteHelper.GetPickaxeImage(side.Pickaxe);
-        _pickaxeBorder.Sprite = SpriteHelper.GetPickaxeRarityBackgroundLuxAndUsual(side.Pickaxe, side.DonateRang) ?? Sprites.Simple;
+        _pickaxeBorder.Sprite = SpriteHelper.GetPickaxeRarityBackgroundLuxAndUsual(side.Pickaxe, side.DonateRang)
+            ?? Sprites.Simple;
         _torchIcon.Sprite = SpriteHelper.GetTorchImage(side.Torch);
         _torchBorder.Sprite = side.Torch.Length > 0 ? SpriteHelper.GetTorchBackground(side.Torch) : Sprites.Simple;
     }
 
-    protected override Widget Layout() => Ui.Row(Ui.Stack(_pickaxeBorder, _pickaxeIcon), Ui.Stack(_torchBorder, _torchIcon));
+    protected override Widget Layout() =>
+        Ui.Row(Ui.Stack(_pickaxeBorder, _pickaxeIcon), Ui.Stack(_torchBorder, _torchIcon));
 }
 
 /// <summary>The wins gathered towards the winner's chest, and the button that opens it.</summary>
@@ -72,10 +78,15 @@ public sealed class PvpWinnerChestView : View
     protected override void OnEnable() => UpdateChests();
 
     protected override Widget Layout() =>
-        new Strip(BoxStyle.Inset).Padded(Theme.Gap, 10).Spaced(Theme.Gap).With(
-            Ui.Stack(_rays, Ui.Icon(SpriteHelper.GetIcon(PvpLocalConfig.PvpWinnerChestItemId), 124)),
-            Ui.Column(_chestCollectPanel, _chestGetPanel.OnClick(OnClickGetChest), _chests.FillWidth()).Spaced(8).Grow()
-        );
+        new Strip(BoxStyle.Inset)
+            .Padded(Theme.Gap, 10)
+            .Spaced(Theme.Gap)
+            .With(
+                Ui.Stack(_rays, Ui.Icon(SpriteHelper.GetIcon(PvpLocalConfig.PvpWinnerChestItemId), 124)),
+                Ui.Column(_chestCollectPanel, _chestGetPanel.OnClick(OnClickGetChest), _chests.FillWidth())
+                    .Spaced(8)
+                    .Grow()
+            );
 
     private void OnClickGetChest() => ArenaUi.OpenChest(PvpChestType.Winner, isInventoryChest: false, UpdateChests);
 }

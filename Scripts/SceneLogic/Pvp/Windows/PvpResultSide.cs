@@ -31,18 +31,24 @@ public sealed class PvpResultSide(Tone tone) : View
     public void ShowRatingChange(int rating, int change)
     {
         if (change != 0)
-            _rating.Text = change > 0 ? $"{rating} <color={GainColor}> + {change}</color>" : $"{rating} <color={LossColor}>  {change}</color>";
+            _rating.Text =
+                change > 0
+                    ? $"{rating} <color={GainColor}> + {change}</color>"
+                    : $"{rating} <color={LossColor}>  {change}</color>";
     }
 
     protected override Widget Layout() =>
         Ui.Panel(
-            new Strip(BoxStyle.Tile(tone)).Tall(84).Padded(Theme.Gap, 0).FillWidth().With(_name),
-            Ui.Inset(
-                Ui.Stat("pvp_rating", _rating, Icons.Trophy),
-                Ui.Stat("window_pvp_resoult_walls", _wallsPassed, Icons.Pickaxe),
-                Ui.Stat("damage", _damageDone, Icons.Sword)
-            ).Spaced(Theme.SmallGap).FillWidth(),
-            Ui.Row(_gear, Chest.With(Ui.Rays(Theme.GoldText, 220), _chestIcon)),
-            _winnerStuff.Rotated(20).Pinned(Anchor.TopLeft, 34, -10)
-        ).Wide(540);
+                new Strip(BoxStyle.Tile(tone)).Tall(84).Padded(Theme.Gap, 0).FillWidth().With(_name),
+                Ui.Inset(
+                        Ui.Stat("pvp_rating", _rating, Icons.Trophy),
+                        Ui.Stat("window_pvp_resoult_walls", _wallsPassed, Icons.Pickaxe),
+                        Ui.Stat("damage", _damageDone, Icons.Sword)
+                    )
+                    .Spaced(Theme.SmallGap)
+                    .FillWidth(),
+                Ui.Row(_gear, Chest.With(Ui.Rays(Theme.GoldText, 220), _chestIcon)),
+                _winnerStuff.Rotated(20).Pinned(Anchor.TopLeft, 34, -10)
+            )
+            .Wide(540);
 }

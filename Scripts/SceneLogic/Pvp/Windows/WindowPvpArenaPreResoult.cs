@@ -51,7 +51,8 @@ public sealed class WindowPvpArenaPreResoult : WindowBase
             _ribbon.Wide(620).Pinned(Anchor.Center, 0, -190)
         );
 
-    private static void PopIn(Widget part, float delay) => part.Scaled(0).ScaleTo(1, 0.4f).Eased(Ease.OutBack).Delay(delay);
+    private static void PopIn(Widget part, float delay) =>
+        part.Scaled(0).ScaleTo(1, 0.4f).Eased(Ease.OutBack).Delay(delay);
 
     private void Animate(PvpArenaGameResoultType result)
     {

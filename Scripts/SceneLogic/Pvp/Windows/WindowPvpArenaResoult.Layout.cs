@@ -10,7 +10,10 @@ public sealed partial class WindowPvpArenaResoult
     private readonly Label _leagueName = Ui.Heading().Colored(Theme.GoldText).Wrapping();
     private readonly PvpWinnerChestView _chestPanel = new();
     private readonly Panel _duelTypPanel = Ui.Inset(Ui.Text("window_pvp_resoult_duel"));
-    private readonly Pressable _chestHint = Ui.Pressable(Ui.Bubble(Anchor.Left, Ui.Ink("window_pvp_resoult_chest_hint").Wide(260))).Hidden();
+    private readonly Pressable _chestHint = Ui.Pressable(
+            Ui.Bubble(Anchor.Left, Ui.Ink("window_pvp_resoult_chest_hint").Wide(260))
+        )
+        .Hidden();
     private readonly PushButton _nextCloseButton = Ui.Button(ButtonStyle.Green).WithIcon(Icons.Sword);
 
     /// <summary>The chest that this match has brought.</summary>
@@ -25,11 +28,20 @@ public sealed partial class WindowPvpArenaResoult
             OnClickClose,
             Ui.Row(
                 _left,
-                Ui.Column(_leagueEmblem.Scaled(0.8f).Tall(110), _leagueNumber, _leagueName.FillWidth()).Spaced(4).Margins(bottom: 220).Wide(340),
+                Ui.Column(_leagueEmblem.Scaled(0.8f).Tall(110), _leagueNumber, _leagueName.FillWidth())
+                    .Spaced(4)
+                    .Margins(bottom: 220)
+                    .Wide(340),
                 _right,
                 _chestHint.OnClick(OnClickTyp1).Pinned(Anchor.Center, -10, -130)
             ),
-            Ui.Row(_chestPanel.Tall(160).Grow(), _duelTypPanel.Tall(160).Grow(), _nextCloseButton.Sized(520, 130).OnClick(OnClickNextFight)).Spaced(Theme.LargeGap).FillWidth()
+            Ui.Row(
+                    _chestPanel.Tall(160).Grow(),
+                    _duelTypPanel.Tall(160).Grow(),
+                    _nextCloseButton.Sized(520, 130).OnClick(OnClickNextFight)
+                )
+                .Spaced(Theme.LargeGap)
+                .FillWidth()
         );
     }
 }

@@ -6,7 +6,12 @@ public sealed partial class WindowPvpArenaResoult : WindowBase
     private PvpArenaMatchType _type;
     private PvpChestType _wonChestType;
 
-    public void Initialize(PvpArenaGameResoultType resoult, PvpArenaUserInfo self, PvpArenaUserInfo opponent, PvpArenaMatchType matchType)
+    public void Initialize(
+        PvpArenaGameResoultType resoult,
+        PvpArenaUserInfo self,
+        PvpArenaUserInfo opponent,
+        PvpArenaMatchType matchType
+    )
     {
         (_type, _wonChestType) = (matchType, self.Chest);
         var isRandomMatch = matchType == PvpArenaMatchType.RandomMatch;
@@ -16,7 +21,8 @@ public sealed partial class WindowPvpArenaResoult : WindowBase
 
         _left.Show(self, isWinner: resoult == PvpArenaGameResoultType.Win, isRandomMatch);
         _right.Show(opponent, isWinner: resoult == PvpArenaGameResoultType.Loose, isRandomMatch);
-        _chestHint.Active = _left.Chest.Active && !PreferencesHelper.LoadDefault(PreferenceKeyType.WindowPvpResultTyp1, false);
+        _chestHint.Active =
+            _left.Chest.Active && !PreferencesHelper.LoadDefault(PreferenceKeyType.WindowPvpResultTyp1, false);
 
         var league = Game.Player.Pvp.CurrentLeagueLvl;
         _leagueNumber.Text = $"{"league".Localized()} {league + 1}";

@@ -8,12 +8,15 @@ public sealed partial class WindowPvpArenaVersusScreen
     private readonly PushButton _closeButton = Ui.Button("ui_cancel", ButtonStyle.Red);
 
     protected override Widget Layout() =>
-        new Solid(Theme.Slate.Bottom).Fill().Blocking().With(
-            _backGround.Fill().Floating(),
-            Ui.Rays(Theme.Gold.Top, 1000),
-            Ui.Row(_left, Ui.Title("pvp_versus").TextSized(160).Colored(Theme.GoldText).Wide(400), _right),
-            _closeButton.OnClick(Close).At(Anchor.Bottom, 0, 70)
-        );
+        new Solid(Theme.Slate.Bottom)
+            .Fill()
+            .Blocking()
+            .With(
+                _backGround.Fill().Floating(),
+                Ui.Rays(Theme.Gold.Top, 1000),
+                Ui.Row(_left, Ui.Title("pvp_versus").TextSized(160).Colored(Theme.GoldText).Wide(400), _right),
+                _closeButton.OnClick(Close).At(Anchor.Bottom, 0, 70)
+            );
 
     private sealed class Side(Tone tone) : View
     {
@@ -32,9 +35,11 @@ public sealed partial class WindowPvpArenaVersusScreen
 
         protected override Widget Layout() =>
             Ui.Panel(
-                new Strip(BoxStyle.Tile(tone)).Tall(110).Padded(Theme.Gap, 0).FillWidth().With(_name, _loader),
-                _gear,
-                Ui.Counter(Ui.Icon(Icons.Trophy, 80), _rating)
-            ).Padded(Theme.LargeGap).Wide(600);
+                    new Strip(BoxStyle.Tile(tone)).Tall(110).Padded(Theme.Gap, 0).FillWidth().With(_name, _loader),
+                    _gear,
+                    Ui.Counter(Ui.Icon(Icons.Trophy, 80), _rating)
+                )
+                .Padded(Theme.LargeGap)
+                .Wide(600);
     }
 }

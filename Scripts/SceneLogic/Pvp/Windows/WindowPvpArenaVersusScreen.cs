@@ -69,7 +69,9 @@ public sealed partial class WindowPvpArenaVersusScreen : WindowBase
 
     private void OnTimeOut()
     {
-        WindowManager.Instance.Show<WindowInformation>().Initialize("", "pvp_waiting_timeout", "window_place_for_chest_button", isNeedLocalizeHeader: false);
+        WindowManager
+            .Instance.Show<WindowInformation>()
+            .Initialize("", "pvp_waiting_timeout", "window_place_for_chest_button", isNeedLocalizeHeader: false);
         Close();
     }
 
