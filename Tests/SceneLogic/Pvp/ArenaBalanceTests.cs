@@ -9,14 +9,14 @@ public sealed class ArenaBalanceTests(ITestOutputHelper output)
 
     [Theory]
     [Trait("Speed", "Slow")]
-    [InlineData(2, 1300)]
-    [InlineData(11, 1300)]
-    [InlineData(30, 1300)]
-    [InlineData(49, 1300)]
+    [InlineData(2, 1900)]
+    [InlineData(11, 1900)]
+    [InlineData(30, 1500)]
+    [InlineData(49, 2200)]
     public void APlayerWhoKeepsUpWinsAboutHalfOfTheMatchesAtTheirRating(int tier, int rating)
     {
         using var game = TestGame.InArena(Profiles.Reached(tier).WithArenaRecord(rating));
-        var miner = new Miner(game) { UsesItems = false };
+        var miner = new Miner(game);
         var wins = 0;
         for (var match = -SettlingMatches; match < CountedMatches; match++)
         {

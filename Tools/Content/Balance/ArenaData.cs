@@ -6,7 +6,7 @@ public static class ArenaData
     private const int TopRating = 3000;
 
     // In the middle of a band. With the bots' times below, a careful player who keeps up settles in the upper leagues.
-    private const int HitsPerWall = 24;
+    private const int HitsPerWall = 34;
 
     private static readonly int[] Ratings = [0, 60, 150, 270, 420, 600, 800, 1050, 1300, 1600, 1900, 2250];
 
@@ -59,7 +59,7 @@ public static class ArenaData
     // One name to a bot, since a bot plays under its first name only and all its names share a flag.
     private static PvpBot Bot(int league, string name, int index)
     {
-        var secondsPerWall = (int)MathF.Round(Between(26, 9, league) * (0.85f + 0.075f * (index % 5)));
+        var secondsPerWall = (int)MathF.Round(Between(26, 8, league) * (0.85f + 0.075f * (index % 5)));
         return new PvpBot
         {
             Id = $"bot_{league + 1}_{index + 1}",

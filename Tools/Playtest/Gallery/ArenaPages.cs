@@ -72,6 +72,8 @@ public sealed class ArenaPages : IGalleryPages
             {
                 game.Click(game.Village.Hud.LeaderBoardButton);
                 game.Click($"window_leaderboard_{tab}", game.Window<WindowLeaderBoard>());
+                if (tab == "pvp")
+                    game.ScrollTo(game.Find<WindowLeaderBoardItem>(row => row.IsPlayerItem));
             }
         );
 
@@ -91,6 +93,7 @@ public sealed class ArenaPages : IGalleryPages
     {
         game.StartMatch();
         new Miner(game).PlayUntil(() => game.Hero.SectionNumber == 3 && game.Wall.Health < game.Wall.HealthMax * 0.6f);
+        game.Hero.ApplyAbility(AbilityType.Freezing);
         var emoticons = game.Find<MinePvpSceneUiEmodjiPanel>();
         game.Click(emoticons.OpenButton);
         game.Click(nameof(EmoType.Cool));

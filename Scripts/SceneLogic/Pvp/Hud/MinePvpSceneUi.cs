@@ -6,12 +6,16 @@ public sealed class MinePvpSceneUi(MinePvpSceneController controller) : Canvas
     public bool IsUiClickable { get; private set; }
     public PushButton PauseButton { get; } = Ui.IconButton(Icons.Gear);
     public PushButton UpgradeButton { get; } = Ui.IconButton(Icons.Upgrade);
-    public PushButton InventoryButton { get; } = Ui.IconButton(Icons.Bag);
+    public PushButton InventoryButton { get; } = Ui.IconButton(Icons.Bag).Tagged(Tags.InventoryButton);
 
-    // TODO: the wall's health, the hero's bars and the abilities.
     protected override void Build() =>
         AddRange(
             new MinePvpSceneUiProgressPanel(controller).At(Anchor.Top, 0, -14),
+            new MinePvpSceneUiWallInfoPanel().At(Anchor.Bottom, 0, Theme.ScreenMargin),
+            Ui.Column(new MineSceneUiHeroBuffsPanel(), new MineSceneUiPickaxeInfoPanel())
+                .Aligned(Align.Start)
+                .At(Anchor.BottomLeft, Theme.ScreenMargin, 96),
+            new MineSceneUiAbilitiesPanel(controller.Hero).Fill(),
             new MinePvpSceneUiPickaxeBrokePanel().Fill(),
             PauseButton.OnClick(Open<WindowPvpMinePause>).At(Anchor.TopLeft, Theme.ScreenMargin, -Theme.ScreenMargin),
             Ui.Row(UpgradeButton.OnClick(Open<WindowUpgrade>), InventoryButton.OnClick(Open<WindowInventory>))

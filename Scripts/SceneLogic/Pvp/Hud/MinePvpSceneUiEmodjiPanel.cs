@@ -13,8 +13,8 @@ public sealed class MinePvpSceneUiEmodjiPanel : View
 
     protected override Widget Layout() =>
         Ui.Stack(
-            _left.At(Anchor.Top, -520, -130),
-            _right.At(Anchor.Top, 520, -130),
+            _left.At(Anchor.Top, -590, -130),
+            _right.At(Anchor.Top, 590, -130),
             Ui.Column(
                     OpenButton.OnClick(() => SetOpen(!_picker.Active)),
                     _picker.Blocking().With(Ui.Grid(2, [.. Enum.GetValues<EmoType>().Select(Choice)]))

@@ -6,8 +6,6 @@ public sealed class MinePvpSceneUiPickaxeBrokePanel : View
     private readonly Solid _root = Ui.Dimmer().Hidden();
     private readonly Label _timer = Ui.Title().TextSized(110).Colored(Theme.GoldText);
 
-    public bool IsShown => _root.Active;
-
     protected override void OnCreate()
     {
         this.Listen<MineScenePickaxeDestroyedEvent>(_ => StartRoutine(CountDown()));

@@ -5,6 +5,7 @@ public sealed partial class WindowPvpArenaResoult
     private readonly Label _resoultLabel = Ui.Title();
     private readonly PvpResultSide _left = new(Theme.Blue);
     private readonly PvpResultSide _right = new(Theme.Red);
+    private readonly Image _shield = Ui.Icon(null, 230);
     private readonly Widget _leagueEmblem = Ui.Stack();
     private readonly Label _leagueNumber = Ui.Text();
     private readonly Label _leagueName = Ui.Heading().Colored(Theme.GoldText).Wrapping();
@@ -28,9 +29,13 @@ public sealed partial class WindowPvpArenaResoult
             OnClickClose,
             Ui.Row(
                 _left,
-                Ui.Column(_leagueEmblem.Scaled(0.8f).Tall(110), _leagueNumber, _leagueName.FillWidth())
+                Ui.Column(
+                        _leagueEmblem.Scaled(0.8f).Tall(110),
+                        _leagueNumber,
+                        _leagueName.FillWidth(),
+                        _shield.Margins(top: Theme.Gap)
+                    )
                     .Spaced(4)
-                    .Margins(bottom: 220)
                     .Wide(340),
                 _right,
                 _chestHint.OnClick(OnClickTyp1).Pinned(Anchor.Center, -10, -130)

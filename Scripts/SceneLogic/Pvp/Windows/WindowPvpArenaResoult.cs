@@ -28,6 +28,7 @@ public sealed partial class WindowPvpArenaResoult : WindowBase
         _leagueNumber.Text = $"{"league".Localized()} {league + 1}";
         _leagueName.Localize(PvpHelper.GetLeagueKey(league));
         _leagueEmblem.With(PvpHelper.GetHeaderAttributeTemplate(league));
+        _shield.Sprite = ArenaSprites.Shield(resoult);
         _resoultLabel.Localize(PvpHelper.GetResultKey(resoult));
         Find<Dialog>()?.WithRibbon(WindowPvpArenaPreResoult.ToneOf(resoult));
     }
