@@ -11,7 +11,7 @@ public sealed partial class TestGame
 
     public WindowPickaxeDestroyed BreakPickaxeAt(int section)
     {
-        SkipTo<MineSceneAttackSection>(wall => wall.Number >= section);
+        SkipTo<MineSceneWallSection>(wall => wall.Number >= section);
         Hero.Pickaxe.RemoveHealth(Hero.Pickaxe.Health);
         return Window<WindowPickaxeDestroyed>();
     }
