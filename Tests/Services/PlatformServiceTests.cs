@@ -2,13 +2,14 @@ namespace Vantorel.Tests;
 
 public sealed class PlatformServiceTests
 {
+    private const string Product = "shop_pack_crystals_2";
+
     private static InAppPurchaseManager Store => InAppPurchaseManager.Instance;
 
     [Fact]
     public void EachPurchaseHasAReceiptOfItsOwnAndIsOnDiskAtOnce()
     {
         using var game = TestGame.Blank();
-        var product = game.StockStore();
         var receipts = new HashSet<string?>();
         EventManager.Instance.Subscribe<IapPurchaseCompleteEvent>(e =>
         {
@@ -18,7 +19,7 @@ public sealed class PlatformServiceTests
 
         for (var i = 0; i < 2; i++)
         {
-            Store.Buy(product);
+            Store.Buy(Product);
             game.Click("store_sheet_confirm");
         }
 
@@ -33,17 +34,16 @@ public sealed class PlatformServiceTests
         using var game = TestGame.Blank();
         var failed = new List<string>();
         EventManager.Instance.Subscribe<IapPurchaseErrorEvent>(e => failed.Add(e.ProductId));
-        var product = game.StockStore();
         game.ExpectError("Purchase error");
 
-        Store.Buy(product);
+        Store.Buy(Product);
         game.Click("store_sheet_cancel");
         Store.Buy("unknown");
         NetworkManager.Instance.IsInternetAvailable = false;
-        Store.Buy(product);
+        Store.Buy(Product);
         game.Step();
 
-        Assert.Equal([product, "unknown", product], failed);
+        Assert.Equal([Product, "unknown", Product], failed);
         Assert.Null(Pointer.HitTest(Screen.Size / 2));
     }
 

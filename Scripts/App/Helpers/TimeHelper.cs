@@ -31,6 +31,10 @@ public static class TimeHelper
     public static string Countdown(long seconds) =>
         TimeSpan.FromSeconds(Math.Max(0, seconds) % TimeSpan.SecondsPerDay).ToString(@"hh\:mm\:ss");
 
+    /// <summary>A countdown that names its days, and stops at zero.</summary>
+    public static string LongCountdown(long seconds) =>
+        Format(DateTime.MinValue.AddSeconds(Math.Max(0, seconds)), dayAnnotation: true, hourAnnotation: false);
+
     public static string SecondsToDate(long totalSeconds, bool withMonth, bool withDays, bool withHour) =>
         LargeUnits(DateTime.MinValue.AddSeconds(Math.Max(0, totalSeconds)), withMonth, withDays, withHour);
 

@@ -28,7 +28,7 @@ public static class SpriteHelper
 
     public static Sprite? GetShopPackImage(string packId) => FromSheet("shop", packId) ?? FromSheet("shop3", packId);
 
-    public static Sprite? GetShopPackImage(ShopPack pack) => GetShopPackImage(pack.Id);
+    public static Sprite? GetShopPackImage(ShopPack pack) => GetShopPackImage(ShopHelper.LookOf(pack));
 
     public static Sprite? GetFeaturePicture(FeaturesType type) => Sprite.Find($"Symbols/feature_{type}");
 

@@ -33,6 +33,32 @@ public static partial class ShopHelper
 
     public static Static.Buff? FirstBuffOf(ShopPack pack) => Effect.FindStaticBuff(pack.Buffs.FirstOrDefault());
 
+    public static string DaysText(Static.Buff buff) => buff.Time / TimeSpan.HoursPerDay + "days".Localized();
+
+    public static ShopSpecialOfferType OfferTypeOf(ShopPack pack) =>
+        pack.Items.ContainsKey("tnt_1") ? ShopSpecialOfferType.Dynamite
+        : pack.Currency.ContainsKey(CurrencyType.Crystals) ? ShopSpecialOfferType.Crystal
+        : pack.Buffs.Count == 0 ? ShopSpecialOfferType.Potions
+        : ShopSpecialOfferType.Booster;
+
+    /// <summary>The id of the picture that stands for a pack; offers, ladders and subscriptions share theirs.</summary>
+    public static string LookOf(ShopPack pack) =>
+        pack.Type switch
+        {
+            ShopPackType.Miner or ShopPackType.Alchemy or ShopPackType.Dragon => ShopPackIds.Ladder(pack.Type),
+            ShopPackType.Subscription => "subscription",
+            ShopPackType.SpecialOffer => OfferTypeOf(pack) switch
+            {
+                ShopSpecialOfferType.Dynamite => "shop_pack_tnt_3",
+                ShopSpecialOfferType.Crystal => ShopPackIds.PopularCrystals,
+                ShopSpecialOfferType.Potions => "shop_pack_potion_set",
+                _ when FirstBuffOf(pack)?.Value.ContainsKey(BuffValueType.Melting) == true =>
+                    ShopPackIds.BestWorkshopBooster,
+                _ => ShopPackIds.BestResourceBooster,
+            },
+            _ => pack.Id,
+        };
+
     /// <summary>The price that a sale is measured against.</summary>
     public static string OldPriceText(ShopPack pack, Product product) =>
         (product with { LocalizedPrice = product.LocalizedPrice * (100 + pack.SalePercent) / 100 }).PriceText;

@@ -40,6 +40,20 @@ public static class ShopLook
     public static Panel Display(Tone tone, params ReadOnlySpan<Node> goods) =>
         Stage(tone, goods).FillWidth().Tall(0).Grow();
 
+    /// <summary>A wide card at the head of a tab.</summary>
+    public static Strip Banner(Tone tone, params ReadOnlySpan<Node> content) =>
+        new Strip(BoxStyle.Slate with { Tone = Dusk(tone) })
+            .Tall(220)
+            .Padded(Theme.Gap + 6, Theme.Gap)
+            .Spaced(Theme.Gap)
+            .With(content);
+
+    /// <summary>A red tag in the upper right corner of a stage.</summary>
+    public static Strip SaleTag(Label text) => Ui.Chip(Theme.Red, text).At(Anchor.TopRight, -12, -12).Floating();
+
+    public static Strip SaleTag(string text, bool isShown) =>
+        SaleTag(Ui.Amount().Showing(text)).Also(tag => tag.Active = isShown);
+
     public static Label Name(float height = 56) => Ui.Heading().TextSized(Theme.AmountSize).FillWidth().Tall(height);
 
     public static PushButton BuyButton(ButtonStyle style = ButtonStyle.Green) =>

@@ -13,6 +13,7 @@ public static class ContentBuilder
             .. CatalogFiles.Looks(),
             .. FieldLayouts.Files(),
             .. IconFiles.All(),
+            .. ShopPictures.All(),
             .. VillageFiles.All(),
             .. ArenaPreviews.All(repository),
             .. ChestRigs.Files(),

@@ -29,9 +29,5 @@ public sealed class ShellPages : IGalleryPages
         game.Add(new Canvas().With(new Solid(Theme.Slate.Top).Fill(), grid));
     }
 
-    private static void BuySample(TestGame game)
-    {
-        var product = game.StockStore();
-        InAppPurchaseManager.Instance.Buy(product);
-    }
+    private static void BuySample(TestGame game) => InAppPurchaseManager.Instance.Buy("shop_pack_crystals_3");
 }

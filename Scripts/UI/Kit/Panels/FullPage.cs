@@ -13,7 +13,7 @@ public sealed class FullPage : Column
         Background = Add(Ui.Backdrop(Sprite.Load("Ui/Parts/wall")));
         this.Fill().With(content);
         Add(new Beam().At(Anchor.Top).FillWidth().Tall(BeamHeight).Floating());
-        Add(new Ribbon(title).AtMost(width: 520).Pinned(Anchor.Top, 0, -66));
+        Ribbon = Add(new Ribbon(title).AtMost(width: 520).Pinned(Anchor.Top, 0, -66));
 
         // On the left, because the currencies take the right corner.
         CloseButton = Ui.IconButton(Icons.ArrowLeft, ButtonStyle.Red, onClose).Sized(120, 90);
@@ -22,6 +22,8 @@ public sealed class FullPage : Column
     }
 
     public Image Background { get; }
+
+    public Ribbon Ribbon { get; }
 
     public PushButton CloseButton { get; }
 
