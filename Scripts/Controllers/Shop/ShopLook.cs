@@ -77,8 +77,8 @@ public static class ShopLook
 
     public static Widget Struck(Label price) =>
         Ui.Stack(
-            price.Colored(Theme.MutedText).TextSized(Theme.BodySize),
-            new Solid(Theme.BadText).FillWidth().Tall(4).Rotated(6).Floating()
+            price.Colored(Theme.BodyText).TextSized(Theme.MessageSize),
+            new Solid(Theme.BadText).FillWidth().Tall(3).Rotated(8).Floating()
         );
 
     public static Image Picture(string id, float size) => Ui.Icon(SpriteHelper.GetShopPackImage(id), size);

@@ -23,18 +23,27 @@ public sealed partial class WindowShop
         )
         .Hidden();
 
-    public Tab SpecialOfferTab { get; } = Ui.Tab("window_shop_offers", Icons.Gift);
-    public Tab SalePackTab { get; } = Ui.Tab("window_shop_sale_packs", Icons.Chest);
-    public Tab ResourceTab { get; } = Ui.Tab("window_shop_resources", SpriteHelper.GetIcon("copper_ore"));
-    public Tab GoldTab { get; } = Ui.Tab("window_shop_gold", Icons.Gold);
-    public Tab CrystalsTab { get; } = Ui.Tab("window_shop_crystals", Icons.Crystal);
-    public Tab EtcTab { get; } = Ui.Tab("window_shop_etc", Icons.Bag);
+    public Tab SpecialOfferTab { get; } = SideTab("window_shop_offers", Icons.Gift);
+    public Tab SalePackTab { get; } = SideTab("window_shop_sale_packs", Icons.Chest);
+    public Tab ResourceTab { get; } = SideTab("window_shop_resources", SpriteHelper.GetIcon("copper_ore"));
+    public Tab GoldTab { get; } = SideTab("window_shop_gold", Icons.Gold);
+    public Tab CrystalsTab { get; } = SideTab("window_shop_crystals", Icons.Crystal);
+    public Tab EtcTab { get; } = SideTab("window_shop_etc", Icons.Bag);
 
     protected override Widget Layout()
     {
         var page = Ui.Page("window_shop_header", Close, Ui.Row(Side(), Pages()).FillWidth().Tall(0).Grow());
         return page.With(new WindowShopEventBlackFriday(page.Ribbon), _loadingIcon.Pinned(Anchor.TopLeft, 200, -52));
     }
+
+    private static Tab SideTab(string key, Sprite? icon) =>
+        Ui.Tab(key: null, icon: null)
+            .Padded(18, 0)
+            .With(
+                Ui.Row(Ui.Icon(icon, 76), Ui.Heading(key).TextSized(Theme.MessageSize).AlignLeft().Grow())
+                    .Spaced(Theme.SmallGap)
+                    .Fill()
+            );
 
     private static ScrollPane Shelf() => Ui.ScrollSideways(Ui.Row().Spaced(ShopLook.CardGap).Aligned(Align.Stretch));
 

@@ -112,7 +112,7 @@ public sealed partial class WindowShop : WindowBase
         )
             yield break;
         Sounds.Click.Play();
-        _etcScroll.ScrollTo(target);
+        _etcScroll.Offset = _etcScroll.Content.CanvasRect.Top - target.CanvasRect.Top;
     }
 
     private void Refill()

@@ -274,19 +274,25 @@ public static class ShopPictures
 
     private static void Bellows(this Drawing p, Color hide, Color boards, Color metal, float flame)
     {
-        p.Flame(Fire, 58, -92, flame);
-        p.At(-6, -64, 1, -22, () =>
+        p.Flame(Fire, 58, -104, flame);
+        p.At(4, -76, 1, -32, () =>
         {
-            p.Solid(
-                "M30-10-48-36-38-24-52-12-40 0-52 12-38 24-48 36 30 10Z",
-                hide,
-                "M30-10-48-36-52-12 30-3Z",
-                "M30 3-52 12-48 36 30 10Z",
-                () => p.Line("M30-6-38-24M30 0H-40M30 6-38 24", hide.Dark().Dark(), 2)
+            p.Wire("M-50-14-78-20M-50 14-78 20", boards.Dark(), 9);
+            p.Solid("M34-9 62-4V4L34 9Z", metal, "M34-9H62V-1H34Z");
+            p.Solid("M28-8C0-22-6-34-32-34-76-34-76 52-32 52-6 52 0 34 28 14Z", hide, details: () =>
+                p.Line("M28 10C0 28-6 44-32 44Q-58 44-66 16M28 6C0 20-6 36-32 36", hide.Dark().Dark(), 2.2f)
             );
-            p.Wire("M32-12-72-46M32 12-72 46", boards, 9);
-            p.Solid("M36-8 66-4V4L36 8Z", metal, "M36-8H66V-1H36Z");
-            p.Rod(24, -19, 16, 38, metal, 4);
+            p.Solid(
+                "M28-12C0-24-6-42-32-42-74-42-74 28-32 28-6 28 0 14 28 4Z",
+                boards,
+                "M28-12C0-24-6-42-32-42Q-62-42-66-10-50-36-26-30Z"
+            );
+            p.Fill(
+                Circle(-54, -8, 2.5f) + Circle(-34, -33, 2.5f) + Circle(-34, 19, 2.5f) + Circle(2, -5, 2.5f),
+                metal.Light()
+            );
+            p.Ball(-30, -7, 11, hide);
+            p.Rod(22, -16, 15, 34, metal, 4);
         });
     }
 

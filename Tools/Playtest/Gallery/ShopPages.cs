@@ -131,7 +131,8 @@ public sealed class ShopPages : IGalleryPages
             game =>
             {
                 var header = game.Find<WindowShopEtcHeaderItem>(section => section.Key == key);
-                header.FindAbove<ScrollView>()?.ScrollTo(header);
+                if (header.FindAbove<ScrollView>() is { } list)
+                    list.Offset = list.Content.CanvasRect.Top - header.CanvasRect.Top;
             }
         );
 

@@ -8,16 +8,17 @@ public sealed class WindowShopCrystalItem(ShopPack pack, Product product) : View
 
     protected override Widget Layout()
     {
-        Width = ShopLook.NarrowCard;
+        // Narrow enough for the last one to peep in, which shows that the shelf goes on.
+        Width = 254;
         var crystals = ShopHelper.CrystalsOf(pack);
         var display = ShopLook.Display(
             Theme.Blue,
-            ShopLook.Picture(pack.Id, 236),
+            ShopLook.Picture(pack.Id, 212),
             ShopLook.SaleTag($"-{pack.SalePercent}%", pack.SalePercent > 0)
         );
         if (pack.Id == ShopPackIds.PopularCrystals)
             display.Add(
-                Ui.Chip(Theme.Purple, Ui.Heading("window_shop_popular")).At(Anchor.TopLeft, 12, -12).Floating()
+                Ui.Chip(Theme.Purple, Ui.Heading("window_shop_popular")).At(Anchor.TopRight, -12, -62).Floating()
             );
 
         var notes = display.Add(Ui.Column().Spaced(0).At(Anchor.Bottom, 0, 10).Floating());

@@ -13,7 +13,7 @@ public sealed class WindowShopEtcHeaderItem(string key) : View
 /// <summary>The cards of a section of the supplies, four to a row.</summary>
 public sealed class WindowShopEtcContainerItem : Grid
 {
-    public const float PackHeight = 420;
+    public const float PackHeight = 424;
     public const float PickaxeHeight = 550;
 
     private const float CellWidth = 350;

@@ -2,14 +2,14 @@ namespace Vantorel.Deepward;
 
 public abstract partial class WindowWeekOffer
 {
-    private readonly Dialog _dialog = Ui.Dialog(ShopPackIds.WeekSubscription, onClose: null);
+    private readonly Dialog _dialog;
     private readonly Label _atOnce = Ui.Amount();
     private readonly Label _instantGet = Ui.Amount();
     private readonly Label _totalGet = Ui.Amount().Colored(Theme.GoldText);
     private readonly SubscriptionSmallPrint _bottom = new();
 
     public PushButton BuyButton { get; } = Ui.Button(ButtonStyle.Green);
-    public PushButton CloseButton { get; } = Ui.CloseButton().Pinned(Anchor.TopRight, -18, -14);
+    public PushButton CloseButton => _dialog.CloseButton;
 
     protected override Widget Layout() =>
         _dialog
@@ -30,7 +30,6 @@ public abstract partial class WindowWeekOffer
                         )
                     )
                     .Aligned(Align.End),
-                _bottom,
-                CloseButton.OnClick(Close)
+                _bottom
             );
 }

@@ -1,13 +1,19 @@
 namespace Vantorel.Deepward;
 
 /// <summary>Offers the weekly subscription when the game starts.</summary>
-public abstract partial class WindowWeekOffer(bool hasSmallPrint) : WindowBase
+public abstract partial class WindowWeekOffer : WindowBase
 {
     private const float CloseButtonDelay = 2;
     private const float CloseButtonFade = 1;
 
     private Product? _weekProductData;
     private Action? _onClose;
+
+    protected WindowWeekOffer(bool hasSmallPrint)
+    {
+        _dialog = Ui.Dialog(ShopPackIds.WeekSubscription, Close);
+        _bottom.Active = hasSmallPrint;
+    }
 
     public void Initialize(Action? onClose)
     {
@@ -22,7 +28,6 @@ public abstract partial class WindowWeekOffer(bool hasSmallPrint) : WindowBase
         var terms = SubscriptionTerms.Of(pack);
         (_atOnce.Text, _instantGet.Text, _totalGet.Text) = ($"{terms.Instant}", $"{terms.PerDay}", $"{terms.Total}");
         BuyButton.WithText(SubscriptionTerms.WeekPriceText(week));
-        _bottom.Active = hasSmallPrint;
         _bottom.Initialize(week);
 
         CloseButton.KillTweens();
