@@ -48,7 +48,7 @@ public sealed class WindowLeaderBoardItem : View
         {
             _ratingText.Text = $"{mines.Rating}";
             _hardcoreRatingText.Text = $"{mines.HardCoreRating}";
-            _progress.Text = $"{mines.Tier} {"tier".Localized()}, {mines.Mine} {"mine".Localized()}";
+            _progress.Text = $"{mines.Tier} {"tier".Localized()}, {mines.Mine} {"mine".Localized().ToLowerInvariant()}";
         }
         else
         {

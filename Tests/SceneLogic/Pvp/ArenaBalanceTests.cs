@@ -9,10 +9,10 @@ public sealed class ArenaBalanceTests(ITestOutputHelper output)
 
     [Theory]
     [Trait("Speed", "Slow")]
-    [InlineData(2, 1900)]
-    [InlineData(11, 1900)]
+    [InlineData(2, 2200)]
+    [InlineData(11, 2000)]
     [InlineData(30, 1500)]
-    [InlineData(49, 2200)]
+    [InlineData(49, 2450)]
     public void APlayerWhoKeepsUpWinsAboutHalfOfTheMatchesAtTheirRating(int tier, int rating)
     {
         using var game = TestGame.InArena(Profiles.Reached(tier).WithArenaRecord(rating));

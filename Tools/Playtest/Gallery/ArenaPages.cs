@@ -47,7 +47,7 @@ public sealed class ArenaPages : IGalleryPages
             },
             Arena("Versus", Versus),
             Arena("SendInvitation", game => game.Click("window_pvp_lobby_invite")),
-            Arena("GetInvitation", _ => WindowManager.Instance.Show<WindowPvpArenaGetInvitation>().Initialize(Rival)),
+            Arena("GetInvitation", _ => EventManager.Instance.Publish(new PvpArenaGetInvitedEvent(Rival, "duel"))),
             Board("newbies"),
             Board("miners"),
             Board("pvp"),

@@ -5,8 +5,10 @@ public sealed class MinePvpSceneUi(MinePvpSceneController controller) : Canvas
 {
     public bool IsUiClickable { get; private set; }
     public PushButton PauseButton { get; } = Ui.IconButton(Icons.Gear);
-    public PushButton UpgradeButton { get; } = Ui.IconButton(Icons.Upgrade);
-    public PushButton InventoryButton { get; } = Ui.IconButton(Icons.Bag).Tagged(Tags.InventoryButton);
+    public PushButton UpgradeButton { get; } =
+        Ui.IconButton(Icons.Upgrade).Also(button => button.Add(new UpgradeSkillsAndAbilitiesButtonView(button.Icon)));
+    public PushButton InventoryButton { get; } =
+        Ui.IconButton(Icons.Bag).Tagged(Tags.InventoryButton).With(new InventoryButtonRedDotView());
 
     protected override void Build() =>
         AddRange(

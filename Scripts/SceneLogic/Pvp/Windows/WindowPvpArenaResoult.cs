@@ -21,8 +21,9 @@ public sealed partial class WindowPvpArenaResoult : WindowBase
 
         _left.Show(self, isWinner: resoult == PvpArenaGameResoultType.Win, isRandomMatch);
         _right.Show(opponent, isWinner: resoult == PvpArenaGameResoultType.Loose, isRandomMatch);
-        _chestHint.Active =
-            _left.Chest.Active && !PreferencesHelper.LoadDefault(PreferenceKeyType.WindowPvpResultTyp1, false);
+        ShowChestHint(
+            _left.Chest.Active && !PreferencesHelper.LoadDefault(PreferenceKeyType.WindowPvpResultTyp1, false)
+        );
 
         var league = Game.Player.Pvp.CurrentLeagueLvl;
         _leagueNumber.Text = $"{"league".Localized()} {league + 1}";
@@ -53,13 +54,17 @@ public sealed partial class WindowPvpArenaResoult : WindowBase
 
     private void OnClickOpenTaskAddedChest()
     {
-        _left.Chest.Active = _chestHint.Active = false;
+        _left.Chest.Active = false;
+        ShowChestHint(false);
         ArenaUi.OpenChest(_wonChestType, isInventoryChest: true);
     }
 
     private void OnClickTyp1()
     {
         PreferencesHelper.Save(PreferenceKeyType.WindowPvpResultTyp1, true);
-        _chestHint.Active = false;
+        ShowChestHint(false);
     }
+
+    // The hint takes the shield's place.
+    private void ShowChestHint(bool isShown) => (_chestHint.Active, _shield.Alpha) = (isShown, isShown ? 0 : 1);
 }
