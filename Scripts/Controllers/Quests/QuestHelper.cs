@@ -110,7 +110,7 @@ public static class QuestHelper
         var keys = quest.TaskList.SelectMany(task => task.GoalsList).Select(goal => goal.Key);
         return definition.Filter switch
         {
-            "Ore" => string.Concat(keys.Select(OreHint)),
+            "Ore" => string.Concat(keys.Where(key => StaticHelper.IsTypeOf<Resource>(key)).Select(OreHint)),
             "Kill" => string.Concat(keys.Select(KillHint)),
             "Collect" => string.Concat(keys.Select(CollectHint)),
             _ => "",

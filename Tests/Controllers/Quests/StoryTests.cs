@@ -213,10 +213,9 @@ public sealed class StoryTests : IDisposable
     private void TalkTo(CharacterType villager)
     {
         Run.GoTo(ScenesNames.Village);
-        if (Me.Quests.IsExistInSpeakQuest(villager) is { } task)
-            task.Speak(villager);
-        else
-            Me.Quests.IsExistStartQuest(villager)?.Speak(villager);
+        var character = Run.Find<VillageSceneCharacter>(one => one.Type == villager);
+        Assert.True(character.QuestArrow.Active);
+        Run.Visit(character);
         Assert.Single(Run.ReadDialogues());
     }
 
