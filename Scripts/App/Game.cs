@@ -40,8 +40,7 @@ public static class Game
 
         Scenes.Register(ScenesNames.Village, () => new VillageSceneController());
 
-        // TODO: the tiers map.
-        Scenes.Register(ScenesNames.Tiers, () => new Scene());
+        Scenes.Register(ScenesNames.Tiers, () => new TiersSceneController());
 
         // TODO: the auto-miner scene.
         Scenes.Register(ScenesNames.AutoMiner, () => new Scene());

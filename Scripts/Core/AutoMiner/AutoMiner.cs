@@ -3,8 +3,10 @@ namespace Core;
 /// <summary>The machine that digs one tier's ores by itself, also while the game is closed, until its store is full.</summary>
 public sealed class AutoMiner
 {
+    /// <summary>The mine of a tier whose mix of ores the machine digs.</summary>
+    public const int ReferenceMine = 2;
+
     private const int MostEmptyPasses = 199;
-    private const int ReferenceMine = 2;
 
     private bool _isWork;
     private List<int> _chances = [];
@@ -151,13 +153,7 @@ public sealed class AutoMiner
     }
 
     /// <summary>The percent chances of the tier's three ores, as in its middle mine.</summary>
-    public List<int> GetItemDropChance()
-    {
-        var (first, second, third) = StaticHelper.GetWallItemWeights(Tier, ReferenceMine);
-        float[] weights = [first, second, third];
-        var total = first + second + third;
-        return [.. weights.Select(weight => total == 0 ? 0 : (int)MathF.Round(weight / total * 100))];
-    }
+    public List<int> GetItemDropChance() => StaticHelper.GetWallItemShares(Tier, ReferenceMine);
 
     private List<(string Id, int Chance)> KnownOres()
     {

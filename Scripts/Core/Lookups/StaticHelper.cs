@@ -27,6 +27,15 @@ public static partial class StaticHelper
         );
     }
 
+    /// <summary>The same weights as whole percentages, a half going to the even number.</summary>
+    public static List<int> GetWallItemShares(int tierNumber, int mineNumber)
+    {
+        var (first, second, third) = GetWallItemWeights(tierNumber, mineNumber);
+        float[] weights = [first, second, third];
+        var total = first + second + third;
+        return [.. weights.Select(weight => total == 0 ? 0 : (int)MathF.Round(weight / total * 100))];
+    }
+
     public static MineMonsterSpawnChance? GetMonsterSpawn(int tier, int mine) =>
         Data.MineMonstersSpawn.ElementAtOrDefault(tier)?.SpawnChances.ElementAtOrDefault(mine);
 

@@ -16,6 +16,7 @@ public static class ContentBuilder
             .. ShopPictures.All(),
             .. VillageFiles.All(),
             .. ArenaPreviews.All(repository),
+            .. MapFiles.All(),
             .. ChestRigs.Files(),
         ];
     }
