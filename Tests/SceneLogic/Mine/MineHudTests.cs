@@ -26,14 +26,14 @@ public sealed class MineHudTests
     }
 
     [Theory]
-    [InlineData(29, ScenesNames.Tiers, 11)]
-    [InlineData(30, ScenesNames.Mine, 12)]
-    public void TheLastDoorOpensOnlyForThirtyArtefacts(int artefacts, string scene, int lastOpenTier)
+    [InlineData(29, 11)]
+    [InlineData(30, 12)]
+    public void TheLastDoorOpensOnlyForThirtyArtefacts(int artefacts, int lastOpenTier)
     {
         using var game = TestGame.InMine(11, 5, Profiles.Reached(11, 5).WithArtefacts(artefacts));
 
         game.Click(game.SkipToLastDoor().UnlockButton);
-        game.WaitForScene(scene);
+        game.WaitForScene(ScenesNames.Tiers);
 
         Assert.Equal(lastOpenTier, game.Player.Dungeon.LastOpenedTier.Number);
     }
@@ -55,6 +55,35 @@ public sealed class MineHudTests
         game.Wait(12);
         Assert.False(window.IsContinueAvailable);
         Assert.Equal(0, Time.Scale);
+    }
+
+    [Fact]
+    public void TheStripOfTheTutorialsFourthMineIsNotFullBeforeItsLastWall()
+    {
+        using var game = TestGame.InMine(
+            0,
+            3,
+            Profiles.AfterTutorial.AtTier(0, 3).AtTutorialStep(TutorialStepIds.FirstEnergyAbility)
+        );
+
+        var section = game.SkipTo<MineSceneSection>(section => section.Number >= 8);
+
+        Assert.Equal(section.Number / 10f, game.Hud.ProgressPanel.Progress, 2);
+    }
+
+    [Fact]
+    public void AcidBreaksNothingDuringTheFadeToTheNextMine()
+    {
+        using var game = TestGame.InMine(11, 1, Stocked);
+        game.Hero.ApplyAbility(AbilityType.Acid);
+        game.Wall.TakeDamage(game.Wall.Health - 1, AttackDamageType.Ability);
+        game.Wait(0.8f);
+        WindowManager.Instance.Show<WindowMinePause>(withPause: true).GoToNextMine();
+
+        game.WaitForScene(ScenesNames.Mine);
+
+        Assert.Empty(MineHelper.DroppedItems);
+        Assert.Equal(1, Time.Scale);
     }
 
     [Fact]

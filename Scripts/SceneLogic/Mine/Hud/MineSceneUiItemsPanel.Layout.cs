@@ -9,7 +9,8 @@ public sealed partial class MineSceneUiItemsPanel
     private readonly Label _title = Ui.Heading();
     private readonly PushButton _workshopButton = Ui.IconButton(Sprites.WorkShopActiveButton);
     private readonly Pressable _workshopBubbleHint = Ui.Pressable(
-        Ui.Bubble(Anchor.Right, Ui.Ink("mine_workshop_hint")).Wide(340)
+        Ui.Bubble(Anchor.Right, Ui.Ink("mine_workshop_hint")).Wide(340),
+        Ui.Medallion(Theme.Red, Ui.Icon(Icons.Cross, 26), 56).Pinned(Anchor.TopLeft, 8, -8)
     );
 
     public PushButton ArrowButton { get; } = Ui.RoundButton(Icons.ArrowLeft, ButtonStyle.Wood, size: 72);

@@ -1,9 +1,9 @@
 namespace Vantorel.Deepward;
 
-/// <summary>The pickaxe and its health. A click on it turns the attack line.</summary>
+/// <summary>The pickaxe and its health.</summary>
 public sealed class MineSceneUiPickaxeInfoPanel : View
 {
-    private readonly HudDisc _pickaxe = new(Theme.Steel, 104);
+    private readonly HudDisc _pickaxe = new(Theme.Wood, 124);
 
     public TrailingBar HealthBar { get; } = new(Theme.Red);
 
@@ -16,16 +16,14 @@ public sealed class MineSceneUiPickaxeInfoPanel : View
                 .Margins(left: 34)
                 .With(
                     Ui.Icon(Icons.Heart, 72).Tagged(Tags.PlayerHealthBar).Pinned(Anchor.Left, 4),
-                    _pickaxe
-                        .OnClick(OnClick)
-                        .With(Ui.Icon(Icons.Refresh, 38).At(Anchor.BottomRight))
-                        .Pinned(Anchor.Right, 66, -28)
+                    _pickaxe.OnClick(OnClick).Pinned(Anchor.Right, 74, -30)
                 )
         );
 
     protected override void OnCreate()
     {
-        _pickaxe.Icon.Sprite = SpriteHelper.GetIcon(MineHelper.SelectedPickaxe.Id);
+        _pickaxe.Face.Face = Theme.Parchment;
+        _pickaxe.Icon.Sized(88).Sprite = SpriteHelper.GetIcon(MineHelper.SelectedPickaxe.Id);
         ShowHealth(MineHelper.Configs.MaxHealth, immediately: true);
         this.Listen<MineScenePickaxeHealthChangeEvent>(e => ShowHealth(e.Health, immediately: false));
     }

@@ -2,6 +2,8 @@ namespace Vantorel.Deepward;
 
 public sealed partial class MineSceneUiWallInfoPanel
 {
+    // The ores' colours are lost against half of the biomes without something dark behind them.
+    private readonly Strip _namePlate = new Strip(BoxStyle.Pill).Hidden();
     private readonly Label _wallName = Ui.Heading();
     private readonly Label _wallNumberText = Ui.Amount().TextSized(Theme.BodySize).Colored(Theme.BodyText).Hidden();
     private readonly Image _wallIcon = Ui.Icon(null, 84);
@@ -14,7 +16,7 @@ public sealed partial class MineSceneUiWallInfoPanel
 
     protected override Widget Layout() =>
         Ui.Column(
-                Ui.Row(_wallName, _wallNumberText).Tall(52),
+                _namePlate.With(_wallName, _wallNumberText).Spaced(Theme.SmallGap).Padded(30, 0).Tall(56),
                 HealthBar
                     .Wide(640)
                     .With(
@@ -28,5 +30,5 @@ public sealed partial class MineSceneUiWallInfoPanel
                             .Pivoted(Anchor.TopLeft)
                     )
             )
-            .Spaced(2);
+            .Spaced(4);
 }

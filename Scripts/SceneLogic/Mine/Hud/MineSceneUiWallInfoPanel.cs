@@ -35,13 +35,13 @@ public sealed partial class MineSceneUiWallInfoPanel : View
                 ShowWall(wall);
                 break;
             case MineSceneMonsterSection monster:
-                ShowFoe(monster, monster.ItemId.Localized(), Icons.Sword);
+                ShowFoe(monster, monster.ItemId, Icons.Sword);
                 break;
             case MineSceneChestSection chest:
-                _wallName.Text = ChestHelper.TitleKey(chest.ChestType).Localized();
+                ShowName(ChestHelper.TitleKey(chest.ChestType));
                 break;
             case MineSceneEnchantedChestSection:
-                _wallName.Text = "enchanted_chest".Localized();
+                ShowName("enchanted_chest");
                 break;
             case MineSceneGodSection:
                 Active = false;
@@ -52,11 +52,11 @@ public sealed partial class MineSceneUiWallInfoPanel : View
     private void ShowWall(MineSceneWallSection wall)
     {
         if (_mine.IsLast)
-            ShowFoe(wall, $"tier_{_tier.Number}_boss".Localized(), Icons.Skull);
+            ShowFoe(wall, $"tier_{_tier.Number}_boss", Icons.Skull);
         else
         {
-            var color = MineHelper.GetColoredResource(wall.ItemId, _tier).Color;
-            ShowFoe(wall, $"<color={color}>{wall.ItemId.Localized()}</color>", SpriteHelper.GetIcon(wall.ItemId));
+            ShowFoe(wall, wall.ItemId, SpriteHelper.GetIcon(wall.ItemId));
+            _wallName.Color = MineHelper.GetColoredResource(wall.ItemId, _tier).Color.GetHexColor();
             _wallNumberText.Active = true;
             _wallNumberText.Localize(
                 _mine.IsComplete ? "mine_wall_number_simple" : "mine_wall_number",
@@ -73,9 +73,16 @@ public sealed partial class MineSceneUiWallInfoPanel : View
         : MineHelper.IsHardcore ? RatingHelper.GetSectionsCountForHardcoreRating(1)
         : MineSceneController.MineLength;
 
-    private void ShowFoe(MineSceneAttackSection foe, string name, Sprite? icon)
+    private void ShowName(string key)
     {
-        (_wallName.Text, _wallIcon.Sprite, HealthBar.Active) = (name, icon, true);
+        _wallName.Localize(key).Colored(Color.White);
+        _namePlate.Active = true;
+    }
+
+    private void ShowFoe(MineSceneAttackSection foe, string nameKey, Sprite? icon)
+    {
+        ShowName(nameKey);
+        (_wallIcon.Sprite, HealthBar.Active) = (icon, true);
         ChangeWallHealth(foe, immediately: true);
     }
 
@@ -83,7 +90,7 @@ public sealed partial class MineSceneUiWallInfoPanel : View
     {
         _section = null;
         HealthBar.Active = _wallNumberText.Active = _hintButton.Active = _hintBubble.Active = false;
-        _wallName.Text = "";
+        _namePlate.Active = false;
         UpdateBuffs();
     }
 

@@ -13,8 +13,9 @@ public sealed class MineSceneController : MineSceneBaseController
     private readonly Mine _selectedMine = Game.SelectedMine;
     private readonly bool _isHardcoreMode = MineHelper.IsHardcore;
 
-    /// <summary>Until the first boss each mine is one section longer than the one before.</summary>
-    public static int GetTutorialLength(Mine mine) => mine.Number + FirstMineLength;
+    /// <summary>Until the first boss each mine is one section longer than the one before, but for the fourth, which is of full length.</summary>
+    public static int GetTutorialLength(Mine mine) =>
+        mine.Number == FindEnchantedChestMine ? MineLength : mine.Number + FirstMineLength;
 
     public void OnClickContinue()
     {

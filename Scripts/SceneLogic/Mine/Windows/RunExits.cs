@@ -14,7 +14,16 @@ public static class RunExits
     {
         MineHelper.ClearTempStorage(clearSelection);
         SceneManager.Instance.LoadScene(scene);
+        CloseForGood(window);
+    }
+
+    /// <summary>Closes the window as the scene fades out. The change of scene lifts the pause.</summary>
+    public static void CloseForGood(WindowBase window)
+    {
         window.Close();
+
+        // The run's record is already cleared, so acid or a monster must not get another moment.
+        TimeManager.Instance.SetPause(true);
     }
 
     public static void ChangeMine(WindowBase window, Mine mine)

@@ -36,5 +36,5 @@ public sealed class WindowCombo : WindowBase
 
     protected override Widget Layout() =>
         Ui.Stack(_container.With(Ui.Heading("window_combo").Colored(Theme.GoldText), _digit, _description))
-            .At(Anchor.Center, 590, 150);
+            .At(Anchor.Center, 590, 60);
 }

@@ -81,7 +81,7 @@ public sealed partial class WindowPickaxeDestroyed : WindowBase
     {
         _onRestart?.Invoke();
         MineHelper.ClearTempStorage(false);
-        Close();
+        RunExits.CloseForGood(this);
     }
 
     public void GoToVillage() => RunExits.GiveUp(this, ScenesNames.Village);

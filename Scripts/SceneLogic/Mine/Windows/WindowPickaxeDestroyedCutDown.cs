@@ -22,7 +22,7 @@ public sealed class WindowPickaxeDestroyedCutDown : WindowBase
     {
         _onRestart?.Invoke();
         MineHelper.ClearTempStorage(false);
-        Close();
+        RunExits.CloseForGood(this);
     }
 
     protected override Widget Layout() =>
