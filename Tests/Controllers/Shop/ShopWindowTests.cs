@@ -102,7 +102,9 @@ public sealed class ShopWindowTests
     public void OreCostsWhatTheButtonSays(int bundles, float maxSale, int price)
     {
         using var game = TestGame.InVillage(Rich);
-        typeof(ShopConfigs).GetProperty(nameof(ShopConfigs.ResourceMaxSale))?.SetValue(Game.StaticData.Configs.Shop, maxSale);
+        typeof(ShopConfigs)
+            .GetProperty(nameof(ShopConfigs.ResourceMaxSale))
+            ?.SetValue(Game.StaticData.Configs.Shop, maxSale);
         var ore = game.Player.Inventory.GetExistAmount("stone_ore");
         var window = game.ChooseOre("stone_ore", 1);
         window.Bundles.Slider.Value = bundles;
@@ -118,7 +120,9 @@ public sealed class ShopWindowTests
         using var game = TestGame.InVillage(Rich);
         game.BuyPickaxe("prospector_pickaxe");
 
-        var bought = game.Player.Blacksmith.Pickaxes.Single(pickaxe => pickaxe.StaticPickaxe.Id == "prospector_pickaxe");
+        var bought = game.Player.Blacksmith.Pickaxes.Single(pickaxe =>
+            pickaxe.StaticPickaxe.Id == "prospector_pickaxe"
+        );
         Assert.Equal((true, 5000 - bought.StaticPickaxe.Cost), (bought.IsCreated, Crystals));
         Assert.All(["prospector_pickaxe", "thunder_pickaxe"], id => Assert.False(game.Goods(id).BuyButton.Active));
     }
@@ -230,7 +234,10 @@ public sealed class ShopWindowTests
         for (var slot = 1; slot <= 5; slot++)
             mixed.Items[$"random_{slot}"] = 10 * slot;
 
-        Assert.Equal([new(chest.A1ItemId, 11), new(chest.A2ItemId, 20), new(chest.B1ItemId, 30), new Item(chest.B2ItemId, 40)], ShopHelper.GetShopPackItems(mixed));
+        Assert.Equal(
+            [new(chest.A1ItemId, 11), new(chest.A2ItemId, 20), new(chest.B1ItemId, 30), new Item(chest.B2ItemId, 40)],
+            ShopHelper.GetShopPackItems(mixed)
+        );
         Assert.True(ShopHelper.GetCurrentGoldShopPackAmount(int.MaxValue) > int.MaxValue);
 
         game.BuyPack("shop_pack_crystals_1");

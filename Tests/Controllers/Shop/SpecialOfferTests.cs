@@ -6,13 +6,18 @@ public sealed class SpecialOfferTests
 
     private static IEnumerable<string> Offers => Game.Player.Shop.ShopOffer.Select(offer => offer.Id);
 
-    private static ShopTriggerBuyGold GoldCycle => Game.Controllers.ShopController.ShopTriggers.OfType<ShopTriggerBuyGold>().Single();
+    private static ShopTriggerBuyGold GoldCycle =>
+        Game.Controllers.ShopController.ShopTriggers.OfType<ShopTriggerBuyGold>().Single();
 
     [Fact]
     public void EveryOfferHasOneTriggerWhateverTheSavedFileHolds()
     {
         using var game = TestGame.Blank(InFirstTier);
-        var packs = Game.StaticData.ShopPacks.Where(pack => pack.Type is ShopPackType.SpecialOffer or ShopPackType.Reward).Select(pack => pack.Id).Order().ToList();
+        var packs = Game
+            .StaticData.ShopPacks.Where(pack => pack.Type is ShopPackType.SpecialOffer or ShopPackType.Reward)
+            .Select(pack => pack.Id)
+            .Order()
+            .ToList();
         string?[] files = [null, "{ torn", """[null, { "$type": "ShopTriggerBossKill", "ShopPackId": "withdrawn" }]"""];
 
         foreach (var file in files)
@@ -21,7 +26,10 @@ public sealed class SpecialOfferTests
             if (file != null)
                 File.WriteAllText(Path.Combine(game.DataDirectory, "shopData.dwd"), file);
             game.LaunchBlank();
-            Assert.Equal(packs, Game.Controllers.ShopController.ShopTriggers.Select(trigger => trigger.ShopPackId).Order());
+            Assert.Equal(
+                packs,
+                Game.Controllers.ShopController.ShopTriggers.Select(trigger => trigger.ShopPackId).Order()
+            );
         }
         Assert.Empty(Offers);
     }
@@ -41,7 +49,10 @@ public sealed class SpecialOfferTests
         game.Player.Pvp.SetRating(Game.StaticData.Leagues[^1].Rating);
         EndMatches(PvpArenaGameResoultType.Win, 1);
 
-        Assert.Equal(["pvp_loose_in_row_5", "pvp_get_league_3", "pvp_get_league_6", "pvp_get_league_9", "pvp_get_league_12"], Offers);
+        Assert.Equal(
+            ["pvp_loose_in_row_5", "pvp_get_league_3", "pvp_get_league_6", "pvp_get_league_9", "pvp_get_league_12"],
+            Offers
+        );
 
         static void EndMatches(PvpArenaGameResoultType result, int count)
         {
@@ -65,7 +76,9 @@ public sealed class SpecialOfferTests
     [Fact]
     public void DeedsInTheVillageAreAnnouncedAtOnce()
     {
-        using var game = TestGame.InVillage(InFirstTier.With(CurrencyType.Gold, 100_000_000).With(CurrencyType.Crystals, 9000).With("stone_ore", 9000));
+        using var game = TestGame.InVillage(
+            InFirstTier.With(CurrencyType.Gold, 100_000_000).With(CurrencyType.Crystals, 9000).With("stone_ore", 9000)
+        );
         game.SeesPromotions = true;
         foreach (var (units, isEarned) in new[] { (60, false), (60, false), (100, true) })
         {
@@ -81,11 +94,24 @@ public sealed class SpecialOfferTests
         foreach (var type in new[] { ChestType.Simple, ChestType.Royal })
         {
             Assert.Equal(2, Offers.Count());
+            while (game.IsOpen<WindowShopOffer>())
+                game.ClickClose(game.Window<WindowShopOffer>());
             game.Player.Burglar.AddChest(type, 0);
-            game.Player.Burglar.Chests[0].ForceOpen();
+            game.Player.Burglar.Chests[0].StartBreaking();
+            game.Visit(game.Find<VillageScenePlaceForChest>());
+            game.Click("window_chest_open_now");
+            game.Click("window_currency_spend_confirm_ok_chest", game.Window<WindowCurrencySpendConfirm>());
+            if (type == ChestType.Simple)
+                game.EmptyChest();
+            else
+                game.Click(game.Window<WindowOpenChest>().OpenButton);
+            game.Wait(3);
         }
 
-        Assert.Equal(["shop_pack_takecraft_inrow_100", "shop_pack_workshop_slots_full_4", "shop_pack_get_royal_chest"], Offers);
+        Assert.Equal(
+            ["shop_pack_takecraft_inrow_100", "shop_pack_workshop_slots_full_4", "shop_pack_get_royal_chest"],
+            Offers
+        );
     }
 
     [Fact]
@@ -158,6 +184,7 @@ public sealed class SpecialOfferTests
 
         // The card last shown runs out with the window closed; that must not cost a newer offer its turn.
         game.Minimise(TimeSpan.FromHours(13));
+        game.Wait(1.1f);
         game.Player.Shop.AddShopOffer("pvp_get_league_3");
         game.Wait(2);
         Assert.NotNull(game.Goods("pvp_get_league_3"));
@@ -182,6 +209,7 @@ public sealed class SpecialOfferTests
         Assert.False(game.Goods(ShopPackIds.GoldReward).BuyButton.Interactable);
 
         game.Minimise(TimeSpan.FromHours(73));
+        game.Wait(1.1f);
         game.BuyPack("shop_pack_gold_1");
         Assert.Equal(ShopHelper.GetCurrentGoldShopPackAmount(5), GoldCycle.CurrentGoldSpent);
 
@@ -190,6 +218,9 @@ public sealed class SpecialOfferTests
         game.Close(kill: true);
         game.LaunchBlank();
 
-        Assert.Equal((false, 0, 3 + 3), (GoldCycle.IsCompleted, GoldCycle.CurrentGoldSpent, game.Player.Inventory.GetExistAmount("tnt_1")));
+        Assert.Equal(
+            (false, 0, 3 + 3),
+            (GoldCycle.IsCompleted, GoldCycle.CurrentGoldSpent, game.Player.Inventory.GetExistAmount("tnt_1"))
+        );
     }
 }

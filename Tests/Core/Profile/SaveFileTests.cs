@@ -75,7 +75,10 @@ public sealed class SaveFileTests : ProfileTest
         Assert.Equal((8, true), (Me.Workshop.Slots[0].CompleteAmount, Me.AutoMiner.IsFull));
         Assert.Equal(["buff_workshop_1", "buff_daily_crystals"], Me.Effect.BuffList.Select(buff => buff.Id));
         Assert.Equal((2, "boss_killed_1"), (Me.Shop.ShopSale[0].Charge, Me.Shop.ShopOffer[0].Id));
-        Assert.Equal(("ad_crystal_reward", ShopPackIds.WeekSubscription), (Me.Shop.TimePurchase[0].Id, Me.Shop.ShopSubscription[0].Id));
+        Assert.Equal(
+            ("ad_crystal_reward", ShopPackIds.WeekSubscription),
+            (Me.Shop.TimePurchase[0].Id, Me.Shop.ShopSubscription[0].Id)
+        );
     }
 
     [Fact]

@@ -49,6 +49,10 @@ public sealed partial class TestGame
         else if (pack.CrystalCost > 0)
             ConfirmSpending();
         TakePurchase();
+
+        // The shelf is rebuilt on the next tick, when the card notices that it is sold.
+        if (pack.Type == ShopPackType.SpecialOffer)
+            Wait(1.1f);
     }
 
     public void BuyPickaxe(string id)

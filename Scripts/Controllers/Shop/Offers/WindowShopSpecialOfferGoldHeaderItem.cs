@@ -45,7 +45,9 @@ public sealed class WindowShopSpecialOfferGoldHeaderItem : View, IShopGoods
     protected override void OnCreate()
     {
         this.Listen<SecondsTickEvent>(_ => Refresh());
-        this.Listen<ShopBuyShopPackEvent>(_ => Refresh());
+
+        // The trigger may hear of a purchase after this view does.
+        this.Listen<ShopBuyShopPackEvent>(_ => Tween.After(this, 0, Refresh).Unscaled());
     }
 
     private void Refresh()

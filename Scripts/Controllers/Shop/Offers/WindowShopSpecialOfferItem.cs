@@ -41,7 +41,7 @@ public sealed class WindowShopSpecialOfferItem(ShopOffer offer, Action onFinish)
                         .Margins(right: 16)
                 )
                 .FillWidth(),
-            BuyButton.WithText(product?.PriceText ?? "").OnClick(() => ShopHelper.BuyInStore(product))
+            BuyButton.WithText(product?.PriceText ?? "").OnClick(() => Buy(product))
         );
     }
 
@@ -49,6 +49,13 @@ public sealed class WindowShopSpecialOfferItem(ShopOffer offer, Action onFinish)
     {
         _timer.Text = TimeHelper.Countdown(offer.TimeLeft);
         this.Listen<UnscaledSecondsTickEvent>(_ => OnTick());
+    }
+
+    // The card outlives its offer by up to a second.
+    private void Buy(Product? product)
+    {
+        if (offer.IsActive)
+            ShopHelper.BuyInStore(product);
     }
 
     private void OnTick()

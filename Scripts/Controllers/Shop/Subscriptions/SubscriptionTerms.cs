@@ -8,11 +8,7 @@ public readonly record struct SubscriptionTerms(int Instant, float PerDay, int D
     /// <summary>The first payout comes a day after the purchase, so there is one fewer than there are days.</summary>
     public static SubscriptionTerms Of(ShopPack pack)
     {
-        var now = TimeManager.Instance.Now;
-        var days =
-            pack.Id == ShopPackIds.MonthSubscription
-                ? (now.AddMonths(1) - now).Days
-                : (pack.Time ?? 0) / TimeSpan.HoursPerDay;
+        var days = (pack.Time ?? 0) / TimeSpan.HoursPerDay;
         var perDay = ShopHelper.FirstBuffOf(pack)?.Value.GetValueOrDefault(BuffValueType.CrystalsByDay) ?? 0;
         return new(ShopHelper.CrystalsOf(pack), perDay, days - 1);
     }
