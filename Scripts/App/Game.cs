@@ -41,9 +41,7 @@ public static class Game
         Scenes.Register(ScenesNames.Village, () => new VillageSceneController());
 
         Scenes.Register(ScenesNames.Tiers, () => new TiersSceneController());
-
-        // TODO: the auto-miner scene.
-        Scenes.Register(ScenesNames.AutoMiner, () => new Scene());
+        Scenes.Register(ScenesNames.AutoMiner, () => new AutoMinerSceneController());
 
         Scenes.Register(ScenesNames.Mine, () => new MineScene());
 

@@ -48,7 +48,7 @@ public sealed partial class TiersSceneController
                         BoxStyle.Tile(Theme.Slate),
                         _mineInfoTierName.FillWidth().Margins(top: 44),
                         _preview.FillWidth().Grow(),
-                        _questScroll.With(Ui.Scroll(_questList).Fill()).FillWidth().Tall(150),
+                        _questScroll.With(Ui.Scroll(_questList).Fill()).FillWidth().AtMost(height: 160),
                         Ui.Inset(Ui.Hint("tiers_drops"), Ui.Row([.. DropItems]).Spaced(14))
                             .Spaced(Theme.SmallGap)
                             .Padded(14)

@@ -89,7 +89,7 @@ public static class ChestRigs
             """;
     }
 
-    private static string Gradient(string id, uint rgb)
+    internal static string Gradient(string id, uint rgb)
     {
         var color = Color.Hex(rgb);
         return $"""<linearGradient id="{id}" x2=".3" y2="1"><stop stop-color="{Color.Lerp(color, Color.White, 0.35f).ToHex()}"/><stop offset=".4" stop-color="{color.ToHex()}"/><stop offset="1" stop-color="{color.Shade(0.68f).ToHex()}"/></linearGradient>""";

@@ -17,6 +17,7 @@ public static class ContentBuilder
             .. VillageFiles.All(),
             .. ArenaPreviews.All(repository),
             .. MapFiles.All(),
+            .. AutoMinerRigs.Files(),
             .. ChestRigs.Files(),
         ];
     }

@@ -65,8 +65,7 @@ public sealed class VillageSceneAutoMiner : Widget
         _controller.Hud.AutoMinerButton.Faded(1).Interactable = true;
         FullWarning.Active = Game.Player.AutoMiner.IsFull;
         _container.ClearChildObjects();
-        if (AutoMinerHelper.GetModel(_container).Find<Rig>() is { } figure)
-            _button.SetFigure(figure);
+        _button.SetFigure(AutoMinerHelper.GetModel(_container));
     }
 
     private void CountDown()
