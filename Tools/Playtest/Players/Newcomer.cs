@@ -10,7 +10,7 @@ public sealed class Newcomer(TestGame game, long seed = 1)
     private const float SecondsToAim = 1.2f;
     private const float SecondsToTakeInAWindow = 3;
     private const float Patience = 8;
-    private const float Hour = 3600;
+    private const int LongestStepMinutes = 12;
 
     private double _busyAt = Time.RealElapsed;
     private Stage _stage = game.Stage;
@@ -27,6 +27,7 @@ public sealed class Newcomer(TestGame game, long seed = 1)
     public static TutorialPointer? Pointer =>
         Scenes.FindAll<TutorialPointer>().FindLast(pointer => pointer.Spot != null);
 
+    private static int LastStep => App.Existing is { HasPlayer: true } ? Game.Player.TutorialStepId : 0;
     private static Vector2 Middle => Screen.Size / 2;
 
     /// <summary>From wherever the game stands, even the terms, into the first mine of the second tier.</summary>
@@ -34,17 +35,19 @@ public sealed class Newcomer(TestGame game, long seed = 1)
 
     public void PlayThrough(TutorialStepIds step) =>
         PlayUntil(
-            () => App.Existing is { HasPlayer: true } && game.Player.TutorialStepId >= (int)step,
+            () => LastStep >= (int)step,
             $"the end of {step}"
         );
 
     public void PlayUntil(Func<bool> isDone, string what)
     {
-        var deadline = game.Host.UtcNow.AddSeconds(Hour);
+        var (step, since) = (LastStep, game.Host.UtcNow);
         while (!isDone())
         {
-            if (game.Host.UtcNow > deadline)
-                throw Failure($"An hour was not enough to reach {what}");
+            if (step != LastStep)
+                (step, since) = (LastStep, game.Host.UtcNow);
+            else if (game.Host.UtcNow > since.AddMinutes(LongestStepMinutes))
+                throw Failure($"Got no further for {LongestStepMinutes} minutes on the way to {what}");
             Act();
         }
     }
@@ -148,7 +151,7 @@ public sealed class Newcomer(TestGame game, long seed = 1)
 
     private PlaytestException Failure(string message) =>
         game.Failure(
-            $"{message} (seed {seed}, {game.Scene}, after step {game.Player.TutorialStepId}). "
+            $"{message} (seed {seed}, {game.Scene}, after step {LastStep}). "
                 + $"Open: {string.Join(", ", Scenes.FindAll<WindowBase>().Select(window => window.Name))}"
         );
 }
