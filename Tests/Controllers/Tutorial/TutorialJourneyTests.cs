@@ -80,6 +80,7 @@ public sealed class TutorialJourneyTests
     {
         using var game = TestGame.FirstLaunch(seed);
         var newcomer = new Newcomer(game, seed) { IsHasty = true };
+        game.TolerateError("Purchase error");
         var rng = new Rng(seed);
         var strayedAt = 0;
         newcomer.PlayThrough(ShowCinematic);

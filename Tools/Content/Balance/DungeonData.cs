@@ -12,7 +12,7 @@ public static class DungeonData
     private const int EnergyLessonMine = 3;
 
     // The first two mines are dug with the rusty pickaxe.
-    private static readonly int[] TutorialWallHealth = [480, 540, 950, 1300, 1300, 1300];
+    private static readonly int[] TutorialWallHealth = [410, 420, 900, 1400, 1300, 1300];
 
     // Each mine of a tier leans further towards the deeper ores.
     private static readonly (int First, int Second, int Third)[] OreWeights =
@@ -57,7 +57,7 @@ public static class DungeonData
     private static TierBoss Boss(int tier) =>
         new()
         {
-            Health = Curve.Hits(tier == 0 ? 100 : 130, tier),
+            Health = Curve.Hits(tier == 0 ? 120 : 130, tier),
             HealPercent = 5,
             HealDuration = tier == 0 ? 2 : 3,
             HealTimeout = tier == 0 ? 24 : 30,

@@ -63,7 +63,10 @@ public sealed partial class Miner(TestGame game, long seed = 1)
         while (!isDone())
         {
             if (Time.RealElapsed > deadline)
-                throw game.Failure($"Mined for {timeout} s without reaching {what}");
+                throw game.Failure(
+                    $"Mined for {timeout} s without reaching {what}; at {game.FindHero()?.CurrentSection?.Name}, "
+                        + $"behind {game.WindowInTheWay?.Name ?? "no window"}. Shown: {string.Join(" | ", game.Texts)}"
+                );
             Act();
         }
         LetGo();
@@ -141,7 +144,7 @@ public sealed partial class Miner(TestGame game, long seed = 1)
         game.Click(Middle);
     }
 
-    /// <summary>The moment within the next sweep that promises the most for the wait, if any is worth the risk.</summary>
+    /// <summary>The moment within the next sweep that promises the most for the wait, or else risks the least.</summary>
     private int? FramesToBestMoment(MineSceneAttackAreaCoordinatesPoints grid)
     {
         var spread = Math.Max(TimingError / Frame, 0.5f);
@@ -151,13 +154,14 @@ public sealed partial class Miner(TestGame game, long seed = 1)
         for (var frame = 0; frame < worth.Length; frame++)
             worth[frame] = grid.PointsUnderLine(frame * Frame) is > 0 and var points ? points + 1 : -MissPenalty;
 
-        var (best, bestRate) = ((int?)null, 0f);
+        var (best, bestRate) = ((int?)null, float.NegativeInfinity);
         for (var frame = ReactionFrames; frame <= horizon; frame++)
         {
             var expected = 0f;
             for (var slip = -reach; slip <= reach; slip++)
                 expected += worth[Math.Max(frame + slip, 0)] * MathF.Exp(-slip * slip / (2 * spread * spread));
-            if (expected / (frame + ReactionFrames) is var rate && rate > bestRate)
+            var rate = expected > 0 ? expected / (frame + ReactionFrames) : expected;
+            if (worth[frame] > 0 && rate > bestRate)
                 (best, bestRate) = (frame, rate);
         }
         return best;

@@ -6,7 +6,7 @@ namespace Vantorel.Playtest;
 /// </summary>
 public sealed class Newcomer(TestGame game, long seed = 1)
 {
-    private const float CharactersReadPerSecond = 14;
+    private const float CharactersReadPerSecond = 12;
     private const float SecondsToAim = 1.2f;
     private const float SecondsToTakeInAWindow = 3;
     private const float Patience = 8;

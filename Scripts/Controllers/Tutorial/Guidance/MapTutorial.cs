@@ -1,0 +1,43 @@
+using static CommonDLL.Static.TutorialStepIds;
+
+namespace Vantorel.Deepward;
+
+/// <summary>Where the map points during the tutorial: at the next mine, the next tier, or back to the village.</summary>
+public static class MapTutorial
+{
+    public static void AddTo(TiersSceneController map)
+    {
+        if (Game.Tutorial.IsStepComplete(TutorialStepIds.EnterSecondTierTutorialStep))
+            return;
+        if (Game.Tutorial.IsStepComplete(EnceladAppear))
+        {
+            Point(() => map.Tiers[1].OpenButton, "tutorial_hint_open_tier");
+            PointAt(map.Tiers[1].Mines[0], "tutorial_hint_mine_second_tier");
+        }
+        else if (UnlockTierTutorialStep.IsBossBeaten)
+        {
+            // The second tier's welcome would be missed by a player who went down before Encelad has come.
+            map.BlockUntil(EnceladAppear, [map.StartButton, .. map.Tiers.SelectMany(tier => tier.Mines)]);
+            Point(() => map.VillageButton, "tutorial_hint_visitor");
+        }
+        else
+        {
+            var next = map.Tiers[0].Mines.Last(row => row.Mine.IsOpen);
+            PointAt(next, next.Mine.IsLast ? "tutorial_hint_last_mine" : "tutorial_hint_next_mine");
+        }
+
+        void Point(Func<Widget?> target, string textKey) =>
+            map.AddPointer(new TutorialPointer(target, CharacterType.Blacksmith, textKey));
+
+        void PointAt(TiersSceneMine row, string textKey)
+        {
+            Point(() => row.Mine.IsOpen && map.SelectedMine != row ? row : null, textKey);
+            map.AddPointer(
+                new TutorialPointer(() => map.SelectedMine == row ? map.StartButton : null, CharacterType.Blacksmith, textKey)
+                {
+                    Sides = TutorialPointer.Beside,
+                }
+            );
+        }
+    }
+}
