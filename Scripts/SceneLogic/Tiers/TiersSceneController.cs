@@ -61,6 +61,7 @@ public sealed partial class TiersSceneController : Scene
             _tiers.Add(Mountain.AddRow(new TiersSceneTier(tier, OnMineClick)));
         _tiers[^1].HideLinesToNextTier();
         Add(Layout());
+        MapTutorial.AddTo(this);
     }
 
     protected override void OnStart()
