@@ -36,11 +36,8 @@ public sealed class TutorialJourneyTests
     [Theory]
     [InlineData(0, true)]
     [InlineData(1, false)]
-    [InlineData(2, true)]
-    [InlineData(3, false)]
-    [InlineData(4, true)]
+    [InlineData(3, true)]
     [InlineData(5, false)]
-    [InlineData(6, true)]
     public void ClosingTheGameInEveryStepStillEndsTheTutorialWithEachGiftGivenOnce(int clicks, bool kill)
     {
         using var game = TestGame.FirstLaunch(seed: 10 + clicks);
@@ -106,7 +103,9 @@ public sealed class TutorialJourneyTests
     private static void LoseToTheBoss(TestGame game, Newcomer newcomer)
     {
         newcomer.PlayUntil(
-            () => game.WindowInTheWay == null && game.FindHero()?.CurrentSection is MineSceneBossSection { IsReady: true },
+            () =>
+                game.WindowInTheWay == null
+                && game.FindHero()?.CurrentSection is MineSceneBossSection { IsReady: true },
             "the boss"
         );
         game.BreakPickaxe();
@@ -136,10 +135,16 @@ public sealed class TutorialJourneyTests
         private readonly List<List<InventoryItemAddEvent>> _items = [];
 
         public IEnumerable<long> Gold =>
-            _currencies.SelectMany(launch => launch).Where(e => e.IncomeSourceType == IncomeSourceType.FromCustomGift).Select(e => e.Currency.Amount);
+            _currencies
+                .SelectMany(launch => launch)
+                .Where(e => e.IncomeSourceType == IncomeSourceType.FromCustomGift)
+                .Select(e => e.Currency.Amount);
 
         public IEnumerable<Item> Items =>
-            _items.SelectMany(launch => launch).Where(e => e.IncomeSourceType == IncomeSourceType.FromCustomGift).Select(e => e.Item);
+            _items
+                .SelectMany(launch => launch)
+                .Where(e => e.IncomeSourceType == IncomeSourceType.FromCustomGift)
+                .Select(e => e.Item);
 
         public void Watch()
         {

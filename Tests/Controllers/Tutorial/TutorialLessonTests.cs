@@ -46,7 +46,18 @@ public sealed class TutorialLessonTests
         var world = game.Village.World;
         var opened = game.Record<WindowOpenEvent>();
 
-        foreach (var place in (Widget[])[world.Mine, world.Workshop, world.Caravan, world.Merchant, world.TasksBoard, world.Arena, world.Burglar.Places[0]])
+        foreach (
+            var place in (Widget[])
+                [
+                    world.Mine,
+                    world.Workshop,
+                    world.Caravan,
+                    world.Merchant,
+                    world.TasksBoard,
+                    world.Arena,
+                    world.Burglar.Places[0],
+                ]
+        )
         {
             game.LookAt(place);
             game.Click(place.ScreenCenter);
@@ -96,7 +107,9 @@ public sealed class TutorialLessonTests
     [Fact]
     public void APennilessPlayerCanStillForgeThePickaxe()
     {
-        using var game = TestGame.AfterStep(CraftResourcesSecondPart, profile => profile.With(CurrencyType.Gold, 120).With("stone_ingot", 3));
+        using var game = TestGame.AfterStep(CraftResourcesSecondPart, profile =>
+            profile.With(CurrencyType.Gold, 120).With("stone_ingot", 3)
+        );
 
         Hasty(game).PlayThrough(CreatePickaxeSecondPart);
 

@@ -14,11 +14,19 @@ public sealed class TutorialPages : IGalleryPages
         (CreatePickaxeFirstPart, null, ["hint_next_mine", "hint_door", "hint_to_village"]),
         (CompleteSecondMine, null, ["step_gift_resources_2", "hint_workshop", "hint_recipes", "hint_recipe"]),
         (PickUpGiftedResources, null, ["hint_amount", "hint_hurry", "hint_collect", "hint_take_ingots"]),
-        (CraftResourcesSecondPart, null, ["step_create_pickaxe_second_part_1", "hint_forge_pickaxe", "hint_select_pickaxe"]),
+        (
+            CraftResourcesSecondPart,
+            null,
+            ["step_create_pickaxe_second_part_1", "hint_forge_pickaxe", "hint_select_pickaxe"]
+        ),
         (CreatePickaxeSecondPart, 2, ["hint_found_chest", "hint_send_chest"]),
         (FindChest, null, ["hint_burglar", "hint_chest", "hint_start_breaking", "hint_chest_again", "hint_open_now"]),
         (ForceOpenChest, null, ["step_pick_up_gifted_artefacts_4", "hint_upgrades", "hint_first_damage"]),
-        (PickUpGiftedArtefacts, null, ["hint_close_upgrades", "hint_tasks", "hint_task_reward", "hint_quests_tab", "hint_close_tasks"]),
+        (
+            PickUpGiftedArtefacts,
+            null,
+            ["hint_close_upgrades", "hint_tasks", "hint_task_reward", "hint_quests_tab", "hint_close_tasks"]
+        ),
         (ShowDailyTasks, 3, ["hint_ability", "hint_go_on"]),
         (FirstEnergyAbility, null, ["hint_last_mine", "step_boss_meeting_line1"]),
         (BossMeeting, 5, ["hint_boss_upgrades", "hint_boss_damage", "hint_back_to_boss", "hint_gate", "hint_visitor"]),

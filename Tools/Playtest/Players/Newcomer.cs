@@ -7,8 +7,8 @@ namespace Vantorel.Playtest;
 public sealed class Newcomer(TestGame game, long seed = 1)
 {
     private const float CharactersReadPerSecond = 12;
-    private const float SecondsToAim = 1.2f;
-    private const float SecondsToTakeInAWindow = 3;
+    private const float SecondsToAim = 1.8f;
+    private const float SecondsToTakeInAWindow = 4;
     private const float Patience = 8;
     private const int LongestStepMinutes = 12;
 
@@ -33,11 +33,7 @@ public sealed class Newcomer(TestGame game, long seed = 1)
     /// <summary>From wherever the game stands, even the terms, into the first mine of the second tier.</summary>
     public void PlayTutorial() => PlayThrough(TutorialStepIds.EnterSecondTierTutorialStep);
 
-    public void PlayThrough(TutorialStepIds step) =>
-        PlayUntil(
-            () => LastStep >= (int)step,
-            $"the end of {step}"
-        );
+    public void PlayThrough(TutorialStepIds step) => PlayUntil(() => LastStep >= (int)step, $"the end of {step}");
 
     public void PlayUntil(Func<bool> isDone, string what)
     {

@@ -7,7 +7,7 @@ public sealed class AttackPointsPopup : View
 
     public static Label ClickToGoOn() =>
         Ui.Heading("tutorial_click_to_go_on")
-            .At(Anchor.Center, 0, -340)
+            .At(Anchor.Center, 0, -428)
             .Also(label => label.FadeTo(0.55f, 0.8f).Yoyo().Unscaled());
 
     protected override void OnCreate()
@@ -56,8 +56,8 @@ public sealed class AttackPointsPopup : View
             var closeness = MathF.Max(0, 1 - MathF.Abs(offset) / (PointSize * 0.7f));
             var glow = Theme.GoldText.WithAlpha(closeness);
             painter.Sprite(Icons.Rays, Rect.Around(rect.Center, new Vector2(rect.Height * closeness)), glow);
-            painter.Sprite(GridSprites.Ring, Rect.Around(rect.Center, new Vector2(PointSize)), Color.White);
-            painter.Sprite(GridSprites.Dot, Rect.Around(rect.Center, new Vector2(PointSize / 2)), Color.White);
+            painter.Sprite(GridSprites.Ring, Rect.Around(rect.Center, new Vector2(PointSize)), Theme.GoodText);
+            painter.Sprite(GridSprites.Dot, Rect.Around(rect.Center, new Vector2(PointSize / 2)), Theme.GoodText);
             var line = Rect.Around(rect.Center + new Vector2(offset, 0), new Vector2(8, rect.Height - 20));
             painter.Box(line.Inflate(6), 10, Theme.BlueText.WithAlpha(0.35f));
             painter.Box(line, 4, Color.White);

@@ -101,5 +101,8 @@ file static class UpgradeHints
         WindowManager.Instance.Get<WindowUpgrade>()?.SkillsPanel.Damage.UpgradeButton;
 
     public static TutorialPointer Close(string textKey) =>
-        new(TutorialAssistantWindow.CloseButtonOf<WindowUpgrade>, CharacterType.Blacksmith, textKey);
+        new(TutorialAssistantWindow.CloseButtonOf<WindowUpgrade>, CharacterType.Blacksmith, textKey)
+        {
+            Sides = TutorialPointer.Beside,
+        };
 }

@@ -33,7 +33,11 @@ public static class MapTutorial
         {
             Point(() => row.Mine.IsOpen && map.SelectedMine != row ? row : null, textKey);
             map.AddPointer(
-                new TutorialPointer(() => map.SelectedMine == row ? map.StartButton : null, CharacterType.Blacksmith, textKey)
+                new TutorialPointer(
+                    () => map.SelectedMine == row ? map.StartButton : null,
+                    CharacterType.Blacksmith,
+                    textKey
+                )
                 {
                     Sides = TutorialPointer.Beside,
                 }

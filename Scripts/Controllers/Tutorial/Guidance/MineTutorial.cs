@@ -34,7 +34,7 @@ public static class MineTutorial
     private static void AddPointers(MineScene scene, MineSceneHero hero)
     {
         // The hero always stops with the section in the middle of the screen.
-        var ahead = new Widget().Sized(200).At(Anchor.Center);
+        var ahead = new Widget().Sized(400, 200).At(Anchor.Center);
         scene.Add(new Canvas().With(ahead));
 
         Point("tutorial_hint_door", () =>
@@ -44,15 +44,19 @@ public static class MineTutorial
         Point("tutorial_hint_gate", () =>
             Faces<MineSceneLastDoorSection>() && !Game.Player.Dungeon.Tiers[1].IsOpen ? ahead : null
         );
-        Point("tutorial_hint_open_tier", () => Windows.Get<WindowLastMineComplete>()?.UnlockButton);
-        Point("tutorial_hint_try_again", () => Windows.Get<WindowPickaxeDestroyed>()?.Exits.RestartButton);
+        PointDown("tutorial_hint_open_tier", () => Windows.Get<WindowLastMineComplete>()?.UnlockButton);
+        PointDown("tutorial_hint_try_again", () => Windows.Get<WindowPickaxeDestroyed>()?.Exits.RestartButton);
         if (Game.Tutorial.IsStepComplete(ShowDailyTasks) && !Game.SelectedMine.IsLast)
-            Point("tutorial_hint_go_on", () => Windows.Get<WindowMineComplete>()?.NextMineButton);
+            PointDown("tutorial_hint_go_on", () => Windows.Get<WindowMineComplete>()?.NextMineButton);
         else
             Point("tutorial_hint_to_village", () => Windows.Get<WindowMineComplete>()?.Exits.VillageButton);
 
         bool Faces<T>()
             where T : MineSceneSection => hero.CurrentSection is T { IsReady: true, IsPassed: false };
+
+        // From above, since the other ways out stand beside these buttons.
+        void PointDown(string textKey, Func<Widget?> target) =>
+            scene.AddPointer(new TutorialPointer(target, CharacterType.Blacksmith, textKey));
 
         void Point(string textKey, Func<Widget?> target) =>
             scene.AddPointer(

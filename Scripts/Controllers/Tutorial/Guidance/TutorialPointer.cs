@@ -93,7 +93,7 @@ public class TutorialPointer : Widget
 
     private void Place(Rect spot)
     {
-        var side = Sides.FirstOrDefault(side => HasRoom(spot, side), Above);
+        var side = Sides.MinBy(side => Overhang(spot, side));
 
         // What has been dragged out of view is pointed after from the edge.
         if (spot.Center.X < View.X || spot.Center.X > View.Right)
@@ -113,10 +113,11 @@ public class TutorialPointer : Widget
         );
     }
 
-    private bool HasRoom(Rect spot, Vector2 side)
+    /// <summary>How far the remark would stick out of the screen on this side.</summary>
+    private float Overhang(Rect spot, Vector2 side)
     {
         var farthest = spot.Center + side * (spot.Size / 2 + new Vector2(ArrowReach) + _remark.Size);
-        return View.Contains(farthest);
+        return Vector2.Distance(farthest, Vector2.Clamp(farthest, View.Min, View.Max));
     }
 }
 

@@ -66,7 +66,10 @@ public static class VillageTutorial
         village.PointBetween(
             ShowCharacteristics,
             ShowDailyTasks,
-            new(BoardCloseButton, CharacterType.Merchant, "tutorial_hint_close_tasks") { Sides = TutorialPointer.Below }
+            new(BoardCloseButton, CharacterType.Merchant, "tutorial_hint_close_tasks")
+            {
+                Sides = TutorialPointer.Beside,
+            }
         );
 
         void ToTheMine(TutorialStepIds after, TutorialStepIds until, string textKey) =>
