@@ -12,7 +12,7 @@ public static class DungeonData
     private const int EnergyLessonMine = 3;
 
     // The first two mines are dug with the rusty pickaxe.
-    private static readonly int[] TutorialWallHealth = [410, 420, 900, 1400, 1300, 1300];
+    private static readonly int[] TutorialWallHealth = [410, 420, 900, 1100, 1100, 1100];
 
     // Each mine of a tier leans further towards the deeper ores.
     private static readonly (int First, int Second, int Third)[] OreWeights =

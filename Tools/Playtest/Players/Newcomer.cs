@@ -128,7 +128,9 @@ public sealed class Newcomer(TestGame game, long seed = 1)
     {
         var buttons = window.FindAll<PushButton>().FindAll(button => button.Interactable && game.CanReach(button));
         var cross = buttons.Find(button => button.Icon.Sprite == Icons.Cross);
-        var green = buttons.Find(button => button is { Style: ButtonStyle.Green, Price.Active: false });
+        var green = buttons.Find(button =>
+            button is { Style: ButtonStyle.Green, LooksDisabled: false, Price.Active: false }
+        );
         return window is ChestOpeningWindow or WindowMineChest
             ? green ?? cross
             : cross ?? green ?? buttons.FirstOrDefault();
