@@ -26,6 +26,9 @@ public sealed class WindowFlyingIcons : WindowBase
 
     protected override Widget Layout() => _container;
 
+    // The icons fly on game time, so in a pause they would hang in front of the window that paused.
+    protected override void OnUpdate() => _container.Alpha = Time.Scale > 0 ? 1 : 0;
+
     private static ItemView NewIcon() =>
         new ItemView(style: ItemViewStyle.Bare).At(Anchor.BottomLeft).Pivoted(Anchor.Center).Tagged(Tags.FlyingIcon);
 

@@ -30,17 +30,25 @@ public sealed partial class MineSceneUi : Canvas
         this.Listen<MineSceneSectionReadyEvent>(_ => IsUiClickable = true);
         this.Listen<MineSceneSectionPassedEvent>(_ => IsUiClickable = false);
         this.Listen<TierGhostAppearEvent>(OnGhostAppear);
-        this.Listen<TierGhostDisappearEvent>(_ => Show());
+        this.Listen<TierGhostDisappearEvent>(OnGhostDisappear);
         this.Listen<DialogStartedEvent>(_ => Hide());
         this.Listen<DialogEndEvent>(_ => Show());
     }
 
     private void OnGhostAppear(TierGhostAppearEvent e)
     {
+        // The speech bubble stands where the pickaxe's health is.
+        PickaxePanel.Active = !e.IsSpeak;
         if (e.IsSpeak)
             Hide();
         else
             WallPanel.Active = false;
+    }
+
+    private void OnGhostDisappear(TierGhostDisappearEvent e)
+    {
+        PickaxePanel.Active = true;
+        Show();
     }
 
     private void SetPanels(bool isShown) =>
