@@ -33,7 +33,9 @@ public sealed class TutorialPages : IGalleryPages
         (UnlockTier, null, ["step_encelad_appear_line1", "hint_open_tier", "step_second_tier_line2"]),
     ];
 
-    public IEnumerable<Page> Pages =>
+    public IEnumerable<Page> Pages => [.. Hints, new("Tutorial-EnceladFlies", () => TestGame.AfterStep(ShowDailyTasks), WatchTheSky) { Settle = 0 }];
+
+    private static IEnumerable<Page> Hints =>
         Lessons.SelectMany(lesson =>
             lesson.Keys.Select(
                 (key, index) =>
@@ -47,6 +49,12 @@ public sealed class TutorialPages : IGalleryPages
                     }
             )
         );
+
+    private static void WatchTheSky(TestGame game)
+    {
+        var sky = game.Village.World.FlyingRect;
+        game.WaitUntil(() => MathF.Abs(sky.FindAll<Rig>()[0].CanvasCenter.X - 500) < 20, timeout: 70);
+    }
 
     private static void PlayUntilShown(TestGame game, string key) =>
         new Newcomer(game) { IsHasty = true }.PlayUntil(
