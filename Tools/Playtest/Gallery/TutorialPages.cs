@@ -33,7 +33,8 @@ public sealed class TutorialPages : IGalleryPages
         (UnlockTier, null, ["step_encelad_appear_line1", "hint_open_tier", "step_second_tier_line2"]),
     ];
 
-    public IEnumerable<Page> Pages => [.. Hints, new("Tutorial-EnceladFlies", () => TestGame.AfterStep(ShowDailyTasks), WatchTheSky) { Settle = 0 }];
+    public IEnumerable<Page> Pages =>
+        [.. Hints, new("Tutorial-EnceladFlies", () => TestGame.AfterStep(ShowDailyTasks), WatchTheSky) { Settle = 0 }];
 
     private static IEnumerable<Page> Hints =>
         Lessons.SelectMany(lesson =>

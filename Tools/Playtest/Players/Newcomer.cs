@@ -28,6 +28,7 @@ public sealed class Newcomer(TestGame game, long seed = 1)
         Scenes.FindAll<TutorialPointer>().FindLast(pointer => pointer.Spot != null);
 
     private static int LastStep => App.Existing is { HasPlayer: true } ? Game.Player.TutorialStepId : 0;
+    private static Node? InFront => Engine.Pointer.HitTest(Middle);
     private static Vector2 Middle => Screen.Size / 2;
 
     /// <summary>From wherever the game stands, even the terms, into the first mine of the second tier.</summary>
@@ -70,6 +71,10 @@ public sealed class Newcomer(TestGame game, long seed = 1)
         }
         else if (game.Scene == ScenesNames.EntryPoint)
             game.PlayFromTitle();
+        else if (InFront?.FindAbove<StoreSheet>() != null)
+            game.Click("store_sheet_cancel");
+        else if (InFront?.FindAbove<MineSceneUiItemsPanel>() != null)
+            Click(Middle);
         else if (WindowManager.Instance.Get<WindowDialogue>() is { } dialogue)
             Listen(dialogue);
         else if (Pointer is { } pointer)
