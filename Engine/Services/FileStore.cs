@@ -42,8 +42,9 @@ public sealed class FileStore(string folder)
             : [];
     }
 
-    /// <summary>A failure is logged and leaves the old file whole.</summary>
-    public void Write(string name, string text) => Queue(name, path => Replace(path, Encoding.UTF8.GetBytes(text)));
+    /// <summary>A failure leaves the old file whole. It is logged, or handed to <paramref name="onError"/> on the writer's thread.</summary>
+    public void Write(string name, string text, Action<Exception>? onError = null) =>
+        Queue(name, path => Replace(path, Encoding.UTF8.GetBytes(text)), onError);
 
     public void Write(string name, byte[] bytes) => Queue(name, path => Replace(path, bytes));
 
@@ -64,7 +65,7 @@ public sealed class FileStore(string folder)
             .First(free => !Path.Exists(free));
         try
         {
-            File.Copy(path, copy);
+            Replace(copy, File.ReadAllBytes(path));
             return true;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
@@ -83,7 +84,7 @@ public sealed class FileStore(string folder)
         last.Wait();
     }
 
-    private void Queue(string name, Action<string> change)
+    private void Queue(string name, Action<string> change, Action<Exception>? onError = null)
     {
         var path = PathOf(name);
         lock (_lock)
@@ -97,7 +98,10 @@ public sealed class FileStore(string folder)
             }
             catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
             {
-                Log.Error($"Cannot write {name}: {exception.Message}");
+                if (onError == null)
+                    Log.Error($"Cannot write {name}: {exception.Message}");
+                else
+                    onError(exception);
             }
         }
     }
@@ -106,12 +110,22 @@ public sealed class FileStore(string folder)
     {
         Directory.CreateDirectory(folder);
         var temporary = path + ".tmp";
-        using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write))
+        var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write);
+        try
         {
-            stream.Write(bytes);
-            stream.Flush(flushToDisk: true);
+            using (stream)
+            {
+                stream.Write(bytes);
+                stream.Flush(flushToDisk: true);
+            }
+            File.Move(temporary, path, overwrite: true);
         }
-        File.Move(temporary, path, overwrite: true);
+        catch (IOException)
+        {
+            // Half a file is of no use, and holds on to the last room of a full disk.
+            File.Delete(temporary);
+            throw;
+        }
     }
 
     private string PathOf(string name) =>

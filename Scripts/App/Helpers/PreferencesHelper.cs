@@ -1,3 +1,5 @@
+using Newtonsoft.Json;
+
 namespace Vantorel.Deepward;
 
 /// <summary>Small choices and seen-once flags, kept as JSON in the preference store.</summary>
@@ -11,6 +13,17 @@ public static class PreferencesHelper
 
     public static bool IsExist(PreferenceKeyType type) => Preferences.Has(type.ToString());
 
+    /// <summary>A value that cannot be read counts as absent.</summary>
     public static T LoadDefault<T>(PreferenceKeyType type, T fallback)
-        where T : struct => Preferences.GetString(type.ToString()).FromJson<T?>() ?? fallback;
+        where T : struct
+    {
+        try
+        {
+            return Preferences.GetString(type.ToString()).FromJson<T?>() ?? fallback;
+        }
+        catch (JsonException)
+        {
+            return fallback;
+        }
+    }
 }

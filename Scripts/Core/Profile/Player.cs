@@ -33,7 +33,7 @@ public sealed class Player
         TorchesMerchant = new(Required(data.TorchesMerchant));
         Dungeon = new(Required(data.Dungeon));
         Workshop = new(Required(data.Workshop));
-        Prestige = data.Prestige;
+        Prestige = Math.Clamp(data.Prestige, 0, Game.StaticData.Prestige.Count);
         Gifts = new(Required(data.Gifts));
         DailyTasks = new(data.DailyTasks);
         AdditionalInfo = new(Required(data.AdditionalInfo));
@@ -127,12 +127,14 @@ public sealed class Player
 
         try
         {
-            Application.Files.Write(FileName, new Saved.Player(this).ToJson());
+            Application.Files.Write(FileName, new Saved.Player(this).ToJson(), LogFailure);
         }
         catch (Exception exception)
         {
-            Log.Error($"Cant save profile{exception}");
+            LogFailure(exception);
         }
+
+        static void LogFailure(Exception exception) => Log.Error($"Cant save profile{exception}");
     }
 
     /// <summary>Catches up after time away. Only the workshop needs telling: the rest follows the clock's ticks.</summary>

@@ -1,106 +1,255 @@
+using System.Text;
+using System.Text.RegularExpressions;
 using Newtonsoft.Json.Linq;
 
 namespace Vantorel.Tests;
 
-/// <summary>Spoils the saved files one value at a time, and starts the game on each result.</summary>
+/// <summary>Spoils the saved files in every way, starts the game on each result and has a look round.</summary>
 [Trait("Speed", "Slow")]
 public sealed class DamagedFileTests : ProfileTest
 {
+    private const string PreferencesFile = "preferences.json";
+    private const float LongFrame = 0.25f;
+
+    private readonly Dictionary<string, string> _files;
     private readonly List<string> _failures = [];
 
-    [Fact]
-    public void TheProfileIsEitherPlayedOrSetAside()
+    public DamagedFileTests() => _files = PlayUntilEveryFileIsFilled();
+
+    public enum Damage
     {
-        var original = JObject.Parse(OldProfile);
-        foreach (var (change, text) in Spoil(original))
-        {
-            var errors = StartWith(new() { [ProfilePath] = text });
-            var isKept = Me.Id == (string?)original["Id"] || Me.Nickname == (string?)original["Nickname"];
-            if (!isKept && !Copies.Contains(text))
-                _failures.Add($"{change}: lost unseen");
+        Null,
+        WrongType,
+        UnknownId,
+        Negative,
+        Largest32,
+        Smallest64,
+        Largest64,
+        Flipped,
+    }
 
-            // Setting the file aside logs the reason.
-            _failures.AddRange(errors.Skip(isKept ? 0 : 1).Take(1).Select(error => $"{change}: {error}"));
-        }
+    public static TheoryData<Damage> Damages => [.. Enum.GetValues<Damage>()];
 
-        Assert.True(_failures.Count == 0, string.Join('\n', _failures));
+    [Fact]
+    public void TheUndamagedFilesPassTheSameLookRound()
+    {
+        Assert.Equal(9, _files.Count);
+        Try(Player.FileName, "untouched", _files[Player.FileName]);
+        Assert.Empty(Copies);
+        AssertNoFailures();
     }
 
     [Fact]
-    public void NoControllerDocumentStopsTheStart()
+    public void AFileMayBeCutShortEmptiedOrFilledWithNoise()
     {
-        StartWith(new() { [ProfilePath] = OldProfile });
+        var noise = new byte[500];
+        new Random(1).NextBytes(noise);
+        foreach (var (name, original) in _files)
+        {
+            Try(name, "noise", noise);
+            Try(name, "cut in half", original[..(original.Length / 2)]);
+            foreach (var text in new[] { "", "null", "{}", "[]", "[null]", "[{}]", "7" })
+                Try(name, text, text);
+        }
+
+        AssertNoFailures();
+    }
+
+    [Theory]
+    [MemberData(nameof(Damages))]
+    public void AnyValueOfTheProfileMayBeWrong(Damage damage) => Spoil(Player.FileName, damage);
+
+    [Theory]
+    [MemberData(nameof(Damages))]
+    public void AnyValueOfADocumentMayBeWrong(Damage damage)
+    {
+        foreach (var name in _files.Keys.Where(name => name.EndsWith(JsonDiskStorageService.EncodeFilePrefix)))
+            Spoil(name, damage);
+    }
+
+    [Fact]
+    public void AnyPreferenceMayBeWrong()
+    {
+        var keys = JObject
+            .Parse(_files[PreferencesFile])
+            .Properties()
+            .Select(property => property.Name)
+            .Concat(Enum.GetNames<PreferenceKeyType>())
+            .Concat(Enum.GetNames<PushNotificationType>())
+            .Concat([RateUsController.WindowShowedCountPrefsKey, RateUsController.WindowLastShowedDate])
+            .Concat(["MUSIC_MUTED", "MUSIC_VOLUME", "SOUNDS_MUTED", "SOUNDS_VOLUME"])
+            .Distinct();
+        object?[] values = [null, 7, "", "unknown", "{", "[]", "true", "-1", "2147483647", "1e99", "12/31/9999", "01/01/0001"];
+        foreach (var value in values)
+            Try(PreferencesFile, $"all {value}", keys.ToDictionary(key => key, _ => value).ToJson());
+
+        AssertNoFailures();
+    }
+
+    private Dictionary<string, string> PlayUntilEveryFileIsFilled()
+    {
+        Relaunch(edit: file =>
+        {
+            file.ReplaceAll(JObject.Parse(OldProfile).Properties());
+            Saved.QuestTask[] tasks = [new("borin_heirloom_step1", isCompleted: true, [])];
+            file.Set("Quests.QuestList", new[] { new Saved.Quest("borin_heirloom", [.. tasks], QuestStatusType.Started, true) });
+        });
+        SetBalance(CurrencyType.Crystals, 500);
+        string[] packs = ["shop_pack_gold_free", "shop_pack_miner_1", "shop_pack_workshop_booster_1", ShopPackIds.WeekSubscription];
+        foreach (var id in packs)
+            EventManager.Instance.Publish(new IapPurchaseCompleteEvent(null, ShopHelper.FindPack(id), $"receipt {id}"));
+        Me.Shop.AddShopOffer(ShopPackIds.DiedOnBoss);
+        Game.Tutorial.SetStepComplete(TutorialUnRowStepIds.TorchesShopClick);
+        Game.Controllers.DailyTasksController.Clear();
+        Game.Controllers.DailyTasksController.Tasks.AddRange(
+            Game.StaticData.DailyTasks.Where(task => task.Type is DailyTaskType.CraftActualIngot or DailyTaskType.FindChest)
+                .Select(task => DailyTask.Create(task))
+        );
         Run.Close();
-        var documents = Directory.GetFiles(Run.DataDirectory, "*.dwd").ToDictionary(path => path, File.ReadAllText);
-
-        // Read at every start, but not written until a lesson needs it.
-        documents.TryAdd(Path.Combine(Run.DataDirectory, "tutorialData.dwd"), "[]");
-
-        foreach (var (path, original) in documents)
-        {
-            string[] rubbish = ["", "null", "{", "{}", "[]", "[null]", "[{}]", "7"];
-            foreach (var (change, text) in rubbish.Select(text => (text, text)).Concat(Spoil(JToken.Parse(original))))
-            {
-                var errors = StartWith(new(documents) { [ProfilePath] = OldProfile, [path] = text });
-                _failures.AddRange(errors.Take(1).Select(error => $"{Path.GetFileName(path)} {change}: {error}"));
-            }
-        }
-
-        Assert.True(_failures.Count == 0, string.Join('\n', _failures));
+        return new DirectoryInfo(Run.DataDirectory).GetFiles().ToDictionary(file => file.Name, file => File.ReadAllText(file.FullName));
     }
 
-    private static IEnumerable<(string Change, string Text)> Spoil(JToken document)
+    private void Spoil(string name, Damage damage)
     {
-        foreach (var token in (document as JContainer)?.Descendants().Where(StandsForItsKind) ?? [])
+        var document = JToken.Parse(_files[name]);
+
+        // The entries of a list are read by the same code, so they are spoiled together.
+        var kinds = ((JContainer)document)
+            .Descendants()
+            .Where(token => token is not JProperty)
+            .GroupBy(token => Regex.Replace(token.Path, @"\[\d+\]", "[*]"));
+        foreach (var kind in kinds)
         {
-            foreach (var value in BadValues(token))
-            {
-                var copy = document.DeepClone();
-                copy.Set(token.Path, value);
-                yield return ($"{token.Path} = {value ?? "null"}", copy.ToString());
-            }
+            if (kind.Select(token => BadValue(token, damage)).FirstOrDefault(value => value != null) is not { } value)
+                continue;
+            var copy = document.DeepClone();
+            foreach (var token in copy.SelectTokens(kind.Key).ToList())
+                token.Replace(value);
+            Try(name, $"{kind.Key} = {value.ToJson(indented: false)}", copy.ToString());
         }
+
+        if (damage == Damage.UnknownId)
+            Try(name, "unknown ore", _files[name].Replace(Ore, "unknown"));
+        AssertNoFailures();
     }
 
-    // The first entry of a list is read by the same code as the others.
-    private static bool StandsForItsKind(JToken token) =>
-        token is not JProperty
-        && token.AncestorsAndSelf().All(step => step.Parent is not JArray list || ReferenceEquals(list.First, step));
-
-    private static object?[] BadValues(JToken token) =>
-        token.Type switch
+    private static JToken? BadValue(JToken token, Damage damage) =>
+        (damage, token.Type) switch
         {
-            JTokenType.Integer => [-1, int.MinValue, int.MaxValue, long.MaxValue],
-            JTokenType.Date => [null, DateTime.MinValue, DateTime.MaxValue],
-            JTokenType.String => [null, "unknown"],
-            JTokenType.Boolean => [!token.Value<bool>()],
-            _ => [null],
+            (Damage.Null, not (JTokenType.Integer or JTokenType.Boolean)) => JValue.CreateNull(),
+            (Damage.WrongType, JTokenType.String or JTokenType.Date) => new JValue(7),
+            (Damage.WrongType, _) when token.Parent?.Parent == token.Root => new JValue("text"),
+            (Damage.UnknownId, JTokenType.String) => new JValue("unknown"),
+            (Damage.Negative, JTokenType.Integer) => new JValue(-1),
+            (Damage.Largest32, JTokenType.Integer) => new JValue(int.MaxValue),
+            (Damage.Smallest64, JTokenType.Integer) => new JValue(long.MinValue),
+            (Damage.Smallest64, JTokenType.Date) => new JValue(DateTime.MinValue),
+            (Damage.Largest64, JTokenType.Integer) => new JValue(long.MaxValue),
+            (Damage.Largest64, JTokenType.Date) => new JValue(DateTime.MaxValue),
+            (Damage.Flipped, JTokenType.Boolean) => new JValue(!token.Value<bool>()),
+            _ => null,
         };
 
-    /// <summary>Goes from the title screen into the game, and returns the errors logged on the way.</summary>
-    private List<string> StartWith(Dictionary<string, string> files)
-    {
-        const float frame = 0.2f;
-        Run.Close(kill: true);
-        foreach (var copy in Directory.GetFiles(Run.DataDirectory, "*.damaged-*"))
-            File.Delete(copy);
-        foreach (var (path, text) in files)
-            File.WriteAllText(path, text);
-        Run.Launch();
-        Run.WaitForScene(ScenesNames.EntryPoint);
-        Run.Find<EntryPointSceneController>().OnClickPlay();
+    private void Try(string name, string change, string text) => Try(name, change, Encoding.UTF8.GetBytes(text));
 
-        // Stepped past the driver, which would stop at the first error.
-        for (var elapsed = 0f; elapsed < 4; elapsed += frame)
+    private void Try(string name, string change, byte[] content)
+    {
+        try
         {
-            Run.Host.UtcNow += TimeSpan.FromSeconds(frame);
-            Run.Stage.Step(frame);
+            StartWith(name, content);
+            if (name == Player.FileName && Me.Nickname == "" && Me.TutorialStepId == 0)
+            {
+                Assert.Equal(content, File.ReadAllBytes(ProfilePath + ".damaged-1"));
+
+                // Setting the file aside logs the reason.
+                Assert.True(Run.Host.Errors.TryDequeue(out _));
+            }
+            else if (Run.Scene == ScenesNames.Village)
+            {
+                LookRound();
+            }
+        }
+        catch (Exception exception)
+        {
+            Run.Host.Errors.Enqueue(exception.ToString());
         }
 
-        List<string> errors = [.. Run.Host.Errors];
+        _failures.AddRange(Run.Host.Errors.Take(1).Select(error => $"{name} {change}: {error}"));
         Run.Host.Errors.Clear();
-        if (Run.Scene == ScenesNames.EntryPoint)
-            errors.Add("stuck on the title screen");
-        return errors;
     }
+
+    private void StartWith(string name, byte[] content)
+    {
+        Run.Close(kill: true);
+        Directory.Delete(Run.DataDirectory, recursive: true);
+        Directory.CreateDirectory(Run.DataDirectory);
+        foreach (var (sound, text) in _files)
+            File.WriteAllText(Path.Combine(Run.DataDirectory, sound), text);
+        File.WriteAllBytes(Path.Combine(Run.DataDirectory, name), content);
+
+        Run.Host.UtcNow = HeadlessHost.DefaultStart.AddMinutes(10);
+        Run.Launch();
+        if (Run.Scene == ScenesNames.Agreements)
+        {
+            Run.Click("agreements_accept_button");
+            Run.WaitForScene(ScenesNames.EntryPoint);
+        }
+        Run.Find<EntryPointSceneController>().OnClickPlay();
+        StepUntil(() => Run.Scene != ScenesNames.EntryPoint && !SceneManager.Instance.IsLoading);
+    }
+
+    /// <summary>Opens everything that shows saved values.</summary>
+    private void LookRound()
+    {
+        Peek<WindowInventory>();
+        Peek<WindowWorkshop>();
+        Peek<WindowBlacksmith>();
+        Peek<WindowTorchesMerchant>();
+        Peek<WindowUpgrade>();
+        Peek<WindowGift>();
+        Peek<WindowSettings>();
+        Peek<WindowLeaderBoard>();
+        Peek<WindowDailyTasksQuest>(board => board.OpenLastTab(), board => board.OpenQuests());
+        Peek<WindowShop>(shop => shop.OpenOffer(), shop => shop.OpenSalePack(), shop => shop.OpenGold(), shop => shop.OpenCrystals(), shop => shop.OpenBoost());
+        foreach (var chest in Me.Burglar.Chests.Take(1))
+            Peek<WindowChestInfo>(window => window.Initialize(chest));
+
+        Game.Select(Me.Dungeon.Tiers[0], Me.Dungeon.Tiers[0].Mines[0]);
+        foreach (var scene in new[] { ScenesNames.Tiers, ScenesNames.AutoMiner, ScenesNames.PvpArena, ScenesNames.Mine })
+        {
+            SceneManager.Instance.LoadScene(scene);
+            StepUntil(() => !SceneManager.Instance.IsLoading);
+        }
+    }
+
+    private void Peek<T>(params Action<T>[] pages)
+        where T : WindowBase, new()
+    {
+        var window = WindowManager.Instance.Show<T>();
+        foreach (var open in pages)
+        {
+            open(window);
+            Step();
+        }
+        Step();
+        WindowManager.Instance.Close(window, withDestroy: true);
+    }
+
+    private void StepUntil(Func<bool> condition)
+    {
+        for (var elapsed = 0f; !condition(); elapsed += LongFrame)
+        {
+            Assert.True(elapsed < 20, $"Stuck in {Run.Scene}");
+            Step();
+        }
+    }
+
+    // Past the driver, which would stop at the first error.
+    private void Step()
+    {
+        Run.Host.UtcNow += TimeSpan.FromSeconds(LongFrame);
+        Run.Stage.Step(LongFrame);
+    }
+
+    private void AssertNoFailures() => Assert.True(_failures.Count == 0, string.Join("\n\n", _failures));
 }
