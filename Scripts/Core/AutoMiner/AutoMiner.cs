@@ -18,8 +18,8 @@ public sealed class AutoMiner
         if (data is null)
             return;
         EarnedResources = data.Items?.Where(item => item.Value > 0).ToDictionary() ?? [];
-        TimeStart = data.TimerStart;
-        TimeEnd = data.TimerEnd;
+        TimeStart = data.TimerStart.AsUnixTime();
+        TimeEnd = data.TimerEnd.AsUnixTime();
         Tier = Math.Clamp(data.Tier, 0, Game.StaticData.Tiers.Count - 1);
         Started = data.Started;
     }

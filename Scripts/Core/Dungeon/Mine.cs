@@ -6,8 +6,8 @@ public sealed class Mine(Tier tier, int number, Saved.Mine data)
     public Tier Tier { get; } = tier;
     public int Number { get; } = number;
     public bool IsComplete { get; private set; } = data.IsComplete;
-    public int Rating { get; private set; } = data.Rating;
-    public int HardcoreRating { get; private set; } = data.HardcoreRating;
+    public int Rating { get; private set; } = Math.Clamp(data.Rating, 0, RatingHelper.MaxRating);
+    public int HardcoreRating { get; private set; } = Math.Clamp(data.HardcoreRating, 0, RatingHelper.MaxRating);
     public int Highscore { get; private set; } = data.HighScore;
     public bool IsHardcoreOn { get; private set; } = data.IsHardcoreOn;
     public bool IsGhostAppear { get; private set; } = data.IsGhostAppear;

@@ -7,10 +7,10 @@ public sealed class Buff(Static.Buff staticBuff, long time)
         : this(staticBuff, FullTermFromNow(staticBuff)) { }
 
     public Buff(Static.Buff staticBuff, Saved.Buff saved)
-        : this(staticBuff, saved.Time)
+        : this(staticBuff, saved.Time.AsUnixTime())
     {
         Type = saved.Type;
-        NextCheck = saved.NextCheck;
+        NextCheck = saved.NextCheck.AsUnixTime();
     }
 
     public Static.Buff StaticBuff { get; } = staticBuff;

@@ -3,7 +3,7 @@ namespace Core;
 /// <summary>The daily gifts: a few a day, some minutes apart, the last one royal.</summary>
 public sealed class Gifts(Saved.Gifts data)
 {
-    private long _lastOpenTime = data.LastOpenTime;
+    private long _lastOpenTime = data.LastOpenTime.AsUnixTime();
     private int _openedCount = data.OpenedCount;
 
     public long LastOpenTime => IsNewDay ? 0 : _lastOpenTime;

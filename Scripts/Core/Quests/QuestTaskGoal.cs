@@ -18,7 +18,7 @@ public sealed partial class QuestTaskGoal
         else if (saved is not null)
         {
             Progress = saved.progress;
-            StartTime = saved.startTime;
+            StartTime = saved.startTime.AsUnixTime();
         }
     }
 

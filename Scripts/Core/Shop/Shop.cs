@@ -13,7 +13,7 @@ public sealed partial class Shop
         foreach (var saved in data.ShopOffer.Present())
         {
             if (FindPack(saved.Id) is { } pack)
-                ShopOffer.Add(new ShopOffer(pack, saved.Date, saved.IsCompleted));
+                ShopOffer.Add(new ShopOffer(pack, saved.Date.AsUnixTime(), saved.IsCompleted));
         }
 
         ShopSale.AddRange(data.ShopSale.Present().Select(saved => new ShopSale(saved)));
@@ -22,13 +22,13 @@ public sealed partial class Shop
         {
             if (FindPack(saved.Id) is not { } pack)
                 continue;
-            var purchase = new ShopTimerPurchase(pack, saved.Date, saved.Charge);
+            var purchase = new ShopTimerPurchase(pack, saved.Date.AsUnixTime(), saved.Charge);
             purchase.RecalculateCharges();
             TimePurchase.Add(purchase);
         }
 
         ShopSubscription.AddRange(
-            data.ShopSubscription.Present().Select(saved => new ShopSubscription(saved.Id, saved.Date))
+            data.ShopSubscription.Present().Select(saved => new ShopSubscription(saved.Id, saved.Date.AsUnixTime()))
         );
     }
 

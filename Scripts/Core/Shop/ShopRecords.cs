@@ -26,7 +26,7 @@ public sealed class ShopSale(string id, ShopPackType type, long date = 0, int ch
     private const long FallBackSeconds = 10 * UnixTime.Hour;
 
     public ShopSale(Saved.ShopSale saved)
-        : this(saved.Id, saved.Type, saved.Date, Math.Clamp(saved.Charge, 1, Steps), saved.BuyCharge) { }
+        : this(saved.Id, saved.Type, saved.Date.AsUnixTime(), Math.Clamp(saved.Charge, 1, Steps), saved.BuyCharge) { }
 
     public ShopPackType Type { get; } = type;
     public string Id { get; } = id;

@@ -79,7 +79,21 @@ public sealed class DamagedFileTests : ProfileTest
             .Concat([RateUsController.WindowShowedCountPrefsKey, RateUsController.WindowLastShowedDate])
             .Concat(["MUSIC_MUTED", "MUSIC_VOLUME", "SOUNDS_MUTED", "SOUNDS_VOLUME"])
             .Distinct();
-        object?[] values = [null, 7, "", "unknown", "{", "[]", "true", "-1", "2147483647", "1e99", "12/31/9999", "01/01/0001"];
+        object?[] values =
+        [
+            null,
+            7,
+            "",
+            "unknown",
+            "{",
+            "[]",
+            "true",
+            "-1",
+            "2147483647",
+            "1e99",
+            "12/31/9999",
+            "01/01/0001",
+        ];
         foreach (var value in values)
             Try(PreferencesFile, $"all {value}", keys.ToDictionary(key => key, _ => value).ToJson());
 
@@ -92,21 +106,34 @@ public sealed class DamagedFileTests : ProfileTest
         {
             file.ReplaceAll(JObject.Parse(OldProfile).Properties());
             Saved.QuestTask[] tasks = [new("borin_heirloom_step1", isCompleted: true, [])];
-            file.Set("Quests.QuestList", new[] { new Saved.Quest("borin_heirloom", [.. tasks], QuestStatusType.Started, true) });
+            file.Set(
+                "Quests.QuestList",
+                new[] { new Saved.Quest("borin_heirloom", [.. tasks], QuestStatusType.Started, true) }
+            );
         });
         SetBalance(CurrencyType.Crystals, 500);
-        string[] packs = ["shop_pack_gold_free", "shop_pack_miner_1", "shop_pack_workshop_booster_1", ShopPackIds.WeekSubscription];
+        string[] packs =
+        [
+            "shop_pack_gold_free",
+            "shop_pack_miner_1",
+            "shop_pack_workshop_booster_1",
+            ShopPackIds.WeekSubscription,
+        ];
         foreach (var id in packs)
             EventManager.Instance.Publish(new IapPurchaseCompleteEvent(null, ShopHelper.FindPack(id), $"receipt {id}"));
         Me.Shop.AddShopOffer(ShopPackIds.DiedOnBoss);
         Game.Tutorial.SetStepComplete(TutorialUnRowStepIds.TorchesShopClick);
         Game.Controllers.DailyTasksController.Clear();
         Game.Controllers.DailyTasksController.Tasks.AddRange(
-            Game.StaticData.DailyTasks.Where(task => task.Type is DailyTaskType.CraftActualIngot or DailyTaskType.FindChest)
+            Game.StaticData.DailyTasks.Where(task =>
+                    task.Type is DailyTaskType.CraftActualIngot or DailyTaskType.FindChest
+                )
                 .Select(task => DailyTask.Create(task))
         );
         Run.Close();
-        return new DirectoryInfo(Run.DataDirectory).GetFiles().ToDictionary(file => file.Name, file => File.ReadAllText(file.FullName));
+        return new DirectoryInfo(Run.DataDirectory)
+            .GetFiles()
+            .ToDictionary(file => file.Name, file => File.ReadAllText(file.FullName));
     }
 
     private void Spoil(string name, Damage damage)
@@ -137,8 +164,7 @@ public sealed class DamagedFileTests : ProfileTest
         (damage, token.Type) switch
         {
             (Damage.Null, not (JTokenType.Integer or JTokenType.Boolean)) => JValue.CreateNull(),
-            (Damage.WrongType, JTokenType.String or JTokenType.Date) => new JValue(7),
-            (Damage.WrongType, _) when token.Parent?.Parent == token.Root => new JValue("text"),
+            (Damage.WrongType, not JTokenType.String) when token.Ancestors().Count() <= 3 => new JValue("text"),
             (Damage.UnknownId, JTokenType.String) => new JValue("unknown"),
             (Damage.Negative, JTokenType.Integer) => new JValue(-1),
             (Damage.Largest32, JTokenType.Integer) => new JValue(int.MaxValue),
@@ -210,12 +236,20 @@ public sealed class DamagedFileTests : ProfileTest
         Peek<WindowSettings>();
         Peek<WindowLeaderBoard>();
         Peek<WindowDailyTasksQuest>(board => board.OpenLastTab(), board => board.OpenQuests());
-        Peek<WindowShop>(shop => shop.OpenOffer(), shop => shop.OpenSalePack(), shop => shop.OpenGold(), shop => shop.OpenCrystals(), shop => shop.OpenBoost());
+        Peek<WindowShop>(
+            shop => shop.OpenOffer(),
+            shop => shop.OpenSalePack(),
+            shop => shop.OpenGold(),
+            shop => shop.OpenCrystals(),
+            shop => shop.OpenBoost()
+        );
         foreach (var chest in Me.Burglar.Chests.Take(1))
             Peek<WindowChestInfo>(window => window.Initialize(chest));
 
         Game.Select(Me.Dungeon.Tiers[0], Me.Dungeon.Tiers[0].Mines[0]);
-        foreach (var scene in new[] { ScenesNames.Tiers, ScenesNames.AutoMiner, ScenesNames.PvpArena, ScenesNames.Mine })
+        foreach (
+            var scene in new[] { ScenesNames.Tiers, ScenesNames.AutoMiner, ScenesNames.PvpArena, ScenesNames.Mine }
+        )
         {
             SceneManager.Instance.LoadScene(scene);
             StepUntil(() => !SceneManager.Instance.IsLoading);

@@ -12,7 +12,11 @@ public sealed class ShopTriggerBuyGold : ShopTrigger
     public long RequireGoldSpent { get; set; }
 
     /// <summary>The deadline, which is when the next cycle starts.</summary>
-    public long StartTime { get; set; }
+    public long StartTime
+    {
+        get;
+        set => field = value.AsUnixTime();
+    }
 
     [JsonIgnore]
     public long TimeLeft => StartTime - UnixTime.Now;
