@@ -14,6 +14,11 @@ public static class FieldLayouts
     private const int PictureMine = 5;
     private const int StandardSize = 2;
 
+    // The fewer points a grid is refilled to, the less a click deals and the likelier it is to miss.
+    private const int FirstTierPoints = 10;
+    private const int WallPoints = 7;
+    private const int BossPoints = 5;
+
     private static readonly Dictionary<string, string> Figures = new()
     {
         [FieldHelper.FallbackFigureId] = "o",
@@ -109,7 +114,7 @@ public static class FieldLayouts
                 Pictures[(biome + tier % 3) % Pictures.Length]
             ),
             Area($"{tier}_{PictureMine}_{3 + tier % 5}", tier, FieldRulesType.FigureOnly, Pictures[biome + tier % 2]),
-            Area($"{tier}_{BossMine}", tier, FieldRulesType.StartFigure, BossFaces[(tier - 1) % BossFaces.Length]),
+            Area($"{tier}_{BossMine}", tier, FieldRulesType.StartFigure, BossFaces[(tier - 1) % BossFaces.Length], isBoss: true),
         ];
     }
 
@@ -123,7 +128,7 @@ public static class FieldLayouts
         };
     }
 
-    private static FieldPointArea Area(string id, int tier, FieldRulesType rules, string shape)
+    private static FieldPointArea Area(string id, int tier, FieldRulesType rules, string shape, bool isBoss = false)
     {
         const int lengthX = Core.FieldPointArea.StandardLengthX;
         const int lengthY = Core.FieldPointArea.StandardLengthY;
@@ -141,7 +146,7 @@ public static class FieldLayouts
             Id = id,
             Grid = Grid(lengthX, lengthY, points),
             RulesType = rules,
-            MaxPoints = Math.Max(points.Count, 10 - (tier - 1) / 17),
+            MaxPoints = tier == 1 ? Math.Max(points.Count, FirstTierPoints) : isBoss ? BossPoints : WallPoints,
             Figures = Weights(tier),
         };
     }

@@ -8,6 +8,7 @@ internal static class Program
           gallery <dir> [--language Russian] [--size 1280x720] [--only <prefix>[,<prefix>...]]
           monkey [--seed N] [--minutes M]
           bench
+          play --until tutorial|tier:N|prestige [--seed N] [--from-tier N] [--error-ms N] [--upgrades never]
           first-clicks
         """;
 
@@ -20,6 +21,7 @@ internal static class Program
                 ["gallery", var folder, .. var rest] => GalleryVerb.Run(folder, new Options(rest)),
                 ["monkey", .. var rest] => MonkeyVerb.Run(new Options(rest)),
                 ["bench", .. var rest] => BenchVerb.Run(new Options(rest)),
+                ["play", .. var rest] => PlayVerb.Run(new Options(rest)),
                 ["first-clicks"] => FirstClicksVerb.Run(),
                 _ => throw new UsageException("No such verb."),
             };

@@ -116,8 +116,7 @@ public sealed class VillageSceneDeveloperPanel(DeveloperController controller) :
         Player.Artefacts.Add(amount);
     }
 
-    // TODO: show WindowOpenGift.
-    private static void OpenGift(int number) { }
+    private static void OpenGift(int number) => WindowManager.Instance.Show<WindowOpenGift>().Initialize(number);
 
     private void AddChest(ChestType type)
     {
@@ -187,7 +186,8 @@ public sealed class VillageSceneDeveloperPanel(DeveloperController controller) :
 
     private static void ClearReminders()
     {
-        // TODO: clear the reminders and their daily budget.
+        Game.Controllers.LocalPushNotificationsController.Clear();
+        Game.Controllers.LocalPushNotificationsController.SaveResetNotification();
     }
 
     private static void SendReminder() =>

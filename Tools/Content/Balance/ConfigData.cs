@@ -82,10 +82,10 @@ public static class ConfigData
     private static AttackPointsTypesConfigs DifficultyModes() =>
         new()
         {
-            Default = new() { EnergyPointChance = 10, HealthPointChance = 5 },
+            Default = new() { EnergyPointChance = 10, HealthPointChance = 4 },
             Donate = new() { EnergyPointChance = 15, HealthPointChance = 10 },
             Help = new() { EnergyPointChance = 10, HealthPointChance = 15 },
-            Braking = new() { EnergyPointChance = 5, HealthPointChance = 2 },
+            Braking = new() { EnergyPointChance = 5, HealthPointChance = 1 },
             DonateWallSectionsPassedToDisable = 20,
             HelpPickaxeDestroyedAmountToEnable = 3,
             HelpSectionNumberLessToEnable = 5,

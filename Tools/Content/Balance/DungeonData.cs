@@ -57,10 +57,10 @@ public static class DungeonData
     private static TierBoss Boss(int tier) =>
         new()
         {
-            Health = Curve.Hits(tier == 0 ? 120 : 130, tier),
-            HealPercent = 5,
+            Health = Curve.Hits(tier == 0 ? 120 : Math.Min(130 + 5 * tier, 150), tier),
+            HealPercent = tier == 0 ? 5 : 10,
             HealDuration = tier == 0 ? 2 : 3,
-            HealTimeout = tier == 0 ? 24 : 30,
+            HealTimeout = tier == 0 ? 24 : 12,
             DropItemId = Biomes.OfTier(tier).Relic,
             AmountMin = 1,
             AmountMax = 3,
@@ -70,7 +70,7 @@ public static class DungeonData
         new()
         {
             TierNumber = tier + 1,
-            AverageWallHealth = tier == 0 ? TutorialWallHealth[mine] : Curve.Hits(12 + 2 * mine, tier),
+            AverageWallHealth = tier == 0 ? TutorialWallHealth[mine] : Curve.Hits(25 + mine, tier),
             ChestPercent = (tier, mine) is (0, EnergyLessonMine) ? 0 : null,
         };
 
@@ -81,6 +81,6 @@ public static class DungeonData
             Item1Percent = weights.First,
             Item2Percent = weights.Second,
             Item3Percent = weights.Third,
-            ChestPercent = 8,
+            ChestPercent = 7,
         });
 }

@@ -20,7 +20,7 @@ public static class LevelData
         );
         data.FreezingLevels.AddRange(
             Ladder(AbilityLevels, level =>
-                Ability(level, hits: 0.3, energy: 15, cooldown: 6) with
+                Ability(level, hits: 0.15, energy: 15, cooldown: 6) with
                 {
                     Duration = 8,
                     AdditionalParameter = 10 + level,
@@ -28,7 +28,7 @@ public static class LevelData
             )
         );
         data.AcidLevels.AddRange(
-            Ladder(AbilityLevels, level => Ability(level, hits: 0.5, energy: 20, cooldown: 4) with { Duration = 8 })
+            Ladder(AbilityLevels, level => Ability(level, hits: 0.4, energy: 20, cooldown: 4) with { Duration = 8 })
         );
 
         data.AutoMinerSpeedLevels.AddRange(Ladder(MinerLevels, MinerSpeed));
@@ -46,12 +46,12 @@ public static class LevelData
             {
                 0 => 0,
                 1 => 2000,
-                _ => Math.Max(10000 + 200 * (level - 2), Curve.Gold(1400, (double)level / Curve.DamageLevelsPerTier)),
+                _ => Math.Max(10000 + 200 * (level - 2), Curve.Gold(2700, (double)level / Curve.DamageLevelsPerTier)),
             }
         );
 
     private static SkillLevel Chance(int level) =>
-        Skill(MathF.Round(2 + 38f * level / (ChanceLevels - 1), 1), level == 0 ? 0 : Curve.Gold(700, level));
+        Skill(MathF.Round(2 + 28f * level / (ChanceLevels - 1), 1), level == 0 ? 0 : Curve.Gold(1200, level));
 
     private static SkillLevel Skill(float value, int gold) =>
         new()
@@ -69,7 +69,7 @@ public static class LevelData
             EnergyCost = energy,
             Cooldown = cooldown,
             CostCurrencyType = CurrencyType.Gold,
-            CostCurrencyAmount = level == 0 ? 0 : Curve.Gold(900, 2 * level),
+            CostCurrencyAmount = level == 0 ? 0 : Curve.Gold(1600, 2 * level),
         };
 
     private static AutoMinerSpeedLevels MinerSpeed(int level) =>

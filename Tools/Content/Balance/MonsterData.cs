@@ -17,7 +17,7 @@ public static class MonsterData
     {
         [MonsterType.Spider] = new(
             HomeTier: 1,
-            Hits: 28,
+            Hits: 45,
             AttackDelay: 3,
             [Web],
             Fears: FireAbility,
@@ -26,7 +26,7 @@ public static class MonsterData
         ),
         [MonsterType.Golem] = new(
             HomeTier: 2,
-            Hits: 40,
+            Hits: 65,
             AttackDelay: 4.5f,
             [Quake, Mend],
             Fears: AcidAbility,
@@ -35,7 +35,7 @@ public static class MonsterData
         ),
         [MonsterType.Demon] = new(
             HomeTier: 3,
-            Hits: 35,
+            Hits: 55,
             AttackDelay: 3.5f,
             [Hellfire, Drain],
             Fears: FrostAbility,
@@ -106,7 +106,7 @@ public static class MonsterData
     private static MineMonsterSpawnChance Spawns(int tier, int mine)
     {
         var species = Bestiary.All.Where(one => Haunts(one, tier)).ToList();
-        var percent = 11 + 2 * mine;
+        var percent = 14 + 2 * mine;
         return new()
         {
             Chance = species.Index().ToDictionary(one => one.Item.Id, one => percent * (one.Index + 1) / species.Count),

@@ -104,7 +104,7 @@ public static class PickaxeData
         return Plain(design) with
         {
             Rarity = Rarity.Legendary,
-            Damage = Curve.PickaxeDamage(design.Tier + 2),
+            Damage = Curve.PickaxeDamage(design.Tier + 1),
             Cost = Curve.Gold(4000, design.Tier),
             Hilt = design.MythicalHilt,
             Ingredient1Id = biome.Relic,

@@ -37,6 +37,7 @@ public sealed partial class TestGame
     {
         OpenAutoMiner();
         Click(AutoMinerScene.StatusInfo.Speed.Button);
+        BeforePointing?.Invoke();
         if (IsOpen<WindowAutoMinerLevelUp>())
             Click(Window<WindowAutoMinerLevelUp>().OkButton);
     }

@@ -29,6 +29,7 @@ public sealed partial class TestGame
             Click(done.TakeRewardButton);
             if (!done.Task.IsRewardTaken)
                 throw Failure($"{done.Task.StaticTask.Id} was not paid");
+            BeforePointing?.Invoke();
             if (IsOpen<WindowCustomGift>())
                 TakeCustomGift();
         }

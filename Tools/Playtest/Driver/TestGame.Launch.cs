@@ -62,6 +62,14 @@ public sealed partial class TestGame
         WaitUntil(() => !SceneManager.Instance.IsLoading);
     }
 
+    /// <summary>Clicks a button that leads to another scene, and waits until that has faded in.</summary>
+    public void Travel(Widget button)
+    {
+        Click(button);
+        WaitUntil(() => SceneManager.Instance.IsLoading, ReachTimeout, $"{button} to lead somewhere");
+        WaitUntil(() => !SceneManager.Instance.IsLoading);
+    }
+
     /// <summary>Waits until this scene is loaded and has faded in.</summary>
     public void WaitForScene(string scene, float timeout = 10) =>
         WaitUntil(() => Scene == scene && SceneManager.Existing?.IsLoading != true, timeout, $"the scene {scene}");

@@ -28,6 +28,7 @@ public sealed partial class TestGame
         var grip = Canvas.ToScreen(new Vector2(Canvas.ScreenSize.X / 2, 800));
         while (scroll.OffsetOf(place) - scroll.Offset is var way && MathF.Abs(way) > closeEnough)
         {
+            BeforePointing?.Invoke();
             var before = scroll.Offset;
             Drag(grip, grip - Canvas.ToScreen(new Vector2(Math.Clamp(way, -longestDrag, longestDrag), 0)));
             if (scroll.Offset == before)
@@ -39,7 +40,9 @@ public sealed partial class TestGame
     public void Visit(Widget place)
     {
         LookAt(place);
-        Click(place is VillageBuilding building ? building.Sign : place);
+        var target = place is VillageBuilding building ? building.Sign : place;
+        WaitUntil(() => Pointer.HitTest(target.ScreenCenter) is not VillageSceneChicken, 60, "the chicken to move on");
+        Click(target);
     }
 }
 

@@ -8,6 +8,12 @@ public sealed partial class TestGame
     // Long enough for a window to ease in or a fade to lift.
     private const float ReachTimeout = 3;
 
+    /// <summary>Seconds spent before each click on a widget, for a run that is timed as a person's.</summary>
+    public float Hesitation { get; set; }
+
+    /// <summary>Lets a scripted player get rid of whatever has come up unasked, in the middle of any verb.</summary>
+    public Action? BeforePointing { get; set; }
+
     /// <summary>The texts of all labels that are switched on, without their tags.</summary>
     public List<string> Texts => Scenes.FindAll<Label>().ConvertAll(label => label.PlainText);
 
@@ -52,6 +58,17 @@ public sealed partial class TestGame
                     Behaviour behaviour => behaviour.Node,
                     var owner => owner as Node,
                 };
+    }
+
+    /// <summary>A chest is there to be opened; anything else that has a cross is closed.</summary>
+    public PushButton? WayOutOf(WindowBase window)
+    {
+        var buttons = window.FindAll<PushButton>().FindAll(button => button.Interactable && CanReach(button));
+        var cross = buttons.Find(button => button.Icon.Sprite == Icons.Cross);
+        var green = buttons.Find(button => button is { Style: ButtonStyle.Green, LooksDisabled: false, Price.Active: false });
+        return window is ChestOpeningWindow or WindowMineChest
+            ? green ?? cross
+            : cross ?? green ?? buttons.FirstOrDefault();
     }
 
     /// <summary>Turns the wheel over each list around the widget until it is in view.</summary>
@@ -104,8 +121,10 @@ public sealed partial class TestGame
 
     private Vector2 Reach(Func<List<Widget>> candidates, string description)
     {
+        Wait(Hesitation);
         for (var frames = 0; frames < ReachTimeout * FramesPerSecond; frames++)
         {
+            BeforePointing?.Invoke();
             var found = candidates();
             if (found.Find(CanReach) is { } widget)
                 return widget.ScreenCenter;

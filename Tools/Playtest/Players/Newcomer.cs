@@ -121,24 +121,11 @@ public sealed class Newcomer(TestGame game, long seed = 1)
             Think(SecondsToTakeInAWindow);
         if (game.WindowInTheWay != window || Pointer != null)
             return;
-        if (WayOut(window) is { } button)
+        if (game.WayOutOf(window) is { } button)
             Click(button.ScreenCenter);
         else
             Click(Middle);
         game.Step();
-    }
-
-    // A chest is there to be opened; anything else that has a cross is closed.
-    private PushButton? WayOut(WindowBase window)
-    {
-        var buttons = window.FindAll<PushButton>().FindAll(button => button.Interactable && game.CanReach(button));
-        var cross = buttons.Find(button => button.Icon.Sprite == Icons.Cross);
-        var green = buttons.Find(button =>
-            button is { Style: ButtonStyle.Green, LooksDisabled: false, Price.Active: false }
-        );
-        return window is ChestOpeningWindow or WindowMineChest
-            ? green ?? cross
-            : cross ?? green ?? buttons.FirstOrDefault();
     }
 
     private void Click(Vector2 point)
