@@ -14,11 +14,6 @@ public static class FieldLayouts
     private const int PictureMine = 5;
     private const int StandardSize = 2;
 
-    // The fewer points a grid is refilled to, the less a click deals and the likelier it is to miss.
-    private const int FirstTierPoints = 10;
-    private const int WallPoints = 7;
-    private const int BossPoints = 5;
-
     private static readonly Dictionary<string, string> Figures = new()
     {
         [FieldHelper.FallbackFigureId] = "o",
@@ -146,10 +141,17 @@ public static class FieldLayouts
             Id = id,
             Grid = Grid(lengthX, lengthY, points),
             RulesType = rules,
-            MaxPoints = tier == 1 ? Math.Max(points.Count, FirstTierPoints) : isBoss ? BossPoints : WallPoints,
+            MaxPoints = tier == 1 ? Math.Max(points.Count, 10) : PointsKept(tier, isBoss),
             Figures = Weights(tier),
         };
     }
+
+    // The fewer points a grid is refilled to, the less a click deals and the likelier it is to miss.
+    private static int PointsKept(int tier, bool isBoss) =>
+        isBoss ? 5
+        : tier <= TiersPerBiome ? 8
+        : tier <= Tiers / 2 ? 7
+        : 6;
 
     private static int EvenHalf(int cells) => cells / 4 * 2;
 

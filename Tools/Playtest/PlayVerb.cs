@@ -49,7 +49,6 @@ internal static class PlayVerb
         {
             tiers.Add(record);
             Console.WriteLine(record);
-            if (Environment.GetEnvironmentVariable("Q") != null) Console.WriteLine("   " + string.Join(" ", Game.Player.Quests.QuestList.Where(q => q.Status is QuestStatusType.Started or QuestStatusType.Activated).Select(q => q.StaticQuest.Id + ":" + q.Status.ToString()[0] + string.Join(",", q.TaskList.SelectMany(t => t.GoalsList).Where(g => !g.IsCompleted).Take(1).Select(g => $"[{g.Key} {g.Progress}/{g.Target}]"))))); //DBG
         }
     }
 

@@ -54,10 +54,15 @@ public static class DungeonData
             RequireArtefacts = ArtefactsPerTier,
         };
 
+    // The mine warns of a wall of over 30 hits and a boss of over 150. One who keeps up should see little of that.
+    private static int WallHits(int tier) => Math.Min(19 + tier, 25);
+
+    private static int BossHits(int tier) => tier == Curve.TierCount - 1 ? 195 : Math.Min(120 + 6 * tier, 150);
+
     private static TierBoss Boss(int tier) =>
         new()
         {
-            Health = Curve.Hits(tier == 0 ? 120 : Math.Min(130 + 5 * tier, 150), tier),
+            Health = Curve.Hits(BossHits(tier), tier),
             HealPercent = tier == 0 ? 5 : 10,
             HealDuration = tier == 0 ? 2 : 3,
             HealTimeout = tier == 0 ? 24 : 12,
@@ -70,7 +75,7 @@ public static class DungeonData
         new()
         {
             TierNumber = tier + 1,
-            AverageWallHealth = tier == 0 ? TutorialWallHealth[mine] : Curve.Hits(25 + mine, tier),
+            AverageWallHealth = tier == 0 ? TutorialWallHealth[mine] : Curve.Hits(WallHits(tier) + mine, tier),
             ChestPercent = (tier, mine) is (0, EnergyLessonMine) ? 0 : null,
         };
 

@@ -49,10 +49,7 @@ public sealed partial class Adventurer
         Record.Clicks += _miner.Presses - before;
         Record.Misses += _miner.Misses - misses;
         if (outcome == RunOutcome.PickaxeBroken)
-        {
-            Record.Deaths++;
-            Record.DeathsToBoss += _game.Hero.CurrentSection is MineSceneBossSection ? 1 : 0;
-        }
+            CountDeath(_game.Hero.CurrentSection);
         return outcome;
 
         void CountClicks(MineSceneSectionPassedEvent e)
@@ -77,8 +74,10 @@ public sealed partial class Adventurer
                 _game.BackToVillage();
                 break;
             case RunOutcome.AtGod:
+                OnTierDone?.Invoke(Measured());
                 _game.TakePrestige();
                 _game.PlayFromTitle();
+                Record = BeginRecord();
                 break;
             default:
                 RefuseRepair();

@@ -6,7 +6,6 @@ public sealed partial class Adventurer
     /// <summary>More cards than this in one tier would bore anybody.</summary>
     private const int CardsPerTier = 4;
 
-    private const int CrystalsKeptBack = 20;
 
     private VillageWorld World => _game.Village.World;
 
@@ -83,6 +82,7 @@ public sealed partial class Adventurer
         }
     }
 
+    // Cards first; then a break from the game; and rather than take a second one, crystals.
     private void Hurry(Chest chest)
     {
         var price = ChestHelper.OpenNowPrice(chest.Type, chest.StartBreakingTime).Amount;
@@ -94,7 +94,7 @@ public sealed partial class Adventurer
             if (window.Active)
                 _game.ClickClose(window);
         }
-        else if (Crystals >= price + (Record.Waits == 0 ? CrystalsKeptBack : 0))
+        else if (Record.Waits > 0 && Crystals >= price)
         {
             _game.Click(Inspect(chest).OpenNowButton);
             _game.Click("window_currency_spend_confirm_ok_chest");

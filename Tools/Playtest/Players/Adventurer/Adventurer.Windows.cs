@@ -41,8 +41,6 @@ public sealed partial class Adventurer
     {
         if (popup is WindowDialogue)
             _game.Click(Screen.Size / 2);
-        else if (popup is not WindowPreloader && popup.Find<PushButton>(includeHidden: true) is null)
-            popup.Close(); // TODO: drop once every window has its buttons.
         else if (_game.WayOutOf(popup) is { } button && !IsForSale(popup, button))
             _game.Click(button.ScreenCenter);
     }

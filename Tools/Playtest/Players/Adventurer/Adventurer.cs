@@ -51,8 +51,14 @@ public sealed partial class Adventurer
     /// <summary>From the very first launch to the second tier.</summary>
     public void PlayTutorial()
     {
-        new Newcomer(_game, _seed).PlayTutorial();
+        var newcomer = new Newcomer(_game, _seed);
+        newcomer.PlayUntil(() => App.Existing is { HasPlayer: true }, "the game");
+        EventManager.Instance.Subscribe<MineScenePickaxeDestroyedEvent>(OnBroken);
+        newcomer.PlayTutorial();
+        EventManager.Instance.Unsubscribe<MineScenePickaxeDestroyedEvent>(OnBroken);
         CloseRecord();
+
+        void OnBroken(MineScenePickaxeDestroyedEvent e) => CountDeath(e.Section);
     }
 
     /// <summary>Plays until this tier, counted from 1, is open.</summary>
@@ -79,6 +85,12 @@ public sealed partial class Adventurer
             else if (Measured().Played > Patience)
                 throw new StoppedException(Record);
         }
+    }
+
+    private void CountDeath(MineSceneSection? section)
+    {
+        Record.Deaths++;
+        Record.DeathsToBoss += section is MineSceneBossSection ? 1 : 0;
     }
 
     private TierRecord BeginRecord()

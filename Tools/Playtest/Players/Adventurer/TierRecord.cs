@@ -4,9 +4,28 @@ namespace Vantorel.Playtest;
 /// <param name="Number">As the player sees it, from 1.</param>
 public sealed record TierRecord(int Prestige, int Number)
 {
-    public const string Header =
-        "| Tier | Played, min | Waited, min | Waits | Runs | Deaths | To the boss | Clicks a wall | Clicks a boss | Misses, % | Cards | Quests done | Damage level | Gold | Crystals |\n"
-        + "|--:|--:|--:|--:|--:|--:|--:|--:|--:|--:|--:|--:|--:|--:|--:|";
+    // The tutorial's runs and clicks are not counted, so those cells stay empty.
+    private static readonly (string Title, Func<TierRecord, object?> Value)[] Columns =
+    [
+        ("Tier", tier => tier.Number + new string('*', tier.Prestige)),
+        ("Played, min", tier => Math.Round(tier.Played.TotalMinutes)),
+        ("Waited, min", tier => Math.Round(tier.Waited.TotalMinutes)),
+        ("Waits", tier => tier.Waits),
+        ("Runs", tier => tier.Runs == 0 ? null : tier.Runs),
+        ("Deaths", tier => tier.Deaths),
+        ("To the boss", tier => tier.DeathsToBoss),
+        ("Clicks a wall", tier => Mean(tier.WallClicks, "F1")),
+        ("Clicks a boss", tier => Mean(tier.BossClicks, "F0")),
+        ("Misses, %", tier => tier.Clicks == 0 ? null : 100 * tier.Misses / tier.Clicks),
+        ("Cards", tier => tier.Cards),
+        ("Quests done", tier => tier.Quests),
+        ("Damage level", tier => tier.DamageLevel),
+        ("Gold", tier => tier.Gold.ToString("N0")),
+        ("Crystals", tier => tier.Crystals),
+    ];
+
+    /// <summary>The first two lines of a Markdown table of such records.</summary>
+    public static string Header => $"{Row(Columns.Select(column => column.Title))}\n{Row(Columns.Select(_ => "--:"))}";
 
     public TimeSpan Played { get; set; }
     public TimeSpan Waited { get; set; }
@@ -24,8 +43,10 @@ public sealed record TierRecord(int Prestige, int Number)
     public long Gold { get; set; }
     public long Crystals { get; set; }
 
-    public override string ToString() =>
-        $"| {Number}{new string('*', Prestige)} | {Played.TotalMinutes:F0} | {Waited.TotalMinutes:F0} | {Waits} | {Runs} "
-        + $"| {Deaths} | {DeathsToBoss} | {WallClicks.DefaultIfEmpty().Average():F1} "
-        + $"| {BossClicks.DefaultIfEmpty().Average():F0} | {100 * Misses / Math.Max(Clicks, 1)} | {Cards} | {Quests} | {DamageLevel} | {Gold:N0} | {Crystals} |";
+    public override string ToString() => Row(Columns.Select(column => column.Value(this)));
+
+    private static string Row(IEnumerable<object?> cells) => $"| {string.Join(" | ", cells)} |";
+
+    private static string? Mean(List<int> clicks, string format) =>
+        clicks.Count == 0 ? null : clicks.Average().ToString(format);
 }
