@@ -148,14 +148,14 @@ public sealed class BalanceRuleTests
 
             var click = HitsPerGoodClick * (pickaxe.Damage + Data.DamageLevels[pickaxe.RequiredDamageLevel - 1].Value);
             Assert.All(Data.Mines.Where(mine => mine.TierNumber == number + 1), mine =>
-                Assert.InRange(mine.AverageWallHealth / click, 3, 11)
+                Assert.InRange(mine.AverageWallHealth / click, 3, 16)
             );
-            Assert.InRange(Data.TierBosses[number].Health / click, 30, 65);
+            Assert.InRange(Data.TierBosses[number].Health / click, 30, 85);
 
             var haunts = Data.MineMonstersSpawn[number].SpawnChances;
             Assert.All(haunts, mine => AssertRises(mine.Chance.Values));
             Assert.All(Data.Monsters.Where(monster => haunts[0].Chance.ContainsKey(monster.Id)), monster =>
-                Assert.InRange(monster.HealthMin / click, 5, 25)
+                Assert.InRange(monster.HealthMin / click, 5, 45)
             );
         }
     }

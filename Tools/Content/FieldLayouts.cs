@@ -109,7 +109,13 @@ public static class FieldLayouts
                 Pictures[(biome + tier % 3) % Pictures.Length]
             ),
             Area($"{tier}_{PictureMine}_{3 + tier % 5}", tier, FieldRulesType.FigureOnly, Pictures[biome + tier % 2]),
-            Area($"{tier}_{BossMine}", tier, FieldRulesType.StartFigure, BossFaces[(tier - 1) % BossFaces.Length], isBoss: true),
+            Area(
+                $"{tier}_{BossMine}",
+                tier,
+                FieldRulesType.StartFigure,
+                BossFaces[(tier - 1) % BossFaces.Length],
+                isBoss: true
+            ),
         ];
     }
 

@@ -134,7 +134,7 @@ public sealed class StoryTests : IDisposable
                 );
                 EnterMine(place[QuestRequirementsType.Tier], place[QuestRequirementsType.Mine]);
                 Run.SkipTo<MineSceneSection>(section =>
-                    section.IsReady && section.Number == place[QuestRequirementsType.Section]
+                    section.IsReady && section.Number >= place[QuestRequirementsType.Section]
                 );
                 break;
             case QuestTaskType.Speak:

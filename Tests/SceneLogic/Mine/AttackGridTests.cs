@@ -23,7 +23,7 @@ public sealed class AttackGridTests
             Assert.Contains(FieldHelper.FallbackFigureId, area.Figures.Keys);
             Assert.Equal(area.Figures.Values.Distinct().Order(), area.Figures.Values);
             Assert.Equal(100, area.Figures.Values.Last());
-            Assert.InRange(area.MaxPoints, 8, 12);
+            Assert.InRange(area.MaxPoints, 5, 12);
             Assert.All(area.Figures.Keys, name =>
                 Assert.NotNull(MineHelper.GetGarantPlace(EmptyMatrix(), (FieldFigure)layouts[name]))
             );

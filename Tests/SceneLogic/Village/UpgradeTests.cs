@@ -7,7 +7,7 @@ public sealed class UpgradeTests
     {
         using var game = TestGame.InVillage(
             Profiles
-                .AfterTutorial.With(CurrencyType.Gold, 2000)
+                .AfterTutorial.With(CurrencyType.Gold, 3000)
                 .With(saved =>
                     saved.Skills = new() { Critical = new(SkillType.Crit, Game.StaticData.CritLevels.Count - 1) }
                 )

@@ -54,10 +54,13 @@ public static class DungeonData
             RequireArtefacts = ArtefactsPerTier,
         };
 
-    // The mine warns of a wall of over 30 hits and a boss of over 150. One who keeps up should see little of that.
-    private static int WallHits(int tier) => Math.Min(19 + tier, 25);
+    // The mine warns of a wall of over 30 hits and a boss of over 150. One who keeps up meets the milder warning
+    // late in a mine, and all through the last tier.
+    private static int WallHits(int tier) => IsLast(tier) ? 33 : Math.Min(19 + tier, 25);
 
-    private static int BossHits(int tier) => tier == Curve.TierCount - 1 ? 195 : Math.Min(120 + 6 * tier, 150);
+    private static int BossHits(int tier) => IsLast(tier) ? 195 : Math.Min(120 + 6 * tier, 150);
+
+    private static bool IsLast(int tier) => tier == Curve.TierCount - 1;
 
     private static TierBoss Boss(int tier) =>
         new()

@@ -65,7 +65,9 @@ public sealed partial class TestGame
     {
         var buttons = window.FindAll<PushButton>().FindAll(button => button.Interactable && CanReach(button));
         var cross = buttons.Find(button => button.Icon.Sprite == Icons.Cross);
-        var green = buttons.Find(button => button is { Style: ButtonStyle.Green, LooksDisabled: false, Price.Active: false });
+        var green = buttons.Find(button =>
+            button is { Style: ButtonStyle.Green, LooksDisabled: false, Price.Active: false }
+        );
         return window is ChestOpeningWindow or WindowMineChest
             ? green ?? cross
             : cross ?? green ?? buttons.FirstOrDefault();

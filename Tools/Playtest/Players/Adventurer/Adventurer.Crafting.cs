@@ -83,7 +83,9 @@ public sealed partial class Adventurer
     }
 
     private static Recipe? RecipeOf(string id) =>
-        Player.Workshop.Recipes.FirstOrDefault(recipe => recipe.StaticRecipe.Id == id && !Recipe.IsShardRecipe(recipe.StaticRecipe));
+        Player.Workshop.Recipes.FirstOrDefault(recipe =>
+            recipe.StaticRecipe.Id == id && !Recipe.IsShardRecipe(recipe.StaticRecipe)
+        );
 
     private void CollectSmelted()
     {
@@ -118,7 +120,8 @@ public sealed partial class Adventurer
     {
         if (Player.Workshop.Slots.FirstOrDefault(slot => !slot.IsUnlocked) is not { } next)
             return;
-        var funds = next.StaticSlot.PriceCurrencyType == CurrencyType.Gold ? SpareGold : Crystals - CrystalsKeptFromFurnaces;
+        var funds =
+            next.StaticSlot.PriceCurrencyType == CurrencyType.Gold ? SpareGold : Crystals - CrystalsKeptFromFurnaces;
         if (funds >= next.StaticSlot.PriceAmount)
             _game.BuyFurnace(next);
     }

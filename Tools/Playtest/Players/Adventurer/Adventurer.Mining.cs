@@ -55,7 +55,9 @@ public sealed partial class Adventurer
         void CountClicks(MineSceneSectionPassedEvent e)
         {
             if (e.Section is MineSceneWallSection)
-                (e.Section is MineSceneBossSection ? Record.BossClicks : Record.WallClicks).Add(_miner.Presses - presses);
+                (e.Section is MineSceneBossSection ? Record.BossClicks : Record.WallClicks).Add(
+                    _miner.Presses - presses
+                );
             presses = _miner.Presses;
         }
     }

@@ -6,7 +6,9 @@ public sealed partial class Adventurer
     private const int MostTalksInARow = 20;
 
     private static IEnumerable<QuestTask> OpenTasks =>
-        Player.Quests.Started.SelectMany(quest => quest.TaskList).Where(task => task is { IsOpen: true, IsCompleted: false });
+        Player
+            .Quests.Started.SelectMany(quest => quest.TaskList)
+            .Where(task => task is { IsOpen: true, IsCompleted: false });
 
     private static Quest? QuestToHandIn =>
         Player.Quests.Started.FirstOrDefault(quest => quest.IsReady)

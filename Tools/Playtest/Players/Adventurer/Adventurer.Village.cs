@@ -6,7 +6,6 @@ public sealed partial class Adventurer
     /// <summary>More cards than this in one tier would bore anybody.</summary>
     private const int CardsPerTier = 4;
 
-
     private VillageWorld World => _game.Village.World;
 
     private void RunErrands()
@@ -53,7 +52,9 @@ public sealed partial class Adventurer
 
     private void TakeTaskRewards()
     {
-        if (Game.Controllers.DailyTasksController.Tasks.Any(task => task is { IsCompleted: true, IsRewardTaken: false }))
+        if (
+            Game.Controllers.DailyTasksController.Tasks.Any(task => task is { IsCompleted: true, IsRewardTaken: false })
+        )
             _game.ClaimDailyTasks();
     }
 
