@@ -15,6 +15,7 @@ internal static class Program
         if (saves == null)
             return Refuse($"Deepward is already running with the saves in {location}.");
 
+        Game.ReadPicturesAhead();
         using var signals = new QuitSignals();
         using var window = GameWindow.Open(1280, 720);
         using var renderer = new Renderer();

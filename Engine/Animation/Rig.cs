@@ -44,6 +44,7 @@ public sealed class Rig : Widget
     {
         if (!painter.IsVisible(rect.Inflate(rect.Height / 2)))
             return;
+        _sheet.Cut();
         var outer = painter.Save();
         var fit = MathF.Min(rect.Width / NaturalSize.X, rect.Height / NaturalSize.Y);
 

@@ -51,6 +51,13 @@ internal sealed class RigSheet
 
     public string Script { get; }
 
+    /// <summary>Cuts all limbs side by side, before the first is drawn.</summary>
+    public void Cut()
+    {
+        if (!Limbs[0].Picture.IsValueCreated)
+            Parallel.ForEach(Limbs, limb => _ = limb.Picture.Value);
+    }
+
     public static RigSheet Load(string path) => Loaded.GetOrAdd(path, static path => new RigSheet(path));
 
     private static float[] Numbers(XElement element, string attribute) =>

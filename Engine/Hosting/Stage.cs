@@ -93,6 +93,7 @@ public sealed class Stage : IDisposable
         UiSystem.TrimPictures();
         World.Draw(list);
         Ui.Draw(list);
+        Atlas.Finish();
     }
 
     /// <summary>The window was minimised or restored. No frames run in between.</summary>

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using SkiaSharp;
 
 namespace Vantorel.Engine;
@@ -8,29 +9,61 @@ public readonly record struct TextureRegion(Texture Texture, Rect Uv);
 /// <summary>Packs small pictures and glyphs onto shared pages, so that a screen needs few textures.</summary>
 internal static class Atlas
 {
-    public const int LargestSide = 512;
+    public const int LargestSide = 400;
 
-    private const int PageSide = 2048;
-    private const int MostPages = 8;
+    private const int PageSide = 1024;
+    private const int MostPages = 24;
     private const int Gutter = 1;
     private const int ShelfStep = 8;
+    private const int BandHeight = 256;
 
     private static readonly List<Page> Pages = [];
+    private static readonly List<Action> Pending = [];
 
     /// <summary>Rises when the pages are thrown away; regions from before are void.</summary>
     public static int Generation { get; private set; }
+
+    /// <summary>Reserves the room at once; the pixels are there after <see cref="Finish"/>.</summary>
+    /// <param name="draw">Runs on any thread, and for a large picture on several at once.</param>
+    public static TextureRegion PaintLater(int width, int height, Action<SKCanvas> draw)
+    {
+        if (width <= LargestSide && height <= LargestSide)
+        {
+            var (region, paint) = Place(width, height, draw);
+            Pending.Add(paint);
+            return region;
+        }
+
+        var texture = new Texture(width, height);
+        for (var top = 0; top < height; top += BandHeight)
+        {
+            var y = top;
+            Pending.Add(() => Paint(texture, 0, y, width, Math.Min(BandHeight, height - y), canvas =>
+                {
+                    canvas.Translate(0, -y);
+                    draw(canvas);
+                }));
+        }
+        texture.MarkChanged();
+        return new TextureRegion(texture, Rect.Unit);
+    }
+
+    /// <summary>Paints all that the frame has asked for, on every core: a new screen asks for dozens of pictures at once.</summary>
+    public static void Finish()
+    {
+        if (Pending.Count == 0)
+            return;
+        Parallel.ForEach(Partitioner.Create(Pending, loadBalance: true), Log.Guard);
+        Pending.Clear();
+    }
 
     public static TextureRegion Paint(int width, int height, Action<SKCanvas> draw)
     {
         if (width > LargestSide || height > LargestSide)
             return new TextureRegion(PaintAlone(width, height, draw), Rect.Unit);
-
-        var (page, x, y) = Reserve(width + 2 * Gutter, height + 2 * Gutter);
-        var area = new Rect(x + Gutter, y + Gutter, width, height);
-        Paint(page.Texture, x + Gutter, y + Gutter, width, height, draw);
-        RepeatEdges(page.Texture.Pixels, x + Gutter, y + Gutter, width, height);
-        page.Texture.MarkChanged(area.Inflate(Gutter));
-        return new TextureRegion(page.Texture, Rect.Between(area.Min / PageSide, area.Max / PageSide));
+        var (region, paint) = Place(width, height, draw);
+        paint();
+        return region;
     }
 
     public static Texture PaintAlone(int width, int height, Action<SKCanvas> draw)
@@ -49,6 +82,20 @@ internal static class Atlas
         Pages.ForEach(page => page.Texture.Release());
         Pages.Clear();
         Generation++;
+    }
+
+    private static (TextureRegion Region, Action Paint) Place(int width, int height, Action<SKCanvas> draw)
+    {
+        var (page, x, y) = Reserve(width + 2 * Gutter, height + 2 * Gutter);
+        var area = new Rect(x + Gutter, y + Gutter, width, height);
+        page.Texture.MarkChanged(area.Inflate(Gutter));
+        return (new TextureRegion(page.Texture, Rect.Between(area.Min / PageSide, area.Max / PageSide)), Fill);
+
+        void Fill()
+        {
+            Paint(page.Texture, x + Gutter, y + Gutter, width, height, draw);
+            RepeatEdges(page.Texture.Pixels, x + Gutter, y + Gutter, width, height);
+        }
     }
 
     private static unsafe void Paint(Texture texture, int x, int y, int width, int height, Action<SKCanvas> draw)

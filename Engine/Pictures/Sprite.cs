@@ -27,7 +27,8 @@ public sealed class Sprite
     private readonly List<Raster> _rasters = [];
     private readonly Texture? _texture;
     private (Vector2 Size, Insets Slice)? _header;
-    private SKSvg? _svg;
+    private readonly Lock _parsing = new();
+    private SKPicture? _picture;
     private SKRect? _crop;
 
     private Sprite(string name, string? generatedSvg) => (Name, _generatedSvg) = (name, generatedSvg);
@@ -65,6 +66,16 @@ public sealed class Sprite
             return sprite;
         }
     }
+
+    /// <summary>Reads the pictures of these folders on spare cores, so that their first showing only has to paint them.</summary>
+    public static Task ReadAhead(IEnumerable<string> folders) =>
+        Task.Run(() =>
+            Parallel.ForEach(
+                folders.SelectMany(Assets.List),
+                new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 2) },
+                path => Log.Guard(() => Find(path)?.Picture())
+            )
+        );
 
     /// <summary>A picture written by code. The same text gives the same sprite.</summary>
     public static Sprite FromSvg(string svg)
@@ -150,7 +161,7 @@ public sealed class Sprite
         scale = MathF.Pow(2, MathF.Ceiling(MathF.Log2(scale) * BucketsPerOctave - 0.01f) / BucketsPerOctave);
         var width = (int)Math.Clamp(MathF.Round(Size.X * scale), 1, LargestSide);
         var height = (int)Math.Clamp(MathF.Round(Size.Y * scale), 1, LargestSide);
-        var raster = new Raster(this, scale, Atlas.Paint(width, height, canvas => Draw(canvas, width, height)));
+        var raster = new Raster(this, scale, Atlas.PaintLater(width, height, canvas => Draw(canvas, width, height)));
         _rasters.Add(raster);
         if (Math.Max(width, height) > Atlas.LargestSide)
             LargeRasters.Add(raster);
@@ -159,24 +170,35 @@ public sealed class Sprite
 
     private void Draw(SKCanvas canvas, int width, int height)
     {
-        if (_svg == null)
-        {
-            _svg = new SKSvg();
-            try
-            {
-                _svg.FromSvg(ReadSvg());
-            }
-            catch (XmlException exception)
-            {
-                Log.Error($"Broken picture {Name}: {exception.Message}");
-            }
-        }
-        if (_svg.Picture is not { } picture)
-            return;
+        var picture = Picture();
         var shown = _crop ?? SKRect.Create(picture.CullRect.Size);
         canvas.Scale(width / shown.Width, height / shown.Height);
         canvas.Translate(-shown.Left, -shown.Top);
         canvas.DrawPicture(picture);
+    }
+
+    private SKPicture Picture()
+    {
+        lock (_parsing)
+            return _picture ??= Parse();
+    }
+
+    // Only the recorded strokes are kept: the parsed document is many times their size.
+    private SKPicture Parse()
+    {
+        using var svg = new SKSvg();
+        using var recorder = new SKPictureRecorder();
+        try
+        {
+            svg.FromSvg(ReadSvg());
+        }
+        catch (XmlException exception)
+        {
+            Log.Error($"Broken picture {Name}: {exception.Message}");
+        }
+        var canvas = recorder.BeginRecording(svg.Picture?.CullRect ?? SKRect.Create(1, 1));
+        svg.Picture?.Playback(canvas);
+        return recorder.EndRecording();
     }
 
     private string ReadSvg() => _generatedSvg ?? Assets.ReadText(Name + ".svg");

@@ -30,6 +30,9 @@ public static class Game
         Runtime.Save(RuntimeStorageKeys.SelectedMine, mine);
     }
 
+    /// <summary>For a host that draws: starts on the pictures of the first screens while the window is still opening.</summary>
+    public static Task ReadPicturesAhead() => Sprite.ReadAhead(["Title", "Ui", "Village", "Symbols"]);
+
     /// <summary>Puts the game on the running stage.</summary>
     public static void Start()
     {

@@ -39,7 +39,7 @@ internal static class GalleryVerb
         [
             .. typeof(WindowBase)
                 .Assembly.GetTypes()
-                .Where(type => type.IsSubclassOf(typeof(WindowBase)))
+                .Where(type => type.IsSubclassOf(typeof(WindowBase)) && !type.IsAbstract)
                 .Select(type => type.Name)
                 .Except(pages.Select(page => page.Name.Split('-')[0]))
                 .Order(),

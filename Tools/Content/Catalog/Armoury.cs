@@ -1,19 +1,5 @@
 namespace Vantorel.Content;
 
-public enum PickaxeShape
-{
-    Pick,
-    Hammer,
-    Mattock,
-    Beak,
-    Axe,
-    Crystal,
-    Winged,
-    Fang,
-    Crescent,
-    Drill,
-}
-
 /// <summary>How a pickaxe looks, in its icon and in the hero's hand.</summary>
 public sealed record PickaxeLook(PickaxeShape Shape, Color Color, Color Handle, Color Trim, Color Gem, bool Glows);
 

@@ -1,19 +1,5 @@
 namespace Vantorel.Content;
 
-public enum BossShape
-{
-    Face,
-    Beast,
-    Toad,
-    Serpent,
-    Crab,
-    Eye,
-    Skull,
-    Mushroom,
-    Knight,
-    Dragon,
-}
-
 /// <summary>A tier as the player knows it: its name, its light and its boss.</summary>
 public sealed record Depth(
     int Number,

@@ -1,17 +1,5 @@
 namespace Vantorel.Content;
 
-public enum TorchShape
-{
-    Stick,
-    Brazier,
-    Lantern,
-    Crystal,
-    Skull,
-    Candles,
-    Mushroom,
-    Orb,
-}
-
 /// <summary>The abilities that a torch strengthens.</summary>
 [Flags]
 public enum Elements

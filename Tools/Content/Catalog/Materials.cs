@@ -1,19 +1,5 @@
 namespace Vantorel.Content;
 
-public enum OreShape
-{
-    Rock,
-    Nuggets,
-    Veins,
-    Crystals,
-    Cubes,
-    Strata,
-    Geode,
-    Spikes,
-    Orbs,
-    Runes,
-}
-
 /// <summary>What the walls are made of: an ore, and the ingot and hilt made from it.</summary>
 /// <param name="Number">The tier in which this is the commonest ore.</param>
 /// <param name="Adjective">In Russian, the masculine form.</param>

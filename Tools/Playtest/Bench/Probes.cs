@@ -15,7 +15,12 @@ internal static class Probes
 
     public static int Run(string name)
     {
+        var pictures = name == "bare" ? Task.CompletedTask : Game.ReadPicturesAhead();
         using var window = GameWindow.Open(1280, 720);
+
+        // A player spends longer than this on the title screen.
+        if (name != "launch")
+            pictures.Wait();
         switch (name)
         {
             case "bare":
