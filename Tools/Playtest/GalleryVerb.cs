@@ -29,9 +29,13 @@ internal static class GalleryVerb
                 Console.WriteLine($"     {fault}");
             failed += faults.Count == 0 ? 0 : 1;
         }
+        var passed = pages.Count - failed;
         if (only == null && WindowsMissingFrom(pages) is [_, ..] missing)
-            Console.WriteLine($"No page is named after: {string.Join(", ", missing)}");
-        Console.WriteLine($"gallery: {pages.Count - failed} passed, {failed} failed");
+        {
+            Console.WriteLine($"FAIL No page is named after: {string.Join(", ", missing)}");
+            failed++;
+        }
+        Console.WriteLine($"gallery: {passed} passed, {failed} failed");
         return failed == 0 ? 0 : 1;
     }
 
