@@ -19,33 +19,34 @@ internal static class GalleryVerb
         Directory.CreateDirectory(folder);
         using var window = GameWindow.OpenHidden();
         using var renderer = new Renderer();
+        var pictured = pages.Select(page => page.Name).ToHashSet();
         var failed = 0;
         foreach (var page in pages)
         {
             var watch = Stopwatch.StartNew();
-            var faults = Draw(page, renderer, Path.Combine(folder, page.Name + ".png"));
+            var faults = Draw(page, renderer, folder, pictured);
             Console.WriteLine($"{(faults.Count == 0 ? "ok  " : "FAIL")} {page.Name} ({watch.ElapsedMilliseconds} ms)");
             foreach (var fault in faults)
                 Console.WriteLine($"     {fault}");
             failed += faults.Count == 0 ? 0 : 1;
         }
         var passed = pages.Count - failed;
-        if (only == null && WindowsMissingFrom(pages) is [_, ..] missing)
+        if (only == null && WindowsMissingFrom(pictured) is [_, ..] missing)
         {
-            Console.WriteLine($"FAIL No page is named after: {string.Join(", ", missing)}");
+            Console.WriteLine($"FAIL No page shows: {string.Join(", ", missing)}");
             failed++;
         }
         Console.WriteLine($"gallery: {passed} passed, {failed} failed");
         return failed == 0 ? 0 : 1;
     }
 
-    private static List<string> WindowsMissingFrom(List<Page> pages) =>
+    private static List<string> WindowsMissingFrom(HashSet<string> pictured) =>
         [
             .. typeof(WindowBase)
                 .Assembly.GetTypes()
                 .Where(type => type.IsSubclassOf(typeof(WindowBase)) && !type.IsAbstract)
                 .Select(type => type.Name)
-                .Except(pages.Select(page => page.Name.Split('-')[0]))
+                .Except(pictured)
                 .Order(),
         ];
 
@@ -76,8 +77,9 @@ internal static class GalleryVerb
         : label.DidNotFit ? $"Does not fit in {label}: {label.Text}"
         : null;
 
-    private static List<string> Draw(Page page, Renderer renderer, string file)
+    private static List<string> Draw(Page page, Renderer renderer, string folder, HashSet<string> pictured)
     {
+        var file = Path.Combine(folder, page.Name + ".png");
         var faults = new List<string>();
         File.Delete(file);
         try
@@ -90,6 +92,12 @@ internal static class GalleryVerb
             var list = new DrawList();
             game.Stage.Draw(list);
             File.WriteAllBytes(file, renderer.DrawToPng(list));
+
+            // A window without a page of its own name lends that name to the first picture that shows it.
+            foreach (
+                var window in Scenes.FindAll<WindowBase>().Select(window => window.GetType().Name).Where(pictured.Add)
+            )
+                File.Copy(file, Path.Combine(folder, window + ".png"), overwrite: true);
             faults.AddRange(Scenes.FindAll<Label>().Select(FaultOf).OfType<string>());
             faults.AddRange(
                 Scenes

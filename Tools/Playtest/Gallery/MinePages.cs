@@ -1,3 +1,5 @@
+using Newtonsoft.Json;
+
 namespace Vantorel.Playtest;
 
 /// <summary>Every kind of section, and what the abilities do to them.</summary>
@@ -21,7 +23,7 @@ public sealed class MinePages : IGalleryPages
             Ability(AbilityType.Tnt, uses: 1, settle: 0.12f),
             new("Mine-Boss", () => Start(mine: 5), game => game.SkipTo<MineSceneBossSection>()) { Settle = 2 },
             Section<MineSceneChestSection>("Chest", () => Start(mine: 1, hardcore: true)),
-            Section<MineSceneEnchantedChestSection>("EnchantedChest", () => Start(mine: 1, hardcore: true)),
+            Section<MineSceneEnchantedChestSection>("EnchantedChest", WithOnlyEnchantedChests),
             Section<MineSceneDoorSection>("Door", () => TestGame.InMine(1, 0)),
             Section<MineSceneLastDoorSection>("LastDoor", () => Start(mine: 5)),
             Section<MineSceneBlacksmithSection>("Blacksmith", FirstMine) with
@@ -42,6 +44,14 @@ public sealed class MinePages : IGalleryPages
         TestGame.InMine(0, 0, Profiles.New.AtTutorialStep(TutorialStepIds.ShowCinematic));
 
     private static TestGame Start(int mine, bool hardcore = false) => TestGame.InMine(Tier, mine, Equipped, hardcore);
+
+    // Left to chance, one may not turn up for hundreds of sections.
+    private static TestGame WithOnlyEnchantedChests()
+    {
+        var game = Start(mine: 1, hardcore: true);
+        JsonConvert.PopulateObject("""{ "Chance": 100 }""", Game.StaticData.Configs.EnchantedChests);
+        return game;
+    }
 
     private static Page Section<T>(string name, Func<TestGame> start)
         where T : MineSceneSection => new($"Mine-{name}", start, game => game.SkipTo<T>(timeout: 1000));

@@ -48,7 +48,7 @@ public sealed class ChestModel : Figure
 
     public static ChestModel Of(ChestType type) =>
         type == ChestType.Royal
-            ? new(Color.Hex(0xc02c44), Gold, Color.Hex(0xffd060), Finish.Royal)
+            ? new(Color.Hex(0x7a3fd1), Gold, Color.Hex(0xffd060), Finish.Royal)
             : new(Wood.Shade(1.1f), Iron, Color.Hex(0xffc070), Finish.Plain);
 
     public static ChestModel Of(EnchantedChestType type)
