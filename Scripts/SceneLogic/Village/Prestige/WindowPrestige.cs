@@ -104,7 +104,7 @@ public sealed partial class WindowPrestige : WindowBase
     private void GetPrestigeReward()
     {
         _speech.Active = false;
-        if (EarnedPickaxe(() => SceneManager.Instance.LoadScene(ScenesNames.Village)) is not { } gift)
+        if (EarnedPickaxe(() => Leave(ScenesNames.Village)) is not { } gift)
             return;
 
         _pickaxeIcon.Sprite = SpriteHelper.GetPickaxeImage(gift.Id);
@@ -133,10 +133,14 @@ public sealed partial class WindowPrestige : WindowBase
     private IEnumerator<Wait> Farewell(string key)
     {
         yield return Say(key);
+        Leave(ScenesNames.Tiers);
+    }
 
+    private static void Leave(string scene)
+    {
         // Otherwise the boss run's drops would show up in the next run's results.
         MineHelper.ClearTempStorage(false);
-        SceneManager.Instance.LoadScene(ScenesNames.Tiers);
+        SceneManager.Instance.LoadScene(scene);
     }
 
     private Wait Say(string key, bool waitsForClick = true) => Wait.For(StartRoutine(ShowPhrase(key, waitsForClick)));
