@@ -170,7 +170,9 @@ public sealed partial class TiersSceneController : Scene
         _questList.AddRange(
             quests.DistinctBy(quest => quest.StaticQuest.Id).Select(quest => new TierSceneQuestPanelItem(quest))
         );
-        _questScroll.Active = quests.Count > 0;
+
+        // A card opens the tasks board, and closing that would skip every lesson before its own.
+        _questScroll.Active = quests.Count > 0 && Game.Tutorial.IsStepComplete(TutorialStepIds.ShowDailyTasks);
     }
 
     private void OnHardcoreToggle(bool isOn)

@@ -12,6 +12,9 @@ public sealed class WindowFlyingIcons : WindowBase
 
     public WindowFlyingIcons() => _pool = new Pool<ItemView>(NewIcon, _container, size: 0);
 
+    /// <summary>For a pause that is about the icons themselves.</summary>
+    public bool ShowsInPause { get; set; }
+
     public void Create(Item item, Vector2 position, string targetTag, float delay = 0) =>
         Fly(icon => icon.Initialize(item), position, targetTag, delay);
 
@@ -27,7 +30,7 @@ public sealed class WindowFlyingIcons : WindowBase
     protected override Widget Layout() => _container;
 
     // The icons fly on game time, so in a pause they would hang in front of the window that paused.
-    protected override void OnUpdate() => _container.Alpha = Time.Scale > 0 ? 1 : 0;
+    protected override void OnUpdate() => _container.Alpha = Time.Scale > 0 || ShowsInPause ? 1 : 0;
 
     private static ItemView NewIcon() =>
         new ItemView(style: ItemViewStyle.Bare).At(Anchor.BottomLeft).Pivoted(Anchor.Center).Tagged(Tags.FlyingIcon);

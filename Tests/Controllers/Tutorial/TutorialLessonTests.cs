@@ -40,6 +40,21 @@ public sealed class TutorialLessonTests
     }
 
     [Fact]
+    public void TheLootThatIsPointedAtCanBeSeenInThePause()
+    {
+        using var game = TestGame.AfterStep(ShowCinematic, inMine: 0);
+        game.WaitUntil(() => Time.Scale == 0);
+        game.ClickMine();
+
+        game.Smash();
+        game.WaitUntil(() => game.Shows("tutorial_mining_resources"));
+        game.Wait(0.5f);
+
+        var icon = Assert.IsAssignableFrom<Widget>(Scenes.FindWithTag(Tags.FlyingIcon));
+        Assert.Equal(1, Assert.IsAssignableFrom<Widget>(icon.Parent).Alpha);
+    }
+
+    [Fact]
     public void BuildingsStayShutUntilTheirLesson()
     {
         using var game = TestGame.AfterStep(BlacksmithGreeting);

@@ -20,7 +20,7 @@ public sealed class AttackPointsPopup : View
         Ui.Stack(
             new Vignette().Fill(),
             Ui.Parchment(
-                    Ui.Heading("tutorial_mining_header").Colored(Theme.GoldText),
+                    Ui.Ink("tutorial_mining_header").TextSized(Theme.HeadingSize),
                     new Demonstration().FillWidth().Tall(190),
                     Ui.Ink("tutorial_mining_attack_points").TextSized(Theme.MessageSize).FillWidth()
                 )

@@ -30,7 +30,10 @@ public sealed class WindowLearnMiningBasicTutorialStepAssistant : TutorialAssist
             Dims = true,
             Sides = TutorialPointer.Beside,
         };
+        var icons = Windows.Get<WindowFlyingIcons>();
+        icons?.ShowsInPause = true;
         yield return Popup(Ui.Stack(pointer, AttackPointsPopup.ClickToGoOn()).Fill());
+        icons?.ShowsInPause = false;
         Resume();
     }
 

@@ -19,6 +19,7 @@ public static class MineTutorial
     {
         scene.HideUntil(LearnMiningBasic, hud.PauseButton);
         scene.HideUntil(ShowCharacteristics, hud.UpgradeButton, hud.Items);
+        scene.HideUntil(ShowDailyTasks, hud.QuestPanel);
 
         // The bag stays in view, for the loot to fly into.
         scene.BlockUntil(ShowCharacteristics, hud.InventoryButton);

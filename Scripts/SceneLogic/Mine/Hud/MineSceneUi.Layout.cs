@@ -8,6 +8,7 @@ public sealed partial class MineSceneUi
     public MineSceneUiItemsPanel ItemPanel { get; }
     public MineSceneUiProgressPanel ProgressPanel { get; }
     public MineSceneUiTorchButton TorchButton { get; }
+    public MineSceneUiQuestPanel QuestPanel { get; } = new();
     public PushButton PauseButton { get; } = Ui.IconButton(Icons.Pause);
     public PushButton UpgradeButton { get; } =
         Ui.IconButton(Icons.Upgrade).Also(button => button.Add(new UpgradeSkillsAndAbilitiesButtonView(button.Icon)));
@@ -26,7 +27,7 @@ public sealed partial class MineSceneUi
         AddRange(
             Ui.Column(WallPanel, new MineSceneUiWallActionInfoPanel()).Spaced(6).At(Anchor.Top, 0, -14),
             PauseButton.OnClick(PauseButtonClick).At(Anchor.TopLeft, Theme.ScreenMargin, -Theme.ScreenMargin),
-            new MineSceneUiQuestPanel().At(Anchor.TopLeft, Theme.ScreenMargin, -156),
+            QuestPanel.At(Anchor.TopLeft, Theme.ScreenMargin, -156),
             Ui.Row(UpgradeButton.OnClick(UpgradeButtonClick), InventoryButton.OnClick(InventoryButtonClick))
                 .At(Anchor.TopRight, -Theme.ScreenMargin, -Theme.ScreenMargin),
             Ui.Column(TorchButton, new MineSceneUiHeroBuffsPanel(), PickaxePanel)
