@@ -127,6 +127,18 @@ public sealed class ShopWindowTests
         Assert.All(["prospector_pickaxe", "thunder_pickaxe"], id => Assert.False(game.Goods(id).BuyButton.Active));
     }
 
+    [Theory]
+    [InlineData(4)]
+    [InlineData(14)]
+    [InlineData(49)]
+    public void GoldForCrystalsIsMoreThanGoldForAVideoEvenAtTheEndOfABand(int tier)
+    {
+        using var game = TestGame.Blank(Profiles.AfterTutorial.AtTier(tier));
+        var packs = Game.StaticData.ShopPacks.Where(pack => pack.Type == ShopPackType.Gold).ToList();
+
+        Assert.Equal(packs.OrderBy(pack => pack.CrystalCost), packs.OrderBy(ShopHelper.GoldOf));
+    }
+
     [Fact]
     public void FreeGoldRunsOutAndComesBack()
     {

@@ -74,6 +74,25 @@ public sealed class SpecialOfferTests
     }
 
     [Fact]
+    [Trait("Speed", "Slow")]
+    public void TheFifthMatchGivenUpEarnsAnOfferThatWaitsInTheShop()
+    {
+        using var game = TestGame.InArena();
+        for (var losses = 1; losses <= 5; losses++)
+        {
+            game.StartMatch();
+            game.Click(game.Find<MinePvpSceneUi>().PauseButton);
+            game.Click("window_pvp_pause_leave");
+            game.WaitForLobby();
+            Assert.Equal(losses == 5, Offers.Contains("pvp_loose_in_row_5"));
+        }
+
+        game.GoTo(ScenesNames.Village);
+        game.Click(game.Find<VillageSceneLeftButtonsController>().OfferButton);
+        Assert.NotNull(game.Goods("pvp_loose_in_row_5"));
+    }
+
+    [Fact]
     public void DeedsInTheVillageAreAnnouncedAtOnce()
     {
         using var game = TestGame.InVillage(
@@ -101,11 +120,9 @@ public sealed class SpecialOfferTests
             game.Visit(game.Find<VillageScenePlaceForChest>());
             game.Click("window_chest_open_now");
             game.Click("window_currency_spend_confirm_ok_chest", game.Window<WindowCurrencySpendConfirm>());
-            if (type == ChestType.Simple)
-                game.EmptyChest();
-            else
-                game.Click(game.Window<WindowOpenChest>().OpenButton);
+            game.EmptyChest();
             game.Wait(3);
+            Assert.Equal(type == ChestType.Royal, game.IsOpen<WindowShopOffer>());
         }
 
         Assert.Equal(

@@ -44,7 +44,7 @@ public static class ShopData
             ResourceMaxSale = 0.3f,
             GoldTiersDozenMultipliers =
             [
-                .. Enumerable.Range(0, GoldBands).Select(band => Curve.Gold(200, band * TiersPerGoldBand + 2)),
+                .. Enumerable.Range(0, GoldBands).Select(band => Curve.Gold(600, band * TiersPerGoldBand + 2)),
             ],
         };
 
@@ -67,7 +67,8 @@ public static class ShopData
             Platform = PlatformType.All,
         };
 
-    // Gold is given in multiples of the player's band; 30 of them are about one pass through a tier.
+    // Gold is given in multiples of the player's band; 10 of them are about one pass through a tier. The video's gold
+    // grows with every tier, and the smallest pack has to stay ahead of it to the end of each band.
     private static IEnumerable<ShopPack> GoldPacks()
     {
         yield return Pack("shop_pack_gold_free", ShopPackType.Gold) with

@@ -45,13 +45,23 @@ public sealed class VillageSceneLeftButtonsController : View
         this.Listen<ShopSpecialOfferEvent>(_ =>
         {
             RefreshOffers();
-            GetStoredOffers();
+            if (WindowManager.Instance.IsOpen<WindowOpenChest>())
+                StartRoutine(AnnounceAfterChest());
+            else
+                GetStoredOffers();
         });
         this.Listen<TutorialStepCompleteEvent>(done =>
         {
             if (done.Step.Id > TutorialStepIds.UnlockTier)
                 GetStoredOffers();
         });
+    }
+
+    // The offer that a chest earns would cover what the chest held.
+    private static IEnumerator<Wait> AnnounceAfterChest()
+    {
+        yield return Wait.While(WindowManager.Instance.IsOpen<WindowOpenChest>);
+        GetStoredOffers();
     }
 
     private static void GetStoredOffers()
