@@ -10,7 +10,7 @@ public sealed class ArenaBalanceTests(ITestOutputHelper output)
     [Theory]
     [Trait("Speed", "Slow")]
     [InlineData(2, 2200)]
-    [InlineData(11, 2000)]
+    [InlineData(11, 2250)]
     [InlineData(30, 1500)]
     [InlineData(49, 2450)]
     public void APlayerWhoKeepsUpWinsAboutHalfOfTheMatchesAtTheirRating(int tier, int rating)
