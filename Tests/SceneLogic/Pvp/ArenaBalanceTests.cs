@@ -29,6 +29,7 @@ public sealed class ArenaBalanceTests(ITestOutputHelper output)
             game.NextFight();
         }
 
+        output.WriteLine($"Won {wins} of {CountedMatches}");
         Assert.InRange((float)wins / CountedMatches, 0.4f, 0.7f);
     }
 }
