@@ -132,10 +132,15 @@ public sealed class StoryTests : IDisposable
                     entry => entry.Key,
                     entry => int.Parse(entry.Value) - 1
                 );
-                EnterMine(place[QuestRequirementsType.Tier], place[QuestRequirementsType.Mine]);
-                Run.SkipTo<MineSceneSection>(section =>
-                    section.IsReady && section.Number >= place[QuestRequirementsType.Section]
-                );
+
+                // The hero does not stop in the empty tunnel before a monster, so it may take another run.
+                for (var runs = 0; runs < 10 && !goal.IsCompleted; runs++)
+                {
+                    EnterMine(place[QuestRequirementsType.Tier], place[QuestRequirementsType.Mine]);
+                    Run.SkipTo<MineSceneSection>(section =>
+                        section.IsReady && section.Number >= place[QuestRequirementsType.Section]
+                    );
+                }
                 break;
             case QuestTaskType.Speak:
                 Meet(Enum.Parse<CharacterType>(goal.Key));

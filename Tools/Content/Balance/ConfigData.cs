@@ -85,7 +85,7 @@ public static class ConfigData
             Default = new() { EnergyPointChance = 10, HealthPointChance = 4 },
             Donate = new() { EnergyPointChance = 15, HealthPointChance = 10 },
             Help = new() { EnergyPointChance = 10, HealthPointChance = 15 },
-            Braking = new() { EnergyPointChance = 5, HealthPointChance = 1 },
+            Braking = new() { EnergyPointChance = 5, HealthPointChance = 2 },
             DonateWallSectionsPassedToDisable = 20,
             HelpPickaxeDestroyedAmountToEnable = 3,
             HelpSectionNumberLessToEnable = 5,

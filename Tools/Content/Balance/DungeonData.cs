@@ -56,9 +56,9 @@ public static class DungeonData
 
     // The mine warns of a wall of over 30 hits and a boss of over 150. One who keeps up meets the milder warning
     // late in a mine, and all through the last tier.
-    private static int WallHits(int tier) => IsLast(tier) ? 33 : Math.Min(19 + tier, 25);
+    private static int WallHits(int tier) => IsLast(tier) ? 33 : Math.Min(19 + 3 * tier / 4, 25);
 
-    private static int BossHits(int tier) => IsLast(tier) ? 195 : Math.Min(120 + 6 * tier, 150);
+    private static int BossHits(int tier) => IsLast(tier) ? 195 : Math.Min(120 + 3 * tier, 150);
 
     private static bool IsLast(int tier) => tier == Curve.TierCount - 1;
 
@@ -89,6 +89,6 @@ public static class DungeonData
             Item1Percent = weights.First,
             Item2Percent = weights.Second,
             Item3Percent = weights.Third,
-            ChestPercent = 7,
+            ChestPercent = 8,
         });
 }

@@ -2,6 +2,9 @@ namespace Vantorel.Playtest;
 
 public sealed partial class TestGame
 {
+    // The chicken may stand in front of a sign for this long.
+    private const float ChickenTimeout = 60;
+
     public VillageSceneController Village => Find<VillageSceneController>();
 
     /// <summary>The village while these seasonal events are on, for a week more.</summary>
@@ -41,8 +44,7 @@ public sealed partial class TestGame
     {
         LookAt(place);
         var target = place is VillageBuilding building ? building.Sign : place;
-        WaitUntil(() => Pointer.HitTest(target.ScreenCenter) is not VillageSceneChicken, 60, "the chicken to move on");
-        Click(target);
+        Click(Reach(() => [target], target.ToString(), ChickenTimeout));
     }
 }
 

@@ -121,10 +121,10 @@ public sealed partial class TestGame
             );
     }
 
-    private Vector2 Reach(Func<List<Widget>> candidates, string description)
+    private Vector2 Reach(Func<List<Widget>> candidates, string description, float timeout = ReachTimeout)
     {
         Wait(Hesitation);
-        for (var frames = 0; frames < ReachTimeout * FramesPerSecond; frames++)
+        for (var frames = 0; frames < timeout * FramesPerSecond; frames++)
         {
             BeforePointing?.Invoke();
             var found = candidates();
