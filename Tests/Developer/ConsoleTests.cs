@@ -95,6 +95,7 @@ public sealed class ConsoleTests
     [Trait("Speed", "Slow")]
     [InlineData(ScenesNames.Village)]
     [InlineData(ScenesNames.Mine)]
+    [InlineData(ScenesNames.PvpArena)]
     public void EveryCommandRunsWithoutAnError(string scene)
     {
         Queue<string[]> paths = new([
@@ -130,7 +131,11 @@ public sealed class ConsoleTests
         TestGame.InScene(
             scene,
             profile,
-            () => Game.Select(Game.Player.Dungeon.Tiers[1], Game.Player.Dungeon.Tiers[1].Mines[0]),
+            () =>
+            {
+                if (scene == ScenesNames.Mine)
+                    Game.Select(Game.Player.Dungeon.Tiers[1], Game.Player.Dungeon.Tiers[1].Mines[0]);
+            },
             debugBuild: true
         );
 }

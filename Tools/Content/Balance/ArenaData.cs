@@ -6,7 +6,7 @@ public static class ArenaData
     private const int TopRating = 3000;
 
     // In the middle of a band. With the bots' times below, a careful player who keeps up settles in the upper leagues.
-    private const int HitsPerWall = 31;
+    private const int HitsPerWall = 32;
 
     private static readonly int[] Ratings = [0, 60, 150, 270, 420, 600, 800, 1050, 1300, 1600, 1900, 2250];
 
