@@ -79,6 +79,9 @@ public sealed class WindowManagerTests
     {
         using var game = TestGame.Blank();
         var first = Windows.Show<First>(withCurrencies: true);
+        Windows.Show<WindowAlert>();
+        Windows.Show<WindowFlyingIcons>();
+        Windows.Show<WindowQuestTracking>();
         Windows.Show<Second>(withCurrencies: true).Close();
 
         Assert.True(game.Window<WindowCurrencies>().SortingOrder > first.SortingOrder);

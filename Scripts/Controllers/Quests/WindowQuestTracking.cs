@@ -13,6 +13,8 @@ public sealed partial class WindowQuestTracking : WindowBase
     private readonly Queue<string> _texts = [];
     private bool? _isEnabled;
 
+    public override bool CanBeCurrent => false;
+
     public void Initialize(QuestTaskGoal goal)
     {
         _isEnabled ??= Game.Tutorial.IsStepComplete(TutorialStepIds.CreatePickaxeFirstPart);

@@ -3,6 +3,8 @@ namespace Vantorel.Deepward;
 /// <summary>A line of news that fades by itself. It is never closed, only see-through, and takes no clicks.</summary>
 public sealed partial class WindowAlert : WindowBase
 {
+    public override bool CanBeCurrent => false;
+
     public void Initialize(string text, float fadeTime = 3, bool isNeedLocalizeText = true)
     {
         _text.Text = text.LocalizedIf(isNeedLocalizeText);

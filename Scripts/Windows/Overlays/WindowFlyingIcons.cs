@@ -15,6 +15,8 @@ public sealed class WindowFlyingIcons : WindowBase
     /// <summary>For a pause that is about the icons themselves.</summary>
     public bool ShowsInPause { get; set; }
 
+    public override bool CanBeCurrent => false;
+
     public void Create(Item item, Vector2 position, string targetTag, float delay = 0) =>
         Fly(icon => icon.Initialize(item), position, targetTag, delay);
 

@@ -42,7 +42,7 @@ public sealed class WindowDailyTasksQuestTaskTaskItem(DailyTask task) : View
 
     protected override Widget Layout() =>
         new Strip(BoxStyle.Slate with { Drop = 0, LineColor = task.IsCompleted ? Theme.GoodText : Theme.Outline })
-            .Tall(126)
+            .Tall(122)
             .Padded(14, 0, 24, 0)
             .Spaced(Theme.Gap)
             .With(
