@@ -10,16 +10,8 @@ internal static unsafe partial class X11
 
     private const string Library = "libX11.so.6";
 
-    public static bool CanOpenDisplay()
-    {
-        if (!NativeLibrary.TryLoad(Library, out _))
-            return false;
-        var display = XOpenDisplay(0);
-        if (display == 0)
-            return false;
-        XCloseDisplay(display);
-        return true;
-    }
+    // The connection stays open: a server that loses its last client resets, and would refuse the window meanwhile.
+    public static bool CanOpenDisplay() => NativeLibrary.TryLoad(Library, out _) && XOpenDisplay(0) != 0;
 
     /// <summary>The connection of the window whose OpenGL context is current.</summary>
     [LibraryImport("libGL.so.1", EntryPoint = "glXGetCurrentDisplay")]
@@ -35,9 +27,6 @@ internal static unsafe partial class X11
 
     [LibraryImport(Library)]
     private static partial nint XOpenDisplay(nint name);
-
-    [LibraryImport(Library)]
-    private static partial int XCloseDisplay(nint display);
 
     /// <summary>A press or release as the protocol carries it.</summary>
     [StructLayout(LayoutKind.Explicit, Size = 32)]
