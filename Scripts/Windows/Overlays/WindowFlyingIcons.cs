@@ -31,9 +31,6 @@ public sealed class WindowFlyingIcons : WindowBase
 
     protected override Widget Layout() => _container;
 
-    // They stand still during a pause, and would hang over the window that asked for it.
-    protected override void OnLateUpdate() => _container.Alpha = Time.Scale > 0 ? 1 : 0;
-
     // The icons fly on game time, so in a pause they would hang in front of the window that paused.
     protected override void OnUpdate() => _container.Alpha = Time.Scale > 0 || ShowsInPause ? 1 : 0;
 
