@@ -15,11 +15,11 @@ public sealed partial class MineSceneUi : Canvas
     /// <summary>False while the hero walks from one section to the next.</summary>
     public bool IsUiClickable { get; private set; }
 
-    /// <summary>A window holds or ends the run. The HUD's speech bubbles hide, or their words would peek out cut.</summary>
-    public static bool IsBehindAWindow =>
-        Time.Scale == 0
-        || WindowManager.Instance.IsOpen<WindowMineComplete>()
-        || WindowManager.Instance.IsOpen<WindowLastMineComplete>();
+    /// <summary>
+    /// Whether a window that opens holds or ends the run. The HUD's speech bubbles hide behind those, or their words
+    /// would peek out cut. The end of a run leaves the scene, so the bubbles never need to come back.
+    /// </summary>
+    public static bool EndsTheRun(WindowBase window) => window is WindowMineComplete or WindowLastMineComplete;
 
     public void Show() => SetPanels(true);
 

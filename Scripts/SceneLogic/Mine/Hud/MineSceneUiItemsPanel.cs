@@ -10,6 +10,7 @@ public sealed partial class MineSceneUiItemsPanel(MineSceneHero hero, Func<bool>
 
     private readonly List<MineSceneUiItemsPanelItem> _items = [];
     private MineSceneUiItemsPanelItem? _selectedItem;
+    private bool _isRunOver;
 
     public IReadOnlyList<MineSceneUiItemsPanelItem> Items => _items;
     public bool IsOpened { get; private set; }
@@ -44,6 +45,7 @@ public sealed partial class MineSceneUiItemsPanel(MineSceneHero hero, Func<bool>
         this.Listen<InventoryItemChangeEvent>(e => UpdateItem(e.Item.Id, e.Item.Amount));
         this.Listen<InventoryItemRemoveExistEvent>(e => UpdateItem(e.ItemId, 0));
         this.Listen<WindowCloseEvent>(_ => KeepPaused());
+        this.Listen<WindowOpenEvent>(e => _isRunOver |= MineSceneUi.EndsTheRun(e.Window));
 
         var tier = Game.Player.Dungeon.LastOpenedTier;
         _workshopButton.Active =
@@ -51,7 +53,7 @@ public sealed partial class MineSceneUiItemsPanel(MineSceneHero hero, Func<bool>
         _workshopBubbleHint.Active = _workshopButton.Active && Preferences.GetInt(WorkshopBubbleHintKey) != 1;
     }
 
-    protected override void OnLateUpdate() => _workshopBubbleHint.Alpha = MineSceneUi.IsBehindAWindow ? 0 : 1;
+    protected override void OnLateUpdate() => _workshopBubbleHint.Alpha = Time.Scale == 0 || _isRunOver ? 0 : 1;
 
     protected override void OnStart()
     {

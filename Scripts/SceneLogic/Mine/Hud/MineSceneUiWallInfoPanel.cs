@@ -8,16 +8,18 @@ public sealed partial class MineSceneUiWallInfoPanel : View
     private readonly Tier _tier = Game.SelectedTier;
     private readonly Mine _mine = Game.SelectedMine;
     private MineSceneSection? _section;
+    private bool _isRunOver;
 
     public void WallHealthHintClick() => _hintBubble.Active = true;
 
     public void WallHealthHintCloseClick() => _hintBubble.Active = false;
 
-    protected override void OnLateUpdate() => _hintBubble.Alpha = MineSceneUi.IsBehindAWindow ? 0 : 1;
+    protected override void OnLateUpdate() => _hintBubble.Alpha = Time.Scale == 0 || _isRunOver ? 0 : 1;
 
     protected override void OnCreate()
     {
         this.Listen<MineSceneSectionReadyEvent>(OnSectionReady);
+        this.Listen<WindowOpenEvent>(e => _isRunOver |= MineSceneUi.EndsTheRun(e.Window));
         this.Listen<MineSceneSectionPassedEvent>(_ => OnSectionPassed());
         this.Listen<MineSceneWallSectionDamageEvent>(e => ChangeWallHealth(e.HealthHandler, immediately: false));
         this.Listen<MineSceneWallSectionHealEvent>(e => ChangeWallHealth(e.Section, immediately: false));
