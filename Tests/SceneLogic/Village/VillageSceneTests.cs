@@ -14,7 +14,7 @@ public sealed class VillageSceneTests
         Opens<WindowShop>(world.Caravan, world.Merchant);
         Opens<WindowWorkshop>(world.Workshop);
         Opens<WindowDailyTasksQuest>(world.TasksBoard);
-        Opens<WindowInformation>(world.Burglar.Places[3]);
+        Opens<WindowInformation>(world.Burglar.Places[3], world.Burglar);
         game.Visit(world.Mine);
         game.WaitForScene(ScenesNames.Tiers);
 

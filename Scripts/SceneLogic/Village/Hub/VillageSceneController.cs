@@ -135,7 +135,9 @@ public sealed class VillageSceneController : Scene
             CharacterType.Merchant => ShopBuildingClick,
             CharacterType.Blacksmith => BlacksmithBuildingClick,
             CharacterType.Valeri => TorchesMerchantBuildingClick,
-            CharacterType.Burglar or CharacterType.Pumpkin1 or CharacterType.Pumpkin2 => null,
+            // Fitch talks about the chest he is on, or about the room he has for one.
+            CharacterType.Burglar => World.Burglar.Places[0].Click,
+            CharacterType.Pumpkin1 or CharacterType.Pumpkin2 => null,
             _ => throw new ArgumentOutOfRangeException(nameof(type)),
         };
         open?.Invoke();
