@@ -80,8 +80,9 @@ public sealed partial class WindowWorkshopSlot(WorkshopSlot slot) : View
 
         var ingredients = StaticHelper.GetIngredients(recipe, 1);
         _ingredientsContainer.ClearChildObjects();
+        // What one of them takes. It is already in the fire, so what is left in the bag does not matter here.
         foreach (var item in ingredients)
-            _ingredientsContainer.Add(Ingredient().Initialize(item.Id, CraftingHelper.HeldOf(item)));
+            _ingredientsContainer.Add(Ingredient().Initialize(item.Id, item.Amount));
         _operationTitle.Localize(recipe.Type.ToString().ToLowerInvariant()).Active =
             ingredients.Count <= MostIngredientsWithTitle;
     }
