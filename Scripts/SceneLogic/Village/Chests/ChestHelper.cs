@@ -5,7 +5,7 @@ public static class ChestHelper
 {
     public static string TitleKey(ChestType type) => type == ChestType.Royal ? "royal_chest" : "simple_chest";
 
-    public static string Level(int level) => $"{level + 1} {"level".Localized()}";
+    public static string Level(int level) => "level_number".Localized(level + 1);
 
     public static string BreakingTime(ChestType type) =>
         TimeHelper.Format(TimeSpan.FromMinutes(StaticHelper.GetChestConfigs(type).BreakingTimeInMinutes));

@@ -39,7 +39,7 @@ public sealed class WindowOpenPvpChest : ChestOpeningWindow
             null
         );
         Picture.Show(chestType);
-        ShowClosed(ChestItem.Id, ChestItem.Id + "_description", onClose, $"{"level".Localized()} {level + 1}");
+        ShowClosed(ChestItem.Id, ChestItem.Id + "_description", onClose, ChestHelper.Level(level));
         DoubleByCrystalsButton.WithPrice(DoublingPrice);
         ShowButtons();
     }
