@@ -222,4 +222,23 @@ public sealed class VillageSceneTests
         Assert.Equal((176, offset), (chicken.Position.Y, game.Village.WorldScroll.Offset));
         game.Wait(120);
     }
+
+    [Fact]
+    public void AWorkshopBoostsBadgeCountsDownAndGoesWhenTheBoostEnds()
+    {
+        using var game = TestGame.InVillage();
+        var id = Game
+            .StaticData.Buffs.First(buff =>
+                buff.Type == BuffType.Boost && buff.Value.ContainsKey(BuffValueType.Melting)
+            )
+            .Id;
+        var boost = game.Player.Effect.AddExchangeBuff(id);
+        game.Wait(1.5f);
+        var shown = TimeHelper.Format(boost.TimeLeft);
+        Assert.True(game.Shows(shown), shown);
+
+        game.Minimise(TimeSpan.FromSeconds(boost.TimeLeft + 1));
+        game.Wait(1.5f);
+        Assert.False(game.Shows(shown));
+    }
 }
