@@ -8,6 +8,19 @@ public readonly record struct PickaxeHit(
     bool IsCritical
 );
 
+/// <summary>Damage on its way to a section, before the section's own rules and buffs change it.</summary>
+/// <param name="WithSectionBuffs">Whether the frost on the section rides on it.</param>
+/// <param name="WithHeroBuffs">Whether the hero's damage potion adds to it.</param>
+public readonly record struct IncomingDamage(
+    float Value,
+    AttackDamageType Type,
+    bool IsCritical,
+    bool IsMissed,
+    MineSceneAttackPoint? Point,
+    bool WithSectionBuffs,
+    bool WithHeroBuffs
+);
+
 /// <summary>A section that has health and is broken with the pickaxe and the abilities.</summary>
 public abstract partial class MineSceneAttackSection : MineSceneSection
 {
@@ -78,7 +91,7 @@ public abstract partial class MineSceneAttackSection : MineSceneSection
         }
     }
 
-    public virtual void TakeDamage(
+    public void TakeDamage(
         float value,
         AttackDamageType type,
         bool isCritical = false,
@@ -86,18 +99,18 @@ public abstract partial class MineSceneAttackSection : MineSceneSection
         MineSceneAttackPoint? attackPoint = null,
         bool withSectionBuffsAffect = true,
         bool withHeroBuffsAffect = true
-    )
-    {
-        if (IsBroken)
-            return;
-
-        var frost = withSectionBuffsAffect ? FrostDamage : 0;
-        var damage = withHeroBuffsAffect ? WithPotion(value) : value;
-        DamageReceived += (int)(frost + damage);
-        LoseHealth(new(this, attackPoint, damage, isCritical, isMissed, type, false), frost);
-        if (IsBroken)
-            DestroySection();
-    }
+    ) =>
+        Take(
+            new IncomingDamage(
+                value,
+                type,
+                isCritical,
+                isMissed,
+                attackPoint,
+                withSectionBuffsAffect,
+                withHeroBuffsAffect
+            )
+        );
 
     public void Heal(float value)
     {
@@ -169,6 +182,19 @@ public abstract partial class MineSceneAttackSection : MineSceneSection
 
     protected float WithPotion(float damage) =>
         Hero.FindBuff<MineSceneHeroDamagePotionBuff>() is { } buff ? damage + damage / 100 * buff.Potion.Value : damage;
+
+    protected virtual void Take(IncomingDamage hit)
+    {
+        if (IsBroken)
+            return;
+
+        var frost = hit.WithSectionBuffs ? FrostDamage : 0;
+        var damage = hit.WithHeroBuffs ? WithPotion(hit.Value) : hit.Value;
+        DamageReceived += (int)(frost + damage);
+        LoseHealth(new(this, hit.Point, damage, hit.IsCritical, hit.IsMissed, hit.Type, false), frost);
+        if (IsBroken)
+            DestroySection();
+    }
 
     /// <summary>Takes a hit and the frost that rides on it, and announces the two separately.</summary>
     protected void LoseHealth(MineSceneWallSectionDamageEvent hit, float frost)
