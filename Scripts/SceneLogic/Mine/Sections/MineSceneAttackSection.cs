@@ -120,47 +120,6 @@ public abstract partial class MineSceneAttackSection : MineSceneSection
         EventManager.Instance.Publish(new MineSceneWallSectionHealEvent(this));
     }
 
-    public T? FindBuff<T>()
-        where T : MineSceneSectionBuff => Buffs.Find(buff => buff is T) as T;
-
-    public override bool AddBuff(AbilityType abilityType)
-    {
-        switch (abilityType)
-        {
-            case AbilityType.ExplosiveStrike:
-                Add(new MineSceneSectionExplosiveStrikeBuff(this));
-                return true;
-            case AbilityType.Freezing:
-                Stack(() => new MineSceneSectionFreezingBuff(this));
-                break;
-            case AbilityType.Acid:
-                Stack(() => new MineSceneSectionAcidBuff(this));
-                break;
-            case AbilityType.Tnt:
-                Add(new MineSceneSectionTnt(this));
-                break;
-            default:
-                throw new ArgumentOutOfRangeException(nameof(abilityType), abilityType, null);
-        }
-        FireBuffsChangeEvent();
-        return true;
-    }
-
-    public override void RemoveBuff(AbilityType abilityType)
-    {
-        if (
-            abilityType
-            is not (AbilityType.ExplosiveStrike or AbilityType.Freezing or AbilityType.Acid or AbilityType.Tnt)
-        )
-            throw new ArgumentOutOfRangeException(nameof(abilityType), abilityType, null);
-        if (Buffs.Find(buff => buff.Type == abilityType) is not { } found)
-            return;
-
-        Buffs.Remove(found);
-        Discard(found);
-        FireBuffsChangeEvent();
-    }
-
     /// <summary>Makes what is seen of the section, and sets <see cref="ItemId"/>.</summary>
     protected abstract Node3D InitializeItem();
 
@@ -170,15 +129,6 @@ public abstract partial class MineSceneAttackSection : MineSceneSection
     /// <summary>How much tougher than the table's last row a section beyond its end is; 1 within the table.</summary>
     protected float DepthGrowth =>
         MathF.Pow(GrowthBeyondTable, Math.Max(0, Number - Game.StaticData.MineWalls.Count + 1));
-
-    /// <summary>What the freezing on the section adds to a hit.</summary>
-    protected float FrostDamage =>
-        FindBuff<MineSceneSectionFreezingBuff>() is { } freezing
-            ? (
-                Game.Player.Abilities.Freezing.StaticLevel.Damage
-                + (MineHelper.SelectedTorch.FreezingAdditionalParameter ?? 0)
-            ) * freezing.Stacks
-            : 0;
 
     protected float WithPotion(float damage) =>
         Hero.FindBuff<MineSceneHeroDamagePotionBuff>() is { } buff ? damage + damage / 100 * buff.Potion.Value : damage;
@@ -278,40 +228,10 @@ public abstract partial class MineSceneAttackSection : MineSceneSection
         SetPassed(PassDelay);
     }
 
-    protected override void SetPassed(float delay)
-    {
-        Buffs.ForEach(Discard);
-        Buffs.Clear();
-        base.SetPassed(delay);
-    }
-
     private void Strike(MineSceneAttackPoint? point, AttackPointHitType hitType, float factor)
     {
         var (damage, isCritical) = RollBlow(factor);
         TakeDamage(damage, AttackDamageType.Pickaxe, isCritical, attackPoint: point);
         OnPickaxeHit?.Invoke(new PickaxeHit(point, hitType, (int)damage, isCritical));
-    }
-
-    private void Stack<T>(Func<T> create)
-        where T : MineSceneSectionStackingBuff
-    {
-        if (FindBuff<T>() is { } existing)
-        {
-            existing.AddStack();
-            return;
-        }
-
-        // The first bite of acid comes with its creation, and may leave nothing to lie on.
-        var buff = Add(create());
-        if (IsBroken)
-            Discard(buff);
-        else
-            Buffs.Add(buff);
-    }
-
-    private static void Discard(MineSceneSectionBuff buff)
-    {
-        buff.Clear();
-        buff.Destroy();
     }
 }
