@@ -248,6 +248,28 @@ public sealed class TutorialLessonTests
         Assert.False(game.IsOpen<WindowForceAds>());
     }
 
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1440, 1080)]
+    public void TheRemarksOnTheTasksBoardLeaveItsWordsClear(int width, int height)
+    {
+        using var game = TestGame.AfterStep(PickUpGiftedArtefacts);
+        game.Resize(width, height);
+        foreach (var key in new[] { "tutorial_hint_task_reward", "tutorial_hint_quests_tab" })
+        {
+            TutorialPointer? pointer = null;
+            Hasty(game).PlayUntil(() => (pointer = PointerSaying(key)) != null, key);
+            game.Wait(0.5f);
+
+            var remark = pointer!.Find<Strip>()!.CanvasRect;
+            var words = game.Window<WindowDailyTasksQuest>().FindAll<Label>();
+            Assert.DoesNotContain(words, label => label.CanvasRect.Overlaps(remark));
+        }
+
+        static TutorialPointer? PointerSaying(string key) =>
+            Scenes.FindAll<TutorialPointer>().Find(pointer => pointer.Spot != null && pointer.Text == key.Localized());
+    }
+
     [Fact]
     public void LeavingBetweenTheBossAndTheGateStillBringsEnceladAndTheSecondTier()
     {

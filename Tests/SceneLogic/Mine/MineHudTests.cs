@@ -32,10 +32,40 @@ public sealed class MineHudTests
     {
         using var game = TestGame.InMine(11, 5, Profiles.Reached(11, 5).WithArtefacts(artefacts));
 
-        game.Click(game.SkipToLastDoor().UnlockButton);
+        var button = game.SkipToLastDoor().UnlockButton;
+        var isPriced = button.Price.Active;
+        game.Click(button);
         game.WaitForScene(ScenesNames.Tiers);
 
-        Assert.Equal(lastOpenTier, game.Player.Dungeon.LastOpenedTier.Number);
+        // Short of artefacts, the button only leads to the map, and must not read as a purchase.
+        Assert.Equal((lastOpenTier, artefacts >= 30), (game.Player.Dungeon.LastOpenedTier.Number, isPriced));
+    }
+
+    [Fact]
+    public void TheWorkshopBubbleHidesBehindTheWindowsThatHoldOrEndARun()
+    {
+        using var game = TestGame.InMine(11, 2, Profiles.Middle);
+        Assert.True(IsBubbleDrawn());
+
+        game.Click(game.Hud.PauseButton);
+        Assert.False(IsBubbleDrawn());
+        game.Click("ui_continue", game.Window<WindowMinePause>());
+        game.Wait(0.5f);
+        Assert.True(IsBubbleDrawn());
+
+        game.SkipToResults();
+        Assert.False(IsBubbleDrawn());
+
+        static bool IsBubbleDrawn()
+        {
+            var label = Scenes.FindAll<Label>().Single(label => label.Text == "mine_workshop_hint".Localized());
+            for (Widget? widget = label; widget != null; widget = widget.Parent as Widget)
+            {
+                if (widget.Alpha <= 0)
+                    return false;
+            }
+            return true;
+        }
     }
 
     [Fact]

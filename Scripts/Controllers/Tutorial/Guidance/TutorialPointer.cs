@@ -14,6 +14,9 @@ public class TutorialPointer : Widget
     private const float RemarkWidth = 400;
     private const float SpotMargin = 12;
 
+    // How far a remark may stick out of the screen, to be pushed back in, when that keeps it off the words.
+    private const float Slack = 16;
+
     private static readonly Vector2 Above = Vector2.UnitY;
     private static readonly Vector2 Left = -Vector2.UnitX;
 
@@ -22,6 +25,7 @@ public class TutorialPointer : Widget
     private readonly Label _text = Ui.Ink().TextSized(Theme.MessageSize).AlignLeft();
     private readonly Strip _remark = new(BoxStyle.Parchment with { Radius = 30 });
     private readonly Widget _marks = new Widget { IgnoresInput = true, Alpha = 0 }.Fill();
+    private readonly List<Rect> _texts = [];
 
     public TutorialPointer(Func<Widget?> target, CharacterType speaker, string textKey)
     {
@@ -67,10 +71,11 @@ public class TutorialPointer : Widget
 
     protected override void OnLateUpdate()
     {
-        Spot = _target() is { IsActiveInTree: true } target && Follow(target) ? target.CanvasRect : null;
+        var target = _target();
+        Spot = target is { IsActiveInTree: true } && Follow(target) ? target.CanvasRect : null;
         _marks.Alpha = Spot == null ? 0 : MathF.Min(1, _marks.Alpha + Time.RealDelta / FadeInSeconds);
         if (Spot is { } spot)
-            Place(spot.Inflate(SpotMargin));
+            Place(target!, spot.Inflate(SpotMargin));
     }
 
     /// <summary>Called every frame; false puts the pointer out of sight.</summary>
@@ -91,9 +96,9 @@ public class TutorialPointer : Widget
             );
     }
 
-    private void Place(Rect spot)
+    private void Place(Widget target, Rect spot)
     {
-        var side = Sides.MinBy(side => Overhang(spot, side));
+        Vector2 side;
 
         // What has been dragged out of view is pointed after from the edge.
         if (spot.Center.X < View.X || spot.Center.X > View.Right)
@@ -101,17 +106,68 @@ public class TutorialPointer : Widget
             side = spot.Center.X < View.X ? -Left : Left;
             spot = Rect.Around(Vector2.Clamp(spot.Center, View.Min, View.Max), Vector2.Zero);
         }
+        else
+            side = BestSide(target, spot);
 
         var edge = spot.Center + side * spot.Size / 2;
         _arrow.Position = edge + side * (ArrowSize / 2 + ArrowTravel * Beat);
         _arrow.Rotation = float.RadiansToDegrees(MathF.Atan2(-side.X, side.Y));
-        var half = _remark.Size / 2;
-        _remark.Position = Vector2.Clamp(
-            edge + side * (half + new Vector2(ArrowReach)),
-            View.Min + half,
-            View.Max - half
-        );
+        _remark.Position = RemarkCenter(spot, side);
     }
+
+    private Vector2 RemarkCenter(Rect spot, Vector2 side)
+    {
+        var half = _remark.Size / 2;
+        var edge = spot.Center + side * spot.Size / 2;
+        return Vector2.Clamp(edge + side * (half + new Vector2(ArrowReach)), View.Min + half, View.Max - half);
+    }
+
+    // The side that sticks out least, unless the remark or the arrow would cover words of the target's window there and
+    // another side leaves them clear.
+    private Vector2 BestSide(Widget target, Rect spot)
+    {
+        var fitting = Sides.MinBy(side => Overhang(spot, side));
+        CollectTexts(target);
+        return Covered(spot, fitting) == 0
+            ? fitting
+            : Sides.FirstOrDefault(side => Overhang(spot, side) <= Slack && Covered(spot, side) == 0, fitting);
+    }
+
+    private float Covered(Rect spot, Vector2 side)
+    {
+        var remark = Rect.Around(RemarkCenter(spot, side), _remark.Size);
+        var arrow = Rect.Around(spot.Center + side * (spot.Size + new Vector2(ArrowSize)) / 2, new Vector2(ArrowSize));
+        var covered = Area(remark.Intersect(spot));
+        foreach (var text in _texts)
+            covered += Area(remark.Intersect(text)) + Area(arrow.Intersect(text));
+        return covered;
+    }
+
+    private void CollectTexts(Widget target)
+    {
+        _texts.Clear();
+        foreach (var label in target.FindAbove<WindowBase>()?.FindAll<Label>() ?? [])
+        {
+            if (label.Alpha > 0 && label.Text.Length > 0)
+                _texts.Add(TextRect(label));
+        }
+    }
+
+    private static Rect TextRect(Label label)
+    {
+        var box = label.CanvasRect;
+        var scale = label.Rect.Width > 0 ? box.Width / label.Rect.Width : 1;
+        var size = Vector2.Min(label.TextSize * scale, box.Size);
+        var x = label.TextAlign switch
+        {
+            Align.Start => box.X,
+            Align.End => box.Right - size.X,
+            _ => box.Center.X - size.X / 2,
+        };
+        return new Rect(x, box.Center.Y - size.Y / 2, size.X, size.Y);
+    }
+
+    private static float Area(Rect rect) => rect.IsEmpty ? 0 : rect.Width * rect.Height;
 
     /// <summary>How far the remark would stick out of the screen on this side.</summary>
     private float Overhang(Rect spot, Vector2 side)

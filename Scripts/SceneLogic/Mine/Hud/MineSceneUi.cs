@@ -15,6 +15,12 @@ public sealed partial class MineSceneUi : Canvas
     /// <summary>False while the hero walks from one section to the next.</summary>
     public bool IsUiClickable { get; private set; }
 
+    /// <summary>A window holds or ends the run. The HUD's speech bubbles hide, or their words would peek out cut.</summary>
+    public static bool IsBehindAWindow =>
+        Time.Scale == 0
+        || WindowManager.Instance.IsOpen<WindowMineComplete>()
+        || WindowManager.Instance.IsOpen<WindowLastMineComplete>();
+
     public void Show() => SetPanels(true);
 
     public void Hide() => SetPanels(false);

@@ -51,6 +51,8 @@ public sealed partial class MineSceneUiItemsPanel(MineSceneHero hero, Func<bool>
         _workshopBubbleHint.Active = _workshopButton.Active && Preferences.GetInt(WorkshopBubbleHintKey) != 1;
     }
 
+    protected override void OnLateUpdate() => _workshopBubbleHint.Alpha = MineSceneUi.IsBehindAWindow ? 0 : 1;
+
     protected override void OnStart()
     {
         foreach (var item in Game.Player.Inventory.Items)

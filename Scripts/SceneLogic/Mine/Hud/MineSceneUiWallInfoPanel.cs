@@ -13,6 +13,8 @@ public sealed partial class MineSceneUiWallInfoPanel : View
 
     public void WallHealthHintCloseClick() => _hintBubble.Active = false;
 
+    protected override void OnLateUpdate() => _hintBubble.Alpha = MineSceneUi.IsBehindAWindow ? 0 : 1;
+
     protected override void OnCreate()
     {
         this.Listen<MineSceneSectionReadyEvent>(OnSectionReady);

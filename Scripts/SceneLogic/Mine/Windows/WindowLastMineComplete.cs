@@ -23,7 +23,9 @@ public sealed partial class WindowLastMineComplete : WindowBase
                     ? "window_last_mine_complete_open_new_tier_button"
                     : "window_last_mine_complete_mines_list_button"
             )
-            .WithPrice(Icons.Artefact, Cost.ToString());
+            .WithIcon(CanPay ? null : Icons.Map)
+            // Short of artefacts, the button only leads to the map: a price on it would read as a purchase.
+            .WithPrice(CanPay ? Icons.Artefact : null, CanPay ? Cost.ToString() : "");
         UnlockButton.Style = CanPay ? ButtonStyle.Green : ButtonStyle.Blue;
         _artefacts.Snap((float)Game.Player.Artefacts.Amount / LocalConfigs.MaxArtefacts);
         _artefacts.Label.Text = $"{Game.Player.Artefacts.Amount}/{LocalConfigs.MaxArtefacts}";

@@ -6,7 +6,12 @@ public sealed partial class WindowPvpArenaSendInvitation
     private readonly Image _warningIcon = Ui.Icon(Icons.Warning);
     private readonly Label _arenaName = Ui.Heading().Colored(Theme.GoldText);
     private readonly Column _opponents = Ui.List();
-    private readonly Label _noOpponents = Ui.Hint("window_pvp_invite_nobody");
+    private readonly Column _noOpponents = Ui.Column(
+            Ui.Icon(Icons.Sword, 120).Faded(0.5f),
+            Ui.Heading("window_pvp_invite_nobody"),
+            Ui.Hint("window_pvp_invite_nobody_hint").Wide(380)
+        )
+        .Spaced(Theme.SmallGap);
 
     protected override Widget Layout() =>
         Ui.Dialog(
@@ -17,7 +22,8 @@ public sealed partial class WindowPvpArenaSendInvitation
                             _arenaName,
                             Ui.Picture(SpriteHelper.GetArenaPreview(Game.Player.Pvp.CurrentLeagueLvl + 1)).Wide(420),
                             _inputField.FillWidth().With(_warningIcon.Pinned(Anchor.Right, -44)),
-                            Ui.Button("window_pvp_invite_send").FillWidth().Also(button => button.Interactable = false)
+                            Ui.Button("window_pvp_invite_send").FillWidth().Also(button => button.Interactable = false),
+                            Ui.Hint("window_pvp_invite_offline").Wide(500)
                         )
                         .Wide(520),
                     Ui.Column(
