@@ -209,6 +209,9 @@ public sealed class DamagedFileTests : ProfileTest
             {
                 LookRound();
             }
+
+            if (App.Existing is { HasPlayer: true })
+                AssertNoBalanceIsNegative();
         }
         catch (Exception exception)
         {
@@ -268,6 +271,29 @@ public sealed class DamagedFileTests : ProfileTest
         {
             SceneManager.Instance.LoadScene(scene);
             StepUntil(() => !SceneManager.Instance.IsLoading);
+        }
+    }
+
+    /// <summary>As loaded, and after a gain on top, which must not wrap round at the largest amount.</summary>
+    private static void AssertNoBalanceIsNegative()
+    {
+        AssertNoneNegative("as loaded");
+        foreach (var currency in Me.Wallet.Currencies.ToList())
+            Me.Wallet.Add(currency.Type, 1000, IncomeSourceType.FromCheating);
+        foreach (var item in Me.Inventory.Items.ToList())
+            Give(item.Id, 1000);
+        Me.Artefacts.Add(1000);
+        AssertNoneNegative("after a gain");
+
+        static void AssertNoneNegative(string when)
+        {
+            List<(string Name, long Amount)> balances =
+            [
+                .. Me.Wallet.Currencies.Select(currency => (currency.Type.ToString(), currency.Amount)),
+                .. Me.Inventory.Items.Select(item => (item.Id, (long)item.Amount)),
+                ("artefacts", Me.Artefacts.Amount),
+            ];
+            Assert.True(balances.TrueForAll(balance => balance.Amount >= 0), $"{when}: {string.Join(", ", balances)}");
         }
     }
 
