@@ -3,8 +3,6 @@ namespace Vantorel.Deepward;
 /// <summary>The section has come into view.</summary>
 public readonly record struct MineSceneSectionAppearEvent(MineSceneSection Section);
 
-public readonly record struct MineSceneSectionEnteredEvent(MineSceneSection Section);
-
 /// <summary>The hero stands before the section and can strike it.</summary>
 public readonly record struct MineSceneSectionReadyEvent(MineSceneSection Section);
 

@@ -44,8 +44,6 @@ public readonly record struct PvpInviteEnableEvent(bool IsEnable);
 
 public readonly record struct PvpArenaGetInvitedEvent(PvpArenaUserInfo UserInfo, string MatchId);
 
-public readonly record struct PvpArenaAcceptInviteEvent(PvpArenaUserInfo Info);
-
 public readonly record struct PvpArenaGetCancelInviteEvent(PvpArenaUserInfo Info, bool TimeOut);
 
 public readonly record struct PvpArenaGetDeniedInviteEvent;
