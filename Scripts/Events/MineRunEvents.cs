@@ -45,8 +45,6 @@ public readonly record struct MineSceneEnergyChangeEvent(int Energy);
 
 public readonly record struct MineSceneHeroBuffsChangeEvent(MineSceneHero Hero);
 
-public readonly record struct MineSceneHeroMoveEvent(bool IsMoving);
-
 public readonly record struct MineScenePickaxeHealthChangeEvent(int Health);
 
 public readonly record struct MineScenePickaxeDestroyedEvent(MineSceneSection Section);
