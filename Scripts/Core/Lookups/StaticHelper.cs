@@ -52,9 +52,6 @@ public static partial class StaticHelper
             _ => throw new ArgumentOutOfRangeException(nameof(type)),
         };
 
-    public static Static.SkillLevel? GetSkillLevel(SkillType type, int level) =>
-        GetSkillLevels(type).ElementAtOrDefault(level);
-
     public static IReadOnlyList<Static.AbilityLevel> GetAbilityLevels(AbilityType type) =>
         type switch
         {
@@ -63,15 +60,6 @@ public static partial class StaticHelper
             AbilityType.Acid => Data.AcidLevels,
             _ => throw new ArgumentOutOfRangeException(nameof(type)),
         };
-
-    public static Static.AbilityLevel? GetAbilityLevel(AbilityType type, int level) =>
-        GetAbilityLevels(type).ElementAtOrDefault(level);
-
-    public static AutoMinerSpeedLevels? GetAutoMinerSpeedLevel(int lvl) =>
-        Data.AutoMinerSpeedLevels.ElementAtOrDefault(lvl);
-
-    public static AutoMinerCapacityLevels? GetAutoMinerCapacityLevel(int lvl) =>
-        Data.AutoMinerCapacityLevels.ElementAtOrDefault(lvl);
 
     /// <summary>The bonuses of a prestige level, from 1. Levels past the table keep its last row.</summary>
     public static Prestige GetPrestigeBuff(int level) => Data.Prestige[Math.Min(level, Data.Prestige.Count) - 1];
