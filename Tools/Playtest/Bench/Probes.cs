@@ -29,17 +29,21 @@ internal static class Probes
             case "launch":
                 Launch(window);
                 break;
-            case "early":
-                Play(window, Profiles.Reached(tier: 5, minesDone: 5));
-                break;
-            case "late":
-                Play(window, OwningEverything(Profiles.Late));
-                break;
             default:
-                throw new UsageException("No such probe.");
+                Play(window, ProfileOf(name));
+                break;
         }
         return 0;
     }
+
+    /// <summary>A player at the fifth tier, or one at the last who owns everything.</summary>
+    public static Profile ProfileOf(string name) =>
+        name switch
+        {
+            "early" => Profiles.Reached(tier: 5, minesDone: 5),
+            "late" => OwningEverything(Profiles.Late),
+            _ => throw new UsageException("No such probe."),
+        };
 
     private static void Report(string name, double value) => Console.WriteLine($"{name} {value:F4}");
 
@@ -183,7 +187,10 @@ internal static class Probes
             game.GoTo(round[i % round.Length]);
             frames.Draw();
         }
+        // The renderer lets go of what was collected in its next frame.
         GC.Collect();
+        GC.WaitForPendingFinalizers();
+        frames.Draw();
         return Megabytes;
     }
 
