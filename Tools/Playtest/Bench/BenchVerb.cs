@@ -37,6 +37,9 @@ internal static class BenchVerb
                 Judge("Memory, MB", game["memory"], bare["memory"], limit: 3),
                 Judge("Memory after 200 scene changes", game["memory-growth"], 1, limit: 1.1)
             );
+            var (shown, minimised) = MinimisedGame.Measure(Probes.ProfileOf(profile));
+            Console.WriteLine($"     {"Shown, % of a core", -34} {shown, 8:F2}");
+            met.Add(Judge("Minimised, % of a core", minimised, 1, limit: 2));
         }
 
         var missed = met.Count(isMet => !isMet);
