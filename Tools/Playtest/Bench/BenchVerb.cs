@@ -32,8 +32,9 @@ internal static class BenchVerb
                 Judge("Shop, median ms", game["shop"], frame, limit: 12),
                 Judge("99th-percentile frame, ms", game["slow-frame"], frame, limit: 24),
                 Judge("Longest scene load, ms", game["scene-load"], start, limit: 1),
-                Judge("Logic of a mine frame, ms", game["logic"], frame, limit: 0.2),
-                Judge("Bytes allocated in an idle frame", game["idle-bytes"], 1, limit: 0),
+                Judge("Logic of a fight frame, ms", game["fight-logic"], frame, limit: 0.2),
+                Judge("Logic of an idle mine frame, ms", game["logic"], frame, limit: 0.2),
+                Judge("Idle bytes, ticks and saves apart", game["idle-bytes"], 1, limit: 0),
                 Judge("Memory, MB", game["memory"], bare["memory"], limit: 3),
                 Judge("Memory after 200 scene changes", game["memory-growth"], 1, limit: 1.1)
             );
