@@ -20,10 +20,15 @@ internal static class BenchVerb
             throw new UsageException("The benchmark needs a display: try xvfb-run -a -s '-screen 0 1920x1080x24'.");
 
         var bare = MedianOf("bare");
-        var (start, frame) = (bare[FirstFrame], bare["frame"]);
-        List<bool> met = [Judge("Launch to the first screen, ms", MedianOf("launch")[FirstFrame], start, limit: 4)];
+        List<bool> met =
+        [
+            Judge("Launch to the first screen, ms", MedianOf("launch")[FirstFrame], bare[FirstFrame], limit: 4),
+        ];
         foreach (var profile in (string[])["early", "late"])
         {
+            // Others' work on a shared machine comes and goes: the bare window is measured again beside each probe.
+            bare = MedianOf("bare");
+            var (start, frame) = (bare[FirstFrame], bare["frame"]);
             Console.WriteLine($"With the {profile} profile:");
             var game = Probe(profile);
             met.AddRange(
