@@ -17,17 +17,22 @@ internal static class MinimisedGame
         {
             var play = Prepare(profile, saves);
             using var game = Start(home.FullName);
-            using var window = OtherWindow.Find("Deepward", TimeSpan.FromSeconds(60));
-            EnterGame(game, window, play, Path.Combine(saves, Player.FileName));
+            try
+            {
+                using var window = OtherWindow.Find("Deepward", TimeSpan.FromSeconds(60));
+                EnterGame(game, window, play, Path.Combine(saves, Player.FileName));
 
-            Thread.Sleep(Settling);
-            var shown = ShareOfACore(game);
-            window.Minimise();
-            Thread.Sleep(Settling);
-            var minimised = ShareOfACore(game);
-
-            game.Kill();
-            return (shown, minimised);
+                Thread.Sleep(Settling);
+                var shown = ShareOfACore(game);
+                window.Minimise();
+                Thread.Sleep(Settling);
+                return (shown, ShareOfACore(game));
+            }
+            finally
+            {
+                game.Kill();
+                game.WaitForExit();
+            }
         }
         finally
         {
