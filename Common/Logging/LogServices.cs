@@ -6,8 +6,6 @@ public interface ILogService
     void Log(object? message);
 
     void LogError(object? message);
-
-    void LogWarning(string message);
 }
 
 /// <summary>Passes every line on to the engine's console.</summary>
@@ -16,8 +14,6 @@ public sealed class DebugLogService : ILogService
     public void Log(object? message) => Engine.Log.Info($"{message}");
 
     public void LogError(object? message) => Engine.Log.Error($"{message}");
-
-    public void LogWarning(string message) => Engine.Log.Warning(message);
 }
 
 /// <summary>Drops every line.</summary>
@@ -26,6 +22,4 @@ public sealed class EmptyLogService : ILogService
     public void Log(object? message) { }
 
     public void LogError(object? message) { }
-
-    public void LogWarning(string message) { }
 }

@@ -31,6 +31,7 @@ public sealed unsafe class Renderer : IDisposable
         if (!_visible.CoverScreen)
             _world.Draw(list.World);
         _flat.Draw(_visible.Quads, list.ScreenSize);
+        _world.Sweep();
         _textures.Sweep();
     }
 

@@ -22,9 +22,11 @@ internal sealed unsafe class WorldRenderer(TextureCache textures) : IDisposable
     private uint _spriteBuffer;
     private int _spriteCapacity;
 
+    /// <summary>Call once a frame, whether or not the world is drawn.</summary>
+    public void Sweep() => _meshes.Sweep();
+
     public void Draw(WorldDrawList list)
     {
-        _meshes.Sweep();
         if (list.Steps.IsEmpty)
             return;
 
@@ -137,7 +139,7 @@ internal sealed unsafe class WorldRenderer(TextureCache textures) : IDisposable
                 Row(material.DecalColor),
             ]
         );
-        _meshes.Bind(mesh);
+        Rlgl.EnableVertexArray(_meshes.CopyOf(mesh).VertexArray);
         Rlgl.DrawVertexArray(0, mesh.Vertices.Length);
     }
 

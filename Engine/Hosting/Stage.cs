@@ -68,8 +68,6 @@ public sealed class Stage : IDisposable
 
         Ui.Dispatch(Input.Events);
         Lifecycle.RunStarts();
-        while (Time.TakeFixedStep())
-            Lifecycle.Run(Callback.FixedUpdate);
         Lifecycle.Run(Callback.Update);
         Routines.Run(isEndOfFrame: false);
         RunTweens();

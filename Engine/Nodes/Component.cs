@@ -93,9 +93,6 @@ public abstract class Component
     /// <summary>Runs every frame after routines and tweens; for following what they have moved.</summary>
     protected virtual void OnLateUpdate() { }
 
-    /// <summary>Runs every <see cref="Time.FixedDelta"/> seconds of game time.</summary>
-    protected virtual void OnFixedUpdate() { }
-
     protected virtual void OnDisable() { }
 
     protected virtual void OnDestroy() { }
@@ -132,9 +129,6 @@ public abstract class Component
                     break;
                 case Callback.LateUpdate:
                     OnLateUpdate();
-                    break;
-                case Callback.FixedUpdate:
-                    OnFixedUpdate();
                     break;
                 case Callback.Disable:
                     OnDisable();
@@ -217,7 +211,6 @@ internal enum Callback
     Start,
     Update,
     LateUpdate,
-    FixedUpdate,
     Disable,
     Destroy,
     Pause,

@@ -60,8 +60,7 @@ internal sealed class Lifecycle
     private static bool Updates(Type type)
     {
         if (!UpdatingTypes.TryGetValue(type, out var updates))
-            UpdatingTypes[type] = updates =
-                Overrides("OnUpdate") || Overrides("OnLateUpdate") || Overrides("OnFixedUpdate");
+            UpdatingTypes[type] = updates = Overrides("OnUpdate") || Overrides("OnLateUpdate");
         return updates;
 
         bool Overrides(string method) =>

@@ -3,8 +3,6 @@ namespace Vantorel.Engine;
 /// <summary>The two frame clocks: game time, which follows <see cref="Scale"/>, and real time, which does not.</summary>
 public static class Time
 {
-    public const float FixedDelta = 0.02f;
-
     public static float Scale
     {
         get => Stage.Current.Time.Scale;
@@ -34,8 +32,6 @@ internal sealed class FrameClock
     // After a stall the game runs slow for a frame rather than jumping.
     private const float LongestFrame = 0.1f;
 
-    private double _fixedElapsed;
-
     public float Scale { get; set; } = 1;
     public float Delta { get; private set; }
     public float RealDelta { get; private set; }
@@ -50,13 +46,5 @@ internal sealed class FrameClock
         RealElapsed += RealDelta;
         Elapsed += Delta;
         Frame++;
-    }
-
-    public bool TakeFixedStep()
-    {
-        if (_fixedElapsed + Time.FixedDelta > Elapsed)
-            return false;
-        _fixedElapsed += Time.FixedDelta;
-        return true;
     }
 }

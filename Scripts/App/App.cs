@@ -68,11 +68,9 @@ public sealed class App : Singleton<App>
     /// <summary>Saves, tears everything down and returns to the title screen.</summary>
     public void Restart(bool saveControllers = true)
     {
-        EventManager.Instance.Publish(new ClearAppEvent());
         _player?.Save();
         if (saveControllers)
             _controllers?.Save();
-        EventManager.Instance.Publish(new ClearAppEvent());
         TimeManager.Instance.SetPause(false);
         SceneManager.Instance.LoadScene(ScenesNames.Clear);
     }

@@ -15,19 +15,7 @@ public sealed class TimeManager : Singleton<TimeManager>
 
     public long NowUnixSeconds => Interlocked.Read(ref _nowUnixSeconds);
 
-    public static DateTime FromUnixToDateTime(long seconds) => DateTimeOffset.FromUnixTimeSeconds(seconds).UtcDateTime;
-
-    public static DateTimeOffset ToDateTimeOffset(DateTime dateTime)
-    {
-        var offset = dateTime.Kind == DateTimeKind.Utc ? TimeSpan.Zero : Clock.Zone.GetUtcOffset(dateTime);
-        return dateTime == DateTime.MinValue || dateTime.Ticks <= offset.Ticks
-            ? DateTimeOffset.MinValue
-            : new DateTimeOffset(dateTime.Ticks, offset);
-    }
-
     public void SetPause(bool pause) => Time.Scale = pause ? 0 : _startTimeScale;
-
-    public void UnscaledTweenDelay(float time, Action action) => Tween.After(this, time, action).Unscaled();
 
     /// <summary>Reads the wall clock at once; <see cref="NowUnixSeconds"/> follows at the next tick.</summary>
     public void RefreshNow() => Now = Clock.UtcNow;

@@ -6,10 +6,6 @@ public readonly record struct SecondsTickEvent;
 /// <summary>Once a second of real time.</summary>
 public readonly record struct UnscaledSecondsTickEvent;
 
-public readonly record struct ClearAppEvent;
-
-public readonly record struct ProfileInitializeCompletedEvent;
-
 public readonly record struct WindowOpenEvent(WindowBase Window);
 
 public readonly record struct WindowCloseEvent(WindowBase Window);

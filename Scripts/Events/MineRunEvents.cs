@@ -3,8 +3,6 @@ namespace Vantorel.Deepward;
 /// <summary>The section has come into view.</summary>
 public readonly record struct MineSceneSectionAppearEvent(MineSceneSection Section);
 
-public readonly record struct MineSceneSectionEnteredEvent(MineSceneSection Section);
-
 /// <summary>The hero stands before the section and can strike it.</summary>
 public readonly record struct MineSceneSectionReadyEvent(MineSceneSection Section);
 
@@ -46,8 +44,6 @@ public sealed record MineSceneWallSectionHealEvent(MineSceneAttackSection Sectio
 public readonly record struct MineSceneEnergyChangeEvent(int Energy);
 
 public readonly record struct MineSceneHeroBuffsChangeEvent(MineSceneHero Hero);
-
-public readonly record struct MineSceneHeroMoveEvent(bool IsMoving);
 
 public readonly record struct MineScenePickaxeHealthChangeEvent(int Health);
 

@@ -17,8 +17,6 @@ public readonly record struct PvpArenaTimeTickEvent(long ResoultTime);
 
 public readonly record struct PvpArenaOnFindChest(PvpChestType Type);
 
-public readonly record struct PvpArenaSendEmodjiEvent(int Number);
-
 public readonly record struct PvpArenaGetEmodjiEvent(int EmodjiNumber);
 
 /// <summary>The winner's id is empty after a draw; the result is the local player's.</summary>
@@ -40,11 +38,7 @@ public readonly record struct PvpArenaFailedJoinedCustomRoomEvent(string GameInf
 
 public readonly record struct PvpUpdateChangeEvent(Saved.Pvp PvpData);
 
-public readonly record struct PvpInviteEnableEvent(bool IsEnable);
-
 public readonly record struct PvpArenaGetInvitedEvent(PvpArenaUserInfo UserInfo, string MatchId);
-
-public readonly record struct PvpArenaAcceptInviteEvent(PvpArenaUserInfo Info);
 
 public readonly record struct PvpArenaGetCancelInviteEvent(PvpArenaUserInfo Info, bool TimeOut);
 

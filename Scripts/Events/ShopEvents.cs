@@ -1,7 +1,5 @@
 namespace Vantorel.Deepward;
 
-public readonly record struct InitializedIapEvent;
-
 /// <summary>Carries the product of a store purchase, or the pack of one paid in game currency.</summary>
 public readonly record struct IapPurchaseCompleteEvent(Product? Product, ShopPack? Pack, string Receipt);
 
@@ -11,8 +9,6 @@ public readonly record struct IapPurchaseErrorEvent(string ProductId);
 public readonly record struct ShopBuyShopPackEvent(ShopPack ShopPack);
 
 public readonly record struct ShopSpecialOfferEvent(Saved.ShopOffer Offer);
-
-public readonly record struct ShopTriggerStartEvent(ShopTrigger ShopTrigger);
 
 public readonly record struct ShopTriggerCompleteEvent(ShopTrigger ShopTrigger);
 

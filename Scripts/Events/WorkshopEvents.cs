@@ -1,8 +1,5 @@
 namespace Vantorel.Deepward;
 
-/// <summary>One more ingredient of the recipe has been found.</summary>
-public readonly record struct RecipeChangeEvent(Recipe Recipe);
-
 public readonly record struct RecipeUnlockEvent(Recipe Recipe);
 
 public readonly record struct WorkshopSlotUnlockEvent(WorkshopSlot WorkshopSlot);

@@ -14,7 +14,6 @@ public static class Paths
 {
     public const string ResourcesIconsPath = "Icons/";
     public const string ResourcesSpriteAtlasesPath = "SpriteAtlases/";
-    public const string ResourcesWallNumbersPath = "WallNumbers/";
     public const string ResourcesTextDataFieldPath = "FileData/Fields/";
 }
 

@@ -32,7 +32,6 @@ public static class Colors
 
     public static readonly IReadOnlyList<Color> LeagueTextColors = LeagueShades(Color.White, 0.85f);
     public static readonly IReadOnlyList<Color> LeagueBackGroundColors = LeagueShades(Color.Hex(0x2a2440), 0.65f);
-    public static readonly IReadOnlyList<Color> LeagueWallNumberColors = LeagueShades(Color.White, 0.55f);
 
     private static Color[] LeagueShades(Color towards, float share) =>
         [.. LeagueHeaderColors.Select(color => Color.Lerp(color, towards, share))];

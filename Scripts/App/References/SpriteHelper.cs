@@ -8,8 +8,6 @@ public static class SpriteHelper
 
     public static Sprite? GetIcon(string id) => Sprite.Find(Paths.ResourcesIconsPath + id);
 
-    public static Sprite? GetPvpNumberDecal(int num) => Sprite.Find(Paths.ResourcesWallNumbersPath + (num + 1));
-
     public static Sprite? GetFlagShortCode(string? code) => FromSheet("Flags", code) ?? FromSheet("Flags", DefaultFlag);
 
     public static Sprite? GetFlagLongCode(string? language) =>

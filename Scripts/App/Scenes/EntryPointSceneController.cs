@@ -72,7 +72,6 @@ public sealed partial class EntryPointSceneController : Scene
         Game.Analytics.SetUserId(player.Id);
         Game.Tutorial.Initialize(player.TutorialStepId);
         Game.Controllers.NotificationsController.Initialize();
-        EventManager.Instance.Publish(new ProfileInitializeCompletedEvent());
     }
 
     private static void OnPlayerInitialized(Player player)

@@ -10,7 +10,6 @@ public sealed class TutorialController
     private List<TutorialUnRowBase> _unRowSteps = [];
 
     public IReadOnlyList<TutorialStepBase> Steps => _steps;
-    public IReadOnlyList<TutorialUnRowBase> UnRowSteps => _unRowSteps;
 
     /// <summary>The tutorial was already over at this start; finishing its last step does not set this.</summary>
     public bool IsComplete { get; private set; }

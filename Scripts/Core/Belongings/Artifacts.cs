@@ -1,14 +1,14 @@
 namespace Core;
 
-/// <summary>The artefacts held, with which tiers are opened.</summary>
+/// <summary>The artefacts held, with which tiers are opened. Never fewer than none, nor more than a long holds.</summary>
 public sealed class Artifacts(long amount)
 {
-    public long Amount { get; private set; } = amount;
+    public long Amount { get; private set; } = Math.Max(amount, 0);
 
     public void Add(long amount)
     {
         if (amount > 0)
-            Change(Amount + amount);
+            Change(Math.Min(Amount, long.MaxValue - amount) + amount);
     }
 
     public bool Remove(long amount)

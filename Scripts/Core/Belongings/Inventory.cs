@@ -1,12 +1,27 @@
 namespace Core;
 
-/// <summary>The player's item stacks, in the order first got. A refusal returns false and changes nothing.</summary>
-public sealed class Inventory(Saved.Inventory data)
+/// <summary>
+/// The player's item stacks, in the order first got. A refusal returns false and changes nothing. A stack stops growing
+/// at the largest amount that it can hold.
+/// </summary>
+public sealed class Inventory
 {
-    private readonly List<Item> _items =
-    [
-        .. (data.Items ?? []).Where(item => item.Id is not null).Select(item => new Item(item.Id, item.Amount)),
-    ];
+    private readonly List<Item> _items = [];
+
+    public Inventory(Saved.Inventory data)
+    {
+        // A damaged file may hold an empty stack, or one item in two.
+        foreach (var item in data.Items ?? [])
+        {
+            if (item.Id is null || item.Amount < 1)
+                continue;
+            var index = IndexOf(item.Id);
+            if (index < 0)
+                _items.Add(new Item(item.Id, item.Amount));
+            else
+                _items[index] = new Item(item.Id, Sum(_items[index].Amount, item.Amount));
+        }
+    }
 
     public IReadOnlyList<Item> Items => _items;
 
@@ -40,7 +55,7 @@ public sealed class Inventory(Saved.Inventory data)
         }
         else
         {
-            var stack = _items[index] = item with { Amount = _items[index].Amount + item.Amount };
+            var stack = _items[index] = item with { Amount = Sum(_items[index].Amount, item.Amount) };
             EventManager.Instance.Publish(new InventoryItemChangeEvent(stack, item.Amount, true, source, null));
         }
 
@@ -90,4 +105,6 @@ public sealed class Inventory(Saved.Inventory data)
     }
 
     private int IndexOf(string itemId) => _items.FindIndex(item => item.Id == itemId);
+
+    private static int Sum(int held, int gained) => (int)Math.Min((long)held + gained, int.MaxValue);
 }

@@ -1,6 +1,9 @@
 namespace Core;
 
-/// <summary>The player's gold and crystals. A refusal returns false and changes nothing.</summary>
+/// <summary>
+/// The player's gold and crystals. A refusal returns false and changes nothing. A balance stops growing at the largest
+/// amount that it can hold.
+/// </summary>
 public sealed class Wallet
 {
     private readonly List<Currency> _currencies = [];
@@ -11,7 +14,15 @@ public sealed class Wallet
         {
             if (type is not (CurrencyType.Gold or CurrencyType.Crystals))
                 throw new ArgumentOutOfRangeException(nameof(data), type, "Unknown currency");
-            _currencies.Add(new Currency(type, amount));
+
+            // A damaged file may hold a negative balance, or one currency twice.
+            if (amount <= 0)
+                continue;
+            var index = IndexOf(type);
+            if (index < 0)
+                _currencies.Add(new Currency(type, amount));
+            else
+                _currencies[index] = new Currency(type, Sum(_currencies[index].Amount, amount));
         }
     }
 
@@ -49,7 +60,7 @@ public sealed class Wallet
             return;
 
         var was = GetExistAmount(currency.Type);
-        var balance = currency with { Amount = was + currency.Amount };
+        var balance = currency with { Amount = Sum(was, currency.Amount) };
         var index = IndexOf(currency.Type);
         if (index < 0)
             _currencies.Add(balance);
@@ -96,6 +107,8 @@ public sealed class Wallet
             Remove(currency);
         return true;
     }
+
+    private static long Sum(long held, long gained) => Math.Min(held, long.MaxValue - gained) + gained;
 
     private int IndexOf(CurrencyType type) => _currencies.FindIndex(currency => currency.Type == type);
 

@@ -19,7 +19,6 @@ public sealed class Mine(Tier tier, int number, Saved.Mine data)
     {
         IsComplete = true;
         EventManager.Instance.Publish(new MineCompleteEvent(this));
-        PublishChange();
         Game.Analytics.UserLevelUp(StaticHelper.GetProgressLevel(Tier.Number, Number, Game.Player.Prestige));
     }
 
@@ -32,7 +31,6 @@ public sealed class Mine(Tier tier, int number, Saved.Mine data)
             HardcoreRating = newValue;
         else
             Rating = newValue;
-        PublishChange();
     }
 
     public void SetHighscore(int score)
@@ -40,16 +38,12 @@ public sealed class Mine(Tier tier, int number, Saved.Mine data)
         if (score <= Highscore)
             return;
         Highscore = score;
-        PublishChange();
     }
 
     public void SetGhost()
     {
         IsGhostAppear = true;
-        PublishChange();
     }
 
     public void ToggleHardcore(bool isOn) => IsHardcoreOn = isOn;
-
-    private void PublishChange() => EventManager.Instance.Publish(new MineChangeEvent(this));
 }

@@ -57,6 +57,5 @@ public sealed class Tier
         if (IsDropItemUnblocked(itemId))
             return;
         _unlockedDropItems.Add(itemId);
-        EventManager.Instance.Publish(new TierUnlockDropItemEvent(this, itemId));
     }
 }

@@ -44,11 +44,7 @@ public sealed class Pvp
 
     public void SetChests(int value) => Chests = value is >= 0 and <= WinsPerChest ? value : 0;
 
-    public void SetInviteState(bool disabled)
-    {
-        InviteDisable = disabled;
-        EventManager.Instance.Publish(new PvpInviteEnableEvent(disabled));
-    }
+    public void SetInviteState(bool disabled) => InviteDisable = disabled;
 
     private static void OnGetInvite(PvpArenaGetInvitedEvent e) =>
         WindowManager.Instance.Show<WindowPvpArenaGetInvitation>().Initialize(e.UserInfo);

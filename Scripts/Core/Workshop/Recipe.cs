@@ -39,7 +39,6 @@ public sealed class Recipe
     private void Discover(string ingredientId)
     {
         _foundResources.Add(ingredientId);
-        EventManager.Instance.Publish(new RecipeChangeEvent(this));
         if (!IsUnlocked)
             return;
         EventManager.Instance.Unsubscribe<InventoryItemAddEvent>(OnItemAdd);

@@ -27,7 +27,7 @@ public sealed partial class AutoMinerSceneController
                 .At(Anchor.BottomLeft, Theme.Gap, Edge),
             Ui.Column(
                     Ui.Row(_cave.Grow().FillHeight(), CollectInfo.Wide(600).FillHeight()).FillWidth().Grow(),
-                    StatusInfo.FillWidth().Tall(420)
+                    StatusInfo.FillWidth().Tall(420).Grow(0.6f)
                 )
                 .Fill()
                 .Margins(MountainWidth + 44, 136, Edge, Edge),

@@ -37,8 +37,6 @@ public sealed class EmptyAnalyticsService : IAnalyticsService
 
     public void CustomEvent(string eventName, CustomEventParameters parameters = default) { }
 
-    public void StartMining(int tierNumber, int mineNumber, bool isAlreadyCompleted) { }
-
     public void EndMining(
         int tierNumber,
         int mineNumber,
@@ -59,8 +57,6 @@ public sealed class EmptyAnalyticsService : IAnalyticsService
     ) { }
 
     public void CurrencyChange(int was, int become, IncomeSourceType source, string annotations) { }
-
-    public void SetCustomData(string key, object value) { }
 
     public void CreatePickaxe(string id, PickaxeType type) { }
 

@@ -36,7 +36,6 @@ public interface IAnalyticsService
     void RealPayment(string paymentId, float inAppPrice, string inAppName, string inAppCurrencyIsoCode);
     void CurrencyAccrual(int amount, string name, CurrencyAccrualType accrualType);
     void CustomEvent(string eventName, CustomEventParameters parameters = default);
-    void StartMining(int tierNumber, int mineNumber, bool isAlreadyCompleted);
     void EndMining(
         int tierNumber,
         int mineNumber,
@@ -55,7 +54,6 @@ public interface IAnalyticsService
         int wallCrashed
     );
     void CurrencyChange(int was, int become, IncomeSourceType source, string annotations);
-    void SetCustomData(string key, object value);
     void CreatePickaxe(string id, PickaxeType type);
     void CreateTorch(string id, TorchType type);
 }

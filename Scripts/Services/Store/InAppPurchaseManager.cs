@@ -44,11 +44,7 @@ public sealed class InAppPurchaseManager : Singleton<InAppPurchaseManager>, ISto
         OnPurchaseError(productId);
     }
 
-    void IStoreListener.OnInitialized()
-    {
-        StoreController = _store;
-        EventManager.Instance.Publish(new InitializedIapEvent());
-    }
+    void IStoreListener.OnInitialized() => StoreController = _store;
 
     void IStoreListener.ProcessPurchase(Product product)
     {

@@ -27,14 +27,6 @@ public enum PushNotificationType
     AutoMinerChangeNotifications = 6,
 }
 
-/// <summary>Server kind of the build settings.</summary>
-public enum ServerType
-{
-    None = 0,
-    Developer = 1,
-    Live = 2,
-}
-
 /// <summary>The steps of the tutorial, in order.</summary>
 public enum TutorialStepIds
 {

@@ -23,22 +23,6 @@ public enum AttackDamageType
     Item = 5,
 }
 
-/// <summary>Direction of an attack line on the attack grid.</summary>
-public enum AttackLineType
-{
-    Horizontal = 0,
-    Vertical = 1,
-}
-
-/// <summary>Side on which two attack points of a figure are linked.</summary>
-public enum AttackPointLinkType
-{
-    Left = 0,
-    Right = 1,
-    Up = 2,
-    Down = 3,
-}
-
 /// <summary>Kind of an attack point on the grid.</summary>
 public enum AttackPointType
 {
@@ -66,13 +50,6 @@ public enum FieldRulesType
     Free = 0,
     FigureOnly = 1,
     StartFigure = 2,
-}
-
-/// <summary>Kind of an attack-grid layout.</summary>
-public enum FieldType
-{
-    Free = 0,
-    LockInFigure = 1,
 }
 
 /// <summary>Kind of a mine section.</summary>

@@ -39,13 +39,6 @@ public enum GhostFlyType
     Forward = 2,
 }
 
-/// <summary>How a ghost leaves.</summary>
-public enum GhostLeaveType
-{
-    Fade = 0,
-    FlyBack = 1,
-}
-
 /// <summary>Keys of MonsterAbility.Characteristics.</summary>
 public enum MonsterAbilityCharacteristicType
 {
@@ -76,28 +69,10 @@ public enum MonsterStateType
     Ability = 2,
 }
 
-/// <summary>Monster status.</summary>
-public enum MonsterStatusType
-{
-    Away = 0,
-}
-
 /// <summary>Monster kind.</summary>
 public enum MonsterType
 {
     Spider = 0,
     Golem = 1,
     Demon = 2,
-}
-
-/// <summary>Moving style of decorative objects.</summary>
-public enum MovingType
-{
-    FlyingUpAndDown = 0,
-}
-
-/// <summary>Rotation style of decorative objects.</summary>
-public enum RotateType
-{
-    RotateAround = 0,
 }

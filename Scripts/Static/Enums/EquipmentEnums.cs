@@ -2,13 +2,6 @@ namespace CommonDLL.Static;
 
 // Saves and the static data store these as numbers: never renumber them.
 
-/// <summary>Which auto-miner level is upgraded.</summary>
-public enum AutoMinerUpgradeType
-{
-    Speed = 0,
-    Capacity = 1,
-}
-
 /// <summary>Kind of a pickaxe hit effect.</summary>
 public enum PickaxeEffectType
 {
@@ -47,13 +40,6 @@ public enum SkillType
     Damage = 0,
     Fortune = 1,
     Crit = 2,
-}
-
-/// <summary>How a torch is held.</summary>
-public enum TorchHandingType
-{
-    Stand = 0,
-    Flying = 1,
 }
 
 /// <summary>How a torch is obtained.</summary>

@@ -41,46 +41,10 @@ public enum PvpArenaMatchType
     Duel = 2,
 }
 
-/// <summary>Properties of one side of a PvP match.</summary>
-public enum PvpArenaUserPropertyType
-{
-    Name = 0,
-    Id = 1,
-    Pickaxe = 2,
-    Torch = 3,
-    Localate = 4,
-    Rating = 5,
-    League = 6,
-    TorchDonateRang = 7,
-    Damage = 8,
-    Wall = 9,
-    Ready = 10,
-    Chest = 11,
-    IsBot = 12,
-}
-
 /// <summary>PvP chest kind.</summary>
 public enum PvpChestType
 {
     Simple = 0,
     Royal = 1,
     Winner = 2,
-}
-
-/// <summary>State of a duel invitation.</summary>
-public enum PvpInviteStatusType
-{
-    Invited = 0,
-    Denied = 1,
-    Cancelled = 2,
-}
-
-/// <summary>Shared properties of a PvP match record.</summary>
-public enum RoomPropertyType
-{
-    Started = 0,
-    Walls = 1,
-    Type = 2,
-    Winner = 3,
-    EndTime = 4,
 }

@@ -51,13 +51,6 @@ public enum QuestInteractionMethodType
     DialogueWindow = 2,
 }
 
-/// <summary>How a quest opens.</summary>
-public enum QuestOpenType
-{
-    None = 0,
-    Speak = 1,
-}
-
 /// <summary>Keys of quest requirements and goal placements.</summary>
 public enum QuestRequirementsType
 {

@@ -33,13 +33,6 @@ public enum ShopChestType
     Greatness = 2,
 }
 
-/// <summary>Kind of a shop offer.</summary>
-public enum ShopOfferType
-{
-    SpecialOffer = 0,
-    SalePack = 1,
-}
-
 /// <summary>Shop section and handling of a pack.</summary>
 public enum ShopPackType
 {

@@ -1,13 +1,5 @@
 namespace Vantorel.Deepward;
 
-/// <summary>Reports clicks on its node: a blocking widget, or anything in the world that has a collider.</summary>
-public sealed class ClickHandler : Behaviour, IPointerTarget
-{
-    public event Action? PointClickEvent;
-
-    public void OnPointerClick(PointerEvent e) => PointClickEvent?.Invoke();
-}
-
 /// <summary>Reports when the player starts and stops dragging the scroll view that it is attached to.</summary>
 public sealed class ScrollViewEventHandler : Behaviour, IDragTarget
 {

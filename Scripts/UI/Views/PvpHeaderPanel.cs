@@ -31,13 +31,3 @@ public sealed class PvpHeaderPanel : View
     protected override Widget Layout() =>
         Ui.Stack(_extraAttribute.At(Anchor.Top).Floating(), _header.At(Anchor.Bottom)).Padded(70, 62, 70, 22);
 }
-
-/// <summary>A league's name on a small plate.</summary>
-public sealed class PvpSmallHeaderPanel : View
-{
-    private readonly Label _label = Ui.Heading().TextSized(30);
-
-    public void SetText(string text) => _label.Text = text;
-
-    protected override Widget Layout() => Ui.Sign(_label);
-}

@@ -14,7 +14,7 @@ public sealed class SettingsView : View
         Ui.List(
                 Ui.Setting(Icons.Music, "window_settings_music", _music),
                 Ui.Setting(Icons.Sound, "window_settings_sound", _sound),
-                Ui.Setting(Icons.Gear, "window_settings_low_quality", _lowQuality),
+                Ui.Setting(Icons.Pickaxe, "window_settings_low_quality", _lowQuality),
                 Ui.Setting(
                     Icons.Globe,
                     "window_settings_language",

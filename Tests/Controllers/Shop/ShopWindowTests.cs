@@ -87,7 +87,7 @@ public sealed class ShopWindowTests
         using var game = TestGame.InVillage(Profiles.Middle.With(CurrencyType.Crystals, 2));
         var ore = game.Player.Inventory.GetExistAmount("stone_ore");
 
-        game.Click(game.ChooseOre("stone_ore", bundles: 2).BuyButton);
+        game.Click(game.ChooseOre("stone_ore", bundles: 1).BuyButton);
         game.Click("window_not_enough_currency_buy");
 
         Assert.True(game.Window<WindowShop>().CrystalsTab.IsOn);

@@ -74,6 +74,40 @@ public sealed class BelongingsTests : ProfileTest
     }
 
     [Fact]
+    public void ALoadedBalanceIsNeverNegativeNorCountedTwiceAndStopsGrowingAtItsLargest()
+    {
+        Relaunch(edit: file =>
+        {
+            file.Set(
+                "Wallet.Currencies",
+                new[]
+                {
+                    new Currency(CurrencyType.Gold, long.MaxValue - 5),
+                    new(CurrencyType.Gold, 7),
+                    new(CurrencyType.Crystals, -3),
+                }
+            );
+            file.Set(
+                "Inventory.Items",
+                new[] { new Item(Ore, 2), new Item(Ingot, -4), new Item(Ore, int.MaxValue - 1) }
+            );
+            file.Set("Artifacts", long.MinValue);
+        });
+        Assert.Equal(
+            (long.MaxValue, 0, int.MaxValue, 0, 0),
+            (Gold, Crystals, Held(Ore), Held(Ingot), Me.Artefacts.Amount)
+        );
+        Assert.Single(Me.Wallet.Currencies);
+        Assert.Single(Me.Inventory.Items);
+
+        Me.Wallet.Add(CurrencyType.Gold, 10, Mining);
+        Give(Ore, 10);
+        Me.Artefacts.Add(long.MaxValue);
+        Me.Artefacts.Add(1);
+        Assert.Equal((long.MaxValue, int.MaxValue, long.MaxValue), (Gold, Held(Ore), Me.Artefacts.Amount));
+    }
+
+    [Fact]
     public void DoublingAPackSparesItsArtefacts()
     {
         var pack = new Pack();

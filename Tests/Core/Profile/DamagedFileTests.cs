@@ -26,6 +26,9 @@ public sealed class DamagedFileTests : ProfileTest
         Smallest64,
         Largest64,
         Flipped,
+        Missing,
+        Emptied,
+        Doubled,
     }
 
     public static TheoryData<Damage> Damages => [.. Enum.GetValues<Damage>()];
@@ -151,8 +154,14 @@ public sealed class DamagedFileTests : ProfileTest
                 continue;
             var copy = document.DeepClone();
             foreach (var token in copy.SelectTokens(kind.Key).ToList())
-                token.Replace(value);
-            Try(name, $"{kind.Key} = {value.ToJson(indented: false)}", copy.ToString());
+            {
+                if (damage == Damage.Missing)
+                    token.Parent?.Remove();
+                else if (BadValue(token, damage) is { } bad)
+                    token.Replace(bad);
+            }
+            var change = damage == Damage.Missing ? "no " + kind.Key : $"{kind.Key} = {value.ToJson(indented: false)}";
+            Try(name, change, copy.ToString());
         }
 
         if (damage == Damage.UnknownId)
@@ -173,6 +182,12 @@ public sealed class DamagedFileTests : ProfileTest
             (Damage.Largest64, JTokenType.Integer) => new JValue(long.MaxValue),
             (Damage.Largest64, JTokenType.Date) => new JValue(DateTime.MaxValue),
             (Damage.Flipped, JTokenType.Boolean) => new JValue(!token.Value<bool>()),
+            (Damage.Missing, _) when token.Parent is JProperty => JValue.CreateNull(),
+            (Damage.Emptied, JTokenType.Array) when token.HasValues => new JArray(),
+            // Two entries with one id, or two records of one tier.
+            (Damage.Doubled, JTokenType.Array) when token.HasValues => new JArray(
+                token.Children().Concat(token.Children())
+            ),
             _ => null,
         };
 
@@ -194,6 +209,9 @@ public sealed class DamagedFileTests : ProfileTest
             {
                 LookRound();
             }
+
+            if (App.Existing is { HasPlayer: true })
+                AssertNoBalanceIsNegative();
         }
         catch (Exception exception)
         {
@@ -253,6 +271,29 @@ public sealed class DamagedFileTests : ProfileTest
         {
             SceneManager.Instance.LoadScene(scene);
             StepUntil(() => !SceneManager.Instance.IsLoading);
+        }
+    }
+
+    /// <summary>As loaded, and after a gain on top, which must not wrap round at the largest amount.</summary>
+    private static void AssertNoBalanceIsNegative()
+    {
+        AssertNoneNegative("as loaded");
+        foreach (var currency in Me.Wallet.Currencies.ToList())
+            Me.Wallet.Add(currency.Type, 1000, IncomeSourceType.FromCheating);
+        foreach (var item in Me.Inventory.Items.ToList())
+            Give(item.Id, 1000);
+        Me.Artefacts.Add(1000);
+        AssertNoneNegative("after a gain");
+
+        static void AssertNoneNegative(string when)
+        {
+            List<(string Name, long Amount)> balances =
+            [
+                .. Me.Wallet.Currencies.Select(currency => (currency.Type.ToString(), currency.Amount)),
+                .. Me.Inventory.Items.Select(item => (item.Id, (long)item.Amount)),
+                ("artefacts", Me.Artefacts.Amount),
+            ];
+            Assert.True(balances.TrueForAll(balance => balance.Amount >= 0), $"{when}: {string.Join(", ", balances)}");
         }
     }
 

@@ -19,7 +19,7 @@ public sealed class UpgradeTests
         game.Upgrade(game.Player.Skills.Damage);
         game.Click(panel.Fortune.UpgradeButton);
 
-        Assert.True(game.Shows("2 lvl") && game.Shows("20.00") && game.Shows("+4.00"));
+        Assert.True(game.Shows("Level 2") && game.Shows("20.00") && game.Shows("+4.00"));
         Assert.True(panel.Fortune.UpgradeButton.LooksDisabled);
         Assert.Equal(0, game.Player.Skills.Fortune.Number);
     }

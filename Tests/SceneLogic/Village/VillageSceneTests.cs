@@ -14,7 +14,7 @@ public sealed class VillageSceneTests
         Opens<WindowShop>(world.Caravan, world.Merchant);
         Opens<WindowWorkshop>(world.Workshop);
         Opens<WindowDailyTasksQuest>(world.TasksBoard);
-        Opens<WindowInformation>(world.Burglar.Places[3]);
+        Opens<WindowInformation>(world.Burglar.Places[3], world.Burglar);
         game.Visit(world.Mine);
         game.WaitForScene(ScenesNames.Tiers);
 
@@ -221,5 +221,24 @@ public sealed class VillageSceneTests
 
         Assert.Equal((176, offset), (chicken.Position.Y, game.Village.WorldScroll.Offset));
         game.Wait(120);
+    }
+
+    [Fact]
+    public void AWorkshopBoostsBadgeCountsDownAndGoesWhenTheBoostEnds()
+    {
+        using var game = TestGame.InVillage();
+        var id = Game
+            .StaticData.Buffs.First(buff =>
+                buff.Type == BuffType.Boost && buff.Value.ContainsKey(BuffValueType.Melting)
+            )
+            .Id;
+        var boost = game.Player.Effect.AddExchangeBuff(id);
+        game.Wait(1.5f);
+        var shown = TimeHelper.Format(boost.TimeLeft);
+        Assert.True(game.Shows(shown), shown);
+
+        game.Minimise(TimeSpan.FromSeconds(boost.TimeLeft + 1));
+        game.Wait(1.5f);
+        Assert.False(game.Shows(shown));
     }
 }

@@ -20,10 +20,15 @@ internal static class BenchVerb
             throw new UsageException("The benchmark needs a display: try xvfb-run -a -s '-screen 0 1920x1080x24'.");
 
         var bare = MedianOf("bare");
-        var (start, frame) = (bare[FirstFrame], bare["frame"]);
-        List<bool> met = [Judge("Launch to the first screen, ms", MedianOf("launch")[FirstFrame], start, limit: 4)];
+        List<bool> met =
+        [
+            Judge("Launch to the first screen, ms", MedianOf("launch")[FirstFrame], bare[FirstFrame], limit: 4),
+        ];
         foreach (var profile in (string[])["early", "late"])
         {
+            // Others' work on a shared machine comes and goes: the bare window is measured again beside each probe.
+            bare = MedianOf("bare");
+            var (start, frame) = (bare[FirstFrame], bare["frame"]);
             Console.WriteLine($"With the {profile} profile:");
             var game = Probe(profile);
             met.AddRange(
@@ -32,11 +37,15 @@ internal static class BenchVerb
                 Judge("Shop, median ms", game["shop"], frame, limit: 12),
                 Judge("99th-percentile frame, ms", game["slow-frame"], frame, limit: 24),
                 Judge("Longest scene load, ms", game["scene-load"], start, limit: 1),
-                Judge("Logic of a mine frame, ms", game["logic"], frame, limit: 0.2),
-                Judge("Bytes allocated in an idle frame", game["idle-bytes"], 1, limit: 0),
+                Judge("Logic of a fight frame, ms", game["fight-logic"], frame, limit: 0.2),
+                Judge("Logic of an idle mine frame, ms", game["logic"], frame, limit: 0.2),
+                Judge("Idle bytes, ticks and saves apart", game["idle-bytes"], 1, limit: 0),
                 Judge("Memory, MB", game["memory"], bare["memory"], limit: 3),
                 Judge("Memory after 200 scene changes", game["memory-growth"], 1, limit: 1.1)
             );
+            var (shown, minimised) = MinimisedGame.Measure(Probes.ProfileOf(profile));
+            Console.WriteLine($"     {"Shown, % of a core", -34} {shown, 8:F2}");
+            met.Add(Judge("Minimised, % of a core", minimised, 1, limit: 2));
         }
 
         var missed = met.Count(isMet => !isMet);

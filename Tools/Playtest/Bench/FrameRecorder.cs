@@ -22,8 +22,12 @@ internal sealed class FrameRecorder
     public double LongestWhileLoading { get; private set; }
     public bool IsDrawing { get; set; } = true;
 
+    /// <summary>How long the game's own step took, in each frame of the last recording.</summary>
+    public Samples Logic { get; private set; } = new();
+
     public Samples Record(Action play)
     {
+        Logic = new Samples();
         var samples = _recording = new Samples();
         play();
         _recording = null;
@@ -41,6 +45,7 @@ internal sealed class FrameRecorder
     {
         var start = Stopwatch.GetTimestamp();
         step();
+        var logic = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         if (!IsDrawing)
             return;
         Draw();
@@ -50,6 +55,7 @@ internal sealed class FrameRecorder
         else if (_recording != null)
         {
             _recording.Add(took);
+            Logic.Add(logic);
             All.Add(took);
         }
     }
@@ -61,9 +67,6 @@ internal sealed class Samples : List<double>
 
     public static Samples Of(int count, Action action) =>
         Measure(count, action, () => Stopwatch.GetTimestamp() * 1000.0 / Stopwatch.Frequency);
-
-    public static Samples BytesOf(int count, Action action) =>
-        Measure(count, action, () => GC.GetAllocatedBytesForCurrentThread());
 
     public double Percentile(double share) => this.Order().ElementAt((int)(share * (Count - 1)));
 

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Raylib_cs;
 using Vantorel.Desktop;
 
@@ -29,17 +30,21 @@ internal static class Probes
             case "launch":
                 Launch(window);
                 break;
-            case "early":
-                Play(window, Profiles.Reached(tier: 5, minesDone: 5));
-                break;
-            case "late":
-                Play(window, OwningEverything(Profiles.Late));
-                break;
             default:
-                throw new UsageException("No such probe.");
+                Play(window, ProfileOf(name));
+                break;
         }
         return 0;
     }
+
+    /// <summary>A player at the fifth tier, or one at the last who owns everything.</summary>
+    public static Profile ProfileOf(string name) =>
+        name switch
+        {
+            "early" => Profiles.Reached(tier: 5, minesDone: 5),
+            "late" => OwningEverything(Profiles.Late),
+            _ => throw new UsageException("No such probe."),
+        };
 
     private static void Report(string name, double value) => Console.WriteLine($"{name} {value:F4}");
 
@@ -97,6 +102,7 @@ internal static class Probes
         game.GoTo(ScenesNames.Mine);
         game.SkipTo<MineSceneBossSection>();
         Report("fight", frames.Record(() => Fight(game)).Median);
+        Report("fight-logic", frames.Logic.Median);
         Report("slow-frame", frames.All.Percentile(0.99));
         Report("scene-load", frames.LongestWhileLoading);
         Report("memory", Megabytes);
@@ -105,11 +111,46 @@ internal static class Probes
         Game.Select(tier, tier.Mines[1]);
         game.GoTo(ScenesNames.Mine);
         game.Wait(3);
-        Report("logic", Samples.Of(600, () => game.Stage.Step(1f / TestGame.FramesPerSecond)).Median);
-        Report("idle-bytes", Samples.BytesOf(600, () => game.Stage.Step(1f / TestGame.FramesPerSecond)).Median);
+        Idle(game);
 
         var settled = ChangeScenes(game, frames, SceneChanges / 10);
         Report("memory-growth", ChangeScenes(game, frames, SceneChanges) / settled);
+    }
+
+    // Ten seconds of an untouched mine, with the host's clock running so that the seconds tick. Only the frames that
+    // tick or save may allocate. The driver's own step allocates, so the stage is stepped here.
+    private static void Idle(TestGame game)
+    {
+        var profile = Path.Combine(game.DataDirectory, Player.FileName);
+        var (ticked, saves, ticks) = (false, 0, 0);
+        var idleBytes = 0L;
+        var times = new Samples();
+        Vantorel.Common.EventHandler<SecondsTickEvent> onTick = _ => ticked = true;
+        Vantorel.Common.EventHandler<UnscaledSecondsTickEvent> onRealTick = _ => ticked = true;
+        EventManager.Instance.Subscribe(onTick);
+        EventManager.Instance.Subscribe(onRealTick);
+        for (var frame = 0; frame < 10 * TestGame.FramesPerSecond; frame++)
+        {
+            ticked = false;
+            var savedAt = File.GetLastWriteTimeUtc(profile);
+            game.Host.UtcNow += TimeSpan.FromSeconds(1.0 / TestGame.FramesPerSecond);
+            var (start, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
+            game.Stage.Step(1f / TestGame.FramesPerSecond);
+            var bytes = GC.GetAllocatedBytesForCurrentThread() - allocated;
+            times.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+
+            Application.Files.Flush();
+            var saved = File.GetLastWriteTimeUtc(profile) != savedAt;
+            (saves, ticks) = (saves + (saved ? 1 : 0), ticks + (ticked ? 1 : 0));
+            if (!saved && !ticked)
+                idleBytes += bytes;
+        }
+        EventManager.Instance.Unsubscribe(onTick);
+        EventManager.Instance.Unsubscribe(onRealTick);
+        if (saves == 0 || ticks == 0)
+            throw new PlaytestException($"Ten idle seconds in the mine saved {saves} times and ticked {ticks} times");
+        Report("logic", times.Median);
+        Report("idle-bytes", idleBytes);
     }
 
     private static void Stroll(TestGame game)
@@ -183,7 +224,10 @@ internal static class Probes
             game.GoTo(round[i % round.Length]);
             frames.Draw();
         }
+        // The renderer lets go of what was collected in its next frame.
         GC.Collect();
+        GC.WaitForPendingFinalizers();
+        frames.Draw();
         return Megabytes;
     }
 

@@ -16,12 +16,23 @@ public sealed partial class WindowShopPopup : WindowBase
         };
         Show(pack.Id.Localized(amount), SpriteHelper.GetShopPackImage(pack), backdrop: null);
 
+        var goods = Ui.Row().Spaced(Theme.Gap).FillWidth();
         if (pack.Type == ShopPackType.Gold)
-            _details.Add(ItemView.Of(new Currency(CurrencyType.Gold, amount)));
+            goods.Add(ItemView.Of(new Currency(CurrencyType.Gold, amount)));
         else if (item != null)
-            _details.Add(new ItemView().Initialize(item.Id, item.Amount > 1 ? $"{item.Amount}" : ""));
+            goods.Add(new ItemView().Initialize(item.Id, item.Amount > 1 ? $"{item.Amount}" : ""));
         if (LocalizationHelper.IsLocaleExist(pack.Id + "_description"))
-            _details.Add(Ui.Ink().Localize(pack.Id + "_description", ValuesOf(item)));
+            goods.Add(Ui.Ink().Localize(pack.Id + "_description", ValuesOf(item)).AlignLeft().Grow());
+        _details.Add(goods);
+
+        // Whether another one is needed is the question before buying.
+        if (pack.Type != ShopPackType.Gold && item != null)
+        {
+            var held = Game.Player.Inventory.GetExistAmount(item.Id);
+            _details.Add(
+                Ui.Stat("window_inventory_held", Ui.Amount().Showing($"{held}"), Icons.Bag, onParchment: true)
+            );
+        }
 
         if (ShopHelper.GetProductByPackId(pack.Id) is { } product)
         {

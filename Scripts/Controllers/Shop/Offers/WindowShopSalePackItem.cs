@@ -32,7 +32,7 @@ public sealed partial class WindowShopSalePackItem(ShopPackType ladder) : View, 
         }
 
         BuyButton.WithText(_product.PriceText);
-        _salePercent.Text = $"{pack.SalePercent}%";
+        _salePercent.Text = $"-{pack.SalePercent}%";
         _charge.Value = (float)step / ShopSale.Steps;
         _charge.Label.Localize("window_shop_sale_pack_charge", step);
         _crystalsGet.Text = $"{"get".Localized()} {ShopHelper.CrystalsOf(pack)}";

@@ -18,7 +18,6 @@ public abstract class ShopTrigger
     {
         _subscriptions.Clear();
         OnStart();
-        EventManager.Instance.Publish(new ShopTriggerStartEvent(this));
     }
 
     public virtual void SetCheck()

@@ -150,8 +150,6 @@ public sealed partial class MineSceneHero : Node3D
     {
         CurrentSection = destination;
         destination.SetReady();
-        if (!destination.IsPassed)
-            EventManager.Instance.Publish(new MineSceneHeroMoveEvent(false));
     }
 
     private void Drink(Potion potion)

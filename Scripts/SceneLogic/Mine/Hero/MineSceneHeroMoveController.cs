@@ -19,7 +19,6 @@ public sealed class MineSceneHeroMoveController : Node3D
 
     public void Move(float newPosition, float duration, Action? onComplete = null)
     {
-        EventManager.Instance.Publish(new MineSceneHeroMoveEvent(true));
         _body.MoveZTo(newPosition, duration).Eased(Ease.Linear).OnComplete(() => onComplete?.Invoke());
         StopAllRoutines();
         StartRoutine(Walk(duration));

@@ -28,7 +28,6 @@ public sealed class MinePvpSceneUiEmodjiPanel : View
 
     private void OnClickEmodji(EmoType type)
     {
-        EventManager.Instance.Publish(new PvpArenaSendEmodjiEvent((int)type));
         _left.Say(type);
         SetOpen(false);
     }

@@ -7,8 +7,6 @@ public static partial class PvpHelper
 
     public static Color GetLeagueFlagColor(int league) => Colors.LeagueHeaderColors[league];
 
-    public static Color GetLeagueWallNumberColor(int league) => Colors.LeagueWallNumberColors[league];
-
     /// <summary>The emblem above a league's banner: every third league has grander wings, and each adds a star.</summary>
     public static Widget GetHeaderAttributeTemplate(int league)
     {

@@ -1,6 +1,6 @@
 namespace Vantorel.Deepward;
 
-/// <summary>Picks a whole number on a slider between a minus and a plus button.</summary>
+/// <summary>Picks a whole number on a slider between a minus and a plus button. Hidden when there is one to pick.</summary>
 public sealed class AmountSlider : Row
 {
     private int _min;
@@ -39,6 +39,9 @@ public sealed class AmountSlider : Row
         (_min, _max) = (min, max);
         (Slider.MinValue, Slider.MaxValue) = (min, max);
         Amount = amount;
+
+        // With a single amount to pick there is nothing to slide.
+        Active = max > min;
     }
 
     private void Step(int by)

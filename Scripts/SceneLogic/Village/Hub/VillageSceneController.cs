@@ -85,8 +85,6 @@ public sealed class VillageSceneController : Scene
         });
     }
 
-    public void ScrollToMerchant() => ScrollTo(World.Caravan);
-
     public void ScrollToBurglar() => ScrollTo(World.Den);
 
     public void ScrollToMine() => ScrollTo(World.Mine);
@@ -96,10 +94,6 @@ public sealed class VillageSceneController : Scene
     public void ScrollToWorkshop() => ScrollTo(World.Workshop);
 
     public void ScrollToTasks() => ScrollTo(World.TasksBoard);
-
-    public void ScrollToPvp() => ScrollTo(World.Arena);
-
-    public void ScrollToTorchesMerchant() => ScrollTo(World.TorchStall);
 
     /// <summary>Brings a part of the world to the middle. Another scroll or a drag cancels it, callback and all.</summary>
     public void ScrollTo(Widget target, Action? onComplete = null, bool immediately = false)
@@ -135,7 +129,9 @@ public sealed class VillageSceneController : Scene
             CharacterType.Merchant => ShopBuildingClick,
             CharacterType.Blacksmith => BlacksmithBuildingClick,
             CharacterType.Valeri => TorchesMerchantBuildingClick,
-            CharacterType.Burglar or CharacterType.Pumpkin1 or CharacterType.Pumpkin2 => null,
+            // Fitch talks about the chest he is on, or about the room he has for one.
+            CharacterType.Burglar => World.Burglar.Places[0].Click,
+            CharacterType.Pumpkin1 or CharacterType.Pumpkin2 => null,
             _ => throw new ArgumentOutOfRangeException(nameof(type)),
         };
         open?.Invoke();

@@ -31,7 +31,7 @@ public sealed partial class WindowUpgradeAbilitiesPanelAbility(AbilityLevel abil
 
     private void UpdateView()
     {
-        var level = $"{ability.Number + 1} {"window_upgrade_ability_level".Localized()}";
+        var level = "window_upgrade_ability_level".Localized(ability.Number + 1);
         _title.Text = $"{Key.Localized()} {CraftingHelper.Paint(level, LevelColor)}";
         _energyCost.Text = ability.StaticLevel.EnergyCost.ToString();
         _parametersContainer.ClearChildObjects();

@@ -21,7 +21,7 @@ public sealed partial class WindowUpgradeSkill(SkillLevel skill) : View
     {
         var unit = skill.Type == SkillType.Damage ? "" : "%";
         _currentValue.Text = $"{skill.Value:F2}{unit}";
-        _levelNumber.Text = $"{skill.Number + 1} {"level".Localized()}";
+        _levelNumber.Text = "level_number".Localized(skill.Number + 1);
         UpgradeButton.Show(skill.UpgradeCost, skill.CanUpgrade);
         _valueDifference.Active = UpgradeButton.Active;
         _topLevel.Active = skill.IsLast;

@@ -80,12 +80,9 @@ public sealed partial class WindowWorkshopSlot(WorkshopSlot slot) : View
 
         var ingredients = StaticHelper.GetIngredients(recipe, 1);
         _ingredientsContainer.ClearChildObjects();
+        // What one of them takes. It is already in the fire, so what is left in the bag does not matter here.
         foreach (var item in ingredients)
-        {
-            var held = Game.Player.Inventory.GetExistAmount(item.Id);
-            var text = $"{CraftingHelper.RedUnless(held >= item.Amount, held)}/{item.Amount}";
-            _ingredientsContainer.Add(Ingredient().Initialize(item.Id, text));
-        }
+            _ingredientsContainer.Add(Ingredient().Initialize(item.Id, item.Amount));
         _operationTitle.Localize(recipe.Type.ToString().ToLowerInvariant()).Active =
             ingredients.Count <= MostIngredientsWithTitle;
     }

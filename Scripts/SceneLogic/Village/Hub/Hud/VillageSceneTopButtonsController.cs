@@ -1,6 +1,9 @@
 namespace Vantorel.Deepward;
 
-/// <summary>The badges of prestige and of the workshop's two boosts, each of which explains itself when clicked.</summary>
+/// <summary>
+/// The badges of prestige and of the workshop's two boosts, each of which explains itself when clicked. A boost's
+/// badge shows how long it still runs.
+/// </summary>
 public sealed class VillageSceneTopButtonsController : View
 {
     private const float BadgeSize = 92;
@@ -56,25 +59,33 @@ public sealed class VillageSceneTopButtonsController : View
     private sealed class BoostBadge(BuffValueType kind) : Pressable
     {
         private readonly Image _icon = Ui.Icon(null, BadgeSize);
+        private readonly Label _timeLeft = Ui.Amount().TextSized(Theme.SmallSize);
         private Buff? _buff;
         private Routine? _countdown;
 
         protected override void OnCreate()
         {
             base.OnCreate();
-            Add(_icon);
+            AddRange(_icon, _timeLeft.Pinned(Anchor.Bottom, 0, -6));
             Clicked += Explain;
             this.Listen<EffectAddBuffEvent>(_ => Initialize());
-            this.Listen<SecondsTickEvent>(_ => Active = _buff is { IsActive: true });
+            this.Listen<SecondsTickEvent>(_ => Tick());
             Initialize();
+        }
+
+        private void Tick()
+        {
+            Active = _buff is { IsActive: true };
+            if (Active && _buff != null)
+                _timeLeft.Text = TimeHelper.Format(Game.Player.Effect.GetMaxTimeBuff(_buff).TimeLeft);
         }
 
         private void Initialize()
         {
             _buff = Game.Player.Effect.GetBuff(BuffType.Boost, kind);
-            Active = _buff is { IsActive: true };
             if (_buff != null)
                 _icon.Sprite = SpriteHelper.GetEffectTimerIcon(_buff.Id);
+            Tick();
         }
 
         private void Explain()

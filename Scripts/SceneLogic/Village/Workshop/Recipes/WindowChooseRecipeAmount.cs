@@ -18,6 +18,7 @@ public sealed partial class WindowChooseRecipeAmount : WindowBase
             .Min();
         var min = Math.Min(1, max);
         (_minAmountText.Text, _maxAmountText.Text) = (min.ToString(), max.ToString());
+        _minAmountText.Active = _maxAmountText.Active = max > min;
 
         // A pickaxe takes a single hilt.
         AmountSlider.Set(min, max, StaticHelper.IsTypeOf<Hilt>(_recipe.Id) ? min : max);
