@@ -45,8 +45,17 @@ public sealed class WindowManager : Singleton<WindowManager>
     }
 
     /// <summary>The window of this class while it is open, else null.</summary>
+    /// <summary>The open window of this type. Asked every frame by the HUD, so it allocates nothing.</summary>
     public new T? Get<T>()
-        where T : WindowBase => _windows.OfType<T>().FirstOrDefault(window => window.Active);
+        where T : WindowBase
+    {
+        foreach (var window in _windows)
+        {
+            if (window is T { Active: true } open)
+                return open;
+        }
+        return null;
+    }
 
     public bool IsOpen<T>()
         where T : WindowBase => Get<T>() is not null;
