@@ -88,7 +88,6 @@ public enum Key
 public static class Input
 {
     public static Vector2 PointerPosition => Stage.Current.Input.Position;
-    public static bool IsPointerDown => Stage.Current.Input.IsDown;
     public static bool WasPointerPressed => Stage.Current.Input.WasPressed;
     public static bool WasPointerReleased => Stage.Current.Input.WasReleased;
 

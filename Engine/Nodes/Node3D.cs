@@ -54,7 +54,7 @@ public class Node3D : Node, IJoint
                 return _worldMatrix;
             var local =
                 Matrix4x4.CreateScale((Scale + ScaleJolt) * _pose.Scale)
-                * Matrix4x4.CreateFromQuaternion(Euler(Rotation + RotationJolt + _pose.Rotation));
+                * Matrix4x4.CreateFromQuaternion(Euler(Rotation + _pose.Rotation));
             local.Translation = Position + PositionJolt + _pose.Position;
             _worldMatrix = Space is { } space ? local * space.WorldMatrix : local;
             _isStale = false;
@@ -74,11 +74,6 @@ public class Node3D : Node, IJoint
 
     // Shakes and punches lie on top of the placement, so that they end at rest whatever else has moved the node.
     internal Vector3 PositionJolt
-    {
-        get;
-        set => Set(ref field, value);
-    }
-    internal Vector3 RotationJolt
     {
         get;
         set => Set(ref field, value);
@@ -109,14 +104,6 @@ public class Node3D : Node, IJoint
         return new(Along(new(m.M11, m.M12, m.M13)), Along(new(m.M21, m.M22, m.M23)), Along(new(m.M31, m.M32, m.M33)));
 
         float Along(Vector3 axis) => axis.LengthSquared() == 0 ? 0 : Vector3.Dot(offset, axis) / axis.LengthSquared();
-    }
-
-    /// <summary>Changes parent while staying at the same point of the world.</summary>
-    public void MoveUnder(Node parent)
-    {
-        var position = WorldPosition;
-        parent.Add(this);
-        WorldPosition = position;
     }
 
     private protected override void OnParentChanged() => MarkStale(this);

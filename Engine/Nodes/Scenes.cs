@@ -24,8 +24,6 @@ public static class Scenes
         where T : class => Stage.Current.Root.FindAll<T>();
 
     public static Node? FindWithTag(string tag) => FindAll<Node>().Find(node => node.Tag == tag);
-
-    public static List<Node> FindAllWithTag(string tag) => FindAll<Node>().FindAll(node => node.Tag == tag);
 }
 
 internal sealed class SceneLoader(Node root)

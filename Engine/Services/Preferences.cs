@@ -21,9 +21,6 @@ public static class Preferences
 
     public static void SetInt(string key, int value) => Store.Set(key, value.ToString(CultureInfo.InvariantCulture));
 
-    public static void SetFloat(string key, float value) =>
-        Store.Set(key, value.ToString(CultureInfo.InvariantCulture));
-
     public static void Delete(string key) => Store.Delete(key);
 
     public static void DeleteAll() => Store.DeleteAll();

@@ -12,9 +12,6 @@ public static class Node3DTweens
 
     public static Tween MoveZTo(this Node3D node, float z, float seconds) => node.MoveAxisTo(2, z, seconds);
 
-    public static Tween MoveInWorldTo(this Node3D node, Vector3 position, float seconds) =>
-        Tween.To(node, () => node.WorldPosition, position, seconds, value => node.WorldPosition = value, Vector3.Lerp);
-
     public static Tween RotateTo(this Node3D node, Vector3 degrees, float seconds) =>
         Tween.To(node, () => node.Rotation, degrees, seconds, value => node.Rotation = value, Vector3.Lerp);
 
@@ -36,23 +33,11 @@ public static class Node3DTweens
             )
             .Eased(Ease.Linear);
 
-    public static Tween PunchPosition(this Node3D node, Vector3 strength, float seconds, int swings = 3) =>
-        Tween.Punch(node, strength, seconds, swings, change => node.PositionJolt += change);
-
-    public static Tween PunchRotation(this Node3D node, Vector3 degrees, float seconds, int swings = 3) =>
-        Tween.Punch(node, degrees, seconds, swings, change => node.RotationJolt += change);
-
     public static Tween PunchScale(this Node3D node, Vector3 strength, float seconds, int swings = 3) =>
         Tween.Punch(node, strength, seconds, swings, change => node.ScaleJolt += change);
 
     public static Tween ShakePosition(this Node3D node, Vector3 strength, float seconds, float frequency = 20) =>
         Tween.Shake(node, strength, seconds, frequency, change => node.PositionJolt += change);
-
-    public static Tween ShakeRotation(this Node3D node, Vector3 degrees, float seconds, float frequency = 20) =>
-        Tween.Shake(node, degrees, seconds, frequency, change => node.RotationJolt += change);
-
-    public static Tween ShakeScale(this Node3D node, Vector3 strength, float seconds, float frequency = 20) =>
-        Tween.Shake(node, strength, seconds, frequency, change => node.ScaleJolt += change);
 
     internal static float Arc(float t) => 4 * t * (1 - t);
 

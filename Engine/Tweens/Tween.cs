@@ -12,13 +12,11 @@ public sealed class Tween
     private readonly Action<float> _apply;
     private Action? _onStart;
     private Action? _onUpdate;
-    private Action? _onLoop;
     private Action? _onComplete;
     private Action? _onKill;
     private Ease _ease = Ease.OutQuad;
     private double _elapsed;
     private int _loops = 1;
-    private long _loopsDone;
     private bool _isYoyo;
     private bool _isUnscaled;
     private bool _hasStarted;
@@ -93,9 +91,6 @@ public sealed class Tween
 
     public Tween OnUpdate(Action action) => Set(ref _onUpdate, _onUpdate + action);
 
-    /// <summary>Calls back at the end of every loop or leg.</summary>
-    public Tween OnLoop(Action action) => Set(ref _onLoop, _onLoop + action);
-
     public Tween OnComplete(Action action) => Set(ref _onComplete, _onComplete + action);
 
     /// <param name="complete">Jump to the end and run the completion callback; an endless tween has neither.</param>
@@ -166,11 +161,6 @@ public sealed class Tween
 
         _apply(_ease.At(_isYoyo && leg % 2 == 1 ? 1 - t : t));
         _onUpdate?.Invoke();
-        if (loopsDone > _loopsDone)
-        {
-            _loopsDone = loopsDone;
-            _onLoop?.Invoke();
-        }
         if (isLast)
             _onComplete?.Invoke();
     }

@@ -10,16 +10,6 @@ public static class WidgetTweens
 
     public static Tween MoveYTo(this Widget widget, float y, float seconds) => widget.MoveAxisTo(1, y, seconds);
 
-    public static Tween MoveOnCanvasTo(this Widget widget, Vector2 point, float seconds) =>
-        Tween.To(
-            widget,
-            () => widget.CanvasPosition,
-            point,
-            seconds,
-            value => widget.CanvasPosition = value,
-            Vector2.Lerp
-        );
-
     public static Tween RotateTo(this Widget widget, float degrees, float seconds) =>
         Tween.To(widget, () => widget.Rotation, degrees, seconds, value => widget.Rotation = value, float.Lerp);
 
@@ -29,9 +19,6 @@ public static class WidgetTweens
     public static Tween ScaleTo(this Widget widget, float scale, float seconds) =>
         widget.ScaleTo(new Vector2(scale), seconds);
 
-    public static Tween ResizeTo(this Widget widget, Vector2 size, float seconds) =>
-        Tween.To(widget, () => widget.Size, size, seconds, value => widget.Size = value, Vector2.Lerp);
-
     public static Tween FadeTo(this Widget widget, float alpha, float seconds) =>
         Tween.To(widget, () => widget.Alpha, alpha, seconds, value => widget.Alpha = value, float.Lerp);
 
@@ -40,9 +27,6 @@ public static class WidgetTweens
 
     public static Tween ColorTo(this Label label, Color color, float seconds) =>
         Tween.To(label, () => label.Color, color, seconds, value => label.Color = value, Color.Lerp);
-
-    public static Tween FillTo(this Image image, float amount, float seconds) =>
-        Tween.To(image, () => image.FillAmount, amount, seconds, value => image.FillAmount = value, float.Lerp);
 
     public static Tween JumpTo(this Widget widget, Vector2 position, float height, float seconds, int jumps = 1) =>
         Tween
@@ -56,14 +40,6 @@ public static class WidgetTweens
             )
             .Eased(Ease.Linear);
 
-    public static Tween PunchPosition(this Widget widget, Vector2 strength, float seconds, int swings = 3) =>
-        Tween.Punch(widget, new Vector3(strength, 0), seconds, swings, change =>
-            widget.PositionJolt += change.AsVector2()
-        );
-
-    public static Tween PunchRotation(this Widget widget, float degrees, float seconds, int swings = 3) =>
-        Tween.Punch(widget, new Vector3(degrees), seconds, swings, change => widget.RotationJolt += change.X);
-
     public static Tween PunchScale(this Widget widget, float strength, float seconds, int swings = 3) =>
         Tween.Punch(widget, new Vector3(strength), seconds, swings, change => widget.ScaleJolt += change.X);
 
@@ -71,12 +47,6 @@ public static class WidgetTweens
         Tween.Shake(widget, new Vector3(strength, 0), seconds, frequency, change =>
             widget.PositionJolt += change.AsVector2()
         );
-
-    public static Tween ShakeRotation(this Widget widget, float degrees, float seconds, float frequency = 20) =>
-        Tween.Shake(widget, new Vector3(degrees), seconds, frequency, change => widget.RotationJolt += change.X);
-
-    public static Tween ShakeScale(this Widget widget, float strength, float seconds, float frequency = 20) =>
-        Tween.Shake(widget, new Vector3(strength), seconds, frequency, change => widget.ScaleJolt += change.X);
 
     private static Tween MoveAxisTo(this Widget widget, int axis, float to, float seconds) =>
         Tween.To(

@@ -12,14 +12,13 @@ public class UiParticles(ParticleEffect effect) : Widget
     protected override void OnEnable()
     {
         base.OnEnable();
-        if (effect.Loops)
-            Swarm.Play();
+        Swarm.Enable();
     }
 
     protected override void OnDisable()
     {
         base.OnDisable();
-        Swarm.Stop(clear: true);
+        Swarm.Disable();
     }
 
     protected override void OnUpdate()

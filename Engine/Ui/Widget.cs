@@ -74,7 +74,6 @@ public partial class Widget : Node
 
     // Punches and shakes lie on top of the placement, so that they always come back to rest.
     internal Vector2 PositionJolt { get; set; }
-    internal float RotationJolt { get; set; }
     internal float ScaleJolt { get; set; }
 
     internal Matrix3x2 LocalToParent
@@ -82,8 +81,8 @@ public partial class Widget : Node
         get
         {
             var matrix = Matrix3x2.CreateScale(Scale * (1 + ScaleJolt));
-            if (Rotation + RotationJolt != 0)
-                matrix *= Matrix3x2.CreateRotation(float.DegreesToRadians(Rotation + RotationJolt));
+            if (Rotation != 0)
+                matrix *= Matrix3x2.CreateRotation(float.DegreesToRadians(Rotation));
             matrix.Translation = _slot + Position + PositionJolt;
             return matrix;
         }

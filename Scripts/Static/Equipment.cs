@@ -1,7 +1,7 @@
 namespace CommonDLL.Static;
 
 /// <summary>A pickaxe: what it takes to forge and what it does.</summary>
-public sealed record Pickaxe
+public sealed record Pickaxe : IMadeOfThree
 {
     public string Id { get; init; } = "";
     public PickaxeType Type { get; init; }
@@ -41,7 +41,7 @@ public sealed record PickaxeEffect
 }
 
 /// <summary>A torch: what it takes to make and how it changes the abilities.</summary>
-public sealed record Torch
+public sealed record Torch : IMadeOfThree
 {
     public string Id { get; init; } = "";
 

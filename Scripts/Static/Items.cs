@@ -54,7 +54,7 @@ public sealed record ShopChest
 }
 
 /// <summary>What one unit of work in the workshop takes and gives; the id is the product's.</summary>
-public sealed record Recipe
+public sealed record Recipe : IMadeOfThree
 {
     public string Id { get; init; } = "";
     public RecipeType Type { get; init; }
@@ -88,4 +88,15 @@ public sealed record DropChance
 
     /// <summary>Exclusive.</summary>
     public int CountMax { get; init; }
+}
+
+/// <summary>What is made of up to three ingredients; an empty id or no amount leaves a place unused.</summary>
+public interface IMadeOfThree
+{
+    string Ingredient1Id { get; }
+    int Ingredient1Amount { get; }
+    string Ingredient2Id { get; }
+    int Ingredient2Amount { get; }
+    string Ingredient3Id { get; }
+    int Ingredient3Amount { get; }
 }

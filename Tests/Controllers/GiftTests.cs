@@ -23,6 +23,15 @@ public sealed class GiftTests
         game.Wait(3);
         Assert.False(game.Shows("window_gift_next"));
         Assert.True(game.Shows("5 of 5"));
+        Assert.True(game.Shows("window_gift_new_day"));
+
+        // Left open overnight, the window counts down to a fresh day and offers its first gift.
+        game.Minimise(TimeSpan.FromDays(1));
+        game.Wait(2.5f);
+        Assert.True(game.Shows("0 of 5"));
+        Assert.False(game.Shows("window_gift_new_day"));
+        game.Click("window_gift_open");
+        Assert.True(game.IsOpen<WindowOpenGift>());
     }
 
     [Fact]

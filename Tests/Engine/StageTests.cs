@@ -1,5 +1,3 @@
-using Vantorel.Playtest;
-
 namespace Vantorel.Tests;
 
 public sealed class StageTests : IDisposable

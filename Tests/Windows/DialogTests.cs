@@ -94,7 +94,7 @@ public sealed class DialogTests
         game.Stage.Input.Push(new PointerEvent(PointerAction.Down, item.ScreenCenter));
         game.Stage.Input.Push(new PointerEvent(PointerAction.Up, item.ScreenCenter));
         game.Wait(0.5f);
-        Assert.True(game.Shows($"({boss + 1} tier)"));
+        Assert.True(game.Shows($"Dropped by the boss of tier {boss + 1}"));
 
         game.Press(Vector2.One);
         Assert.False(game.IsOpen<WindowItemPopup>());

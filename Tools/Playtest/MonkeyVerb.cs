@@ -22,15 +22,22 @@ internal static class MonkeyVerb
         // A round depends on its seed alone, so "--seed N --minutes 15" repeats it.
         var rounds = (int)Math.Ceiling(minutes / LongestRound);
         var seen = new SortedSet<string>();
+        var kinds = new SortedDictionary<string, int>();
         var failed = Enumerable
             .Range(firstSeed, rounds)
-            .Count(seed => !PlayRound(seed, TimeSpan.FromMinutes((double)minutes / rounds), seen));
+            .Count(seed => !PlayRound(seed, TimeSpan.FromMinutes((double)minutes / rounds), seen, kinds));
         Console.WriteLine($"Seen: {string.Join(", ", seen)}");
+        Console.WriteLine($"Did: {string.Join(", ", kinds.Select(kind => $"{kind.Key} {kind.Value}"))}");
         Console.WriteLine($"monkey: {rounds - failed} passed, {failed} failed");
         return failed == 0 ? 0 : 1;
     }
 
-    private static bool PlayRound(int seed, TimeSpan duration, SortedSet<string> seen)
+    private static bool PlayRound(
+        int seed,
+        TimeSpan duration,
+        SortedSet<string> seen,
+        SortedDictionary<string, int> kinds
+    )
     {
         var (name, start) = Starts[seed % Starts.Length];
         Monkey? monkey = null;
@@ -41,7 +48,11 @@ internal static class MonkeyVerb
             monkey = new Monkey(game, seed);
             monkey.Play(duration);
             seen.UnionWith(monkey.Seen);
-            Console.WriteLine($"ok   seed {seed}, {name}: {monkey.Deeds} deeds, {monkey.Relaunches} relaunches");
+            foreach (var (kind, count) in monkey.Kinds)
+                kinds[kind] = kinds.GetValueOrDefault(kind) + count;
+            Console.WriteLine(
+                $"ok   seed {seed}, {name}: {monkey.Deeds} deeds, {monkey.Kinds.GetValueOrDefault("relaunches")} relaunches"
+            );
             return true;
         }
         catch (PlaytestException error)

@@ -33,8 +33,6 @@ public class Button : Widget, IPointerTarget
             OnClick();
     }
 
-    public void ClearClicked() => Clicked = null;
-
     protected virtual void OnClick() => Clicked?.Invoke();
 
     private void SetHeld(bool isHeld)

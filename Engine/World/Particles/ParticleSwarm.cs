@@ -65,6 +65,16 @@ public sealed class ParticleSwarm(ParticleEffect effect)
             _particles.Clear();
     }
 
+    /// <summary>For the node that shows the swarm, as it is enabled: an effect that loops starts by itself.</summary>
+    public void Enable()
+    {
+        if (effect.Loops)
+            Play();
+    }
+
+    /// <summary>For the node that shows the swarm, as it is disabled: nothing is left in the air.</summary>
+    public void Disable() => Stop(clear: true);
+
     public void Emit(int count, Vector3 at = default)
     {
         for (var i = 0; i < count; i++)

@@ -39,14 +39,13 @@ public sealed class Particles(ParticleEffect effect) : Visual3D
     protected override void OnEnable()
     {
         base.OnEnable();
-        if (effect.Loops)
-            Swarm.Play();
+        Swarm.Enable();
     }
 
     protected override void OnDisable()
     {
         base.OnDisable();
-        Swarm.Stop(clear: true);
+        Swarm.Disable();
     }
 
     protected override void OnUpdate()

@@ -14,10 +14,14 @@ public static class TimeHelper
         {
             { TotalSeconds: < 60 } => $"{Round(duration.TotalSeconds)}{Seconds}",
             { TotalMinutes: < 60 } when !detailed => $"{Round(duration.TotalMinutes)}{Minutes}",
-            { TotalMinutes: < 60 } => $"{duration.Minutes}{Minutes}{duration.Seconds}{Seconds}",
-            { TotalHours: < 24 } => $"{duration.Hours}{Hours}{duration.Minutes}{Minutes}",
-            _ => $"{duration.Days}{Days}{duration.Hours}{Hours}",
+            { TotalMinutes: < 60 } => Two(duration.Minutes, Minutes, duration.Seconds, Seconds),
+            { TotalHours: < 24 } => Two(duration.Hours, Hours, duration.Minutes, Minutes),
+            _ => Two(duration.Days, Days, duration.Hours, Hours),
         };
+
+    // "18m", not "18m0s".
+    private static string Two(int large, string largeUnit, int small, string smallUnit) =>
+        small == 0 ? $"{large}{largeUnit}" : $"{large}{largeUnit}{small}{smallUnit}";
 
     public static string Format(double totalSeconds, bool detailed = false) =>
         Format(TimeSpan.FromMilliseconds(Round(totalSeconds * 1000)), detailed);

@@ -10,7 +10,9 @@ public sealed partial class WindowGift
     private readonly Rig _royalGift = GiftBox.Create(isRoyal: true);
     private readonly Row _closedPanel = Ui.Row().Tall(104);
     private readonly Row _readyPanel = Ui.Row().Tall(104);
+    private readonly Column _donePanel = Ui.Column().Spaced(8);
     private readonly Label _timer = Ui.Amount();
+    private readonly Label _newDayTimer = Ui.Amount();
     private readonly Label _progressTitle = Ui.Ink();
     private readonly Image[] _checkboxes =
     [
@@ -23,6 +25,10 @@ public sealed partial class WindowGift
             Close,
             _stage.With(_rays, Ui.Glow(Theme.GoldText.WithAlpha(0.6f), 440), Stand(_simpleGift), Stand(_royalGift)),
             _closedPanel.With(Ui.Heading("window_gift_next"), Ui.Pill(Ui.Icon(Icons.Clock), _timer)),
+            _donePanel.With(
+                Ui.Text("window_gift_all_opened"),
+                Ui.Row(Ui.Heading("window_gift_new_day"), Ui.Pill(Ui.Icon(Icons.Clock), _newDayTimer))
+            ),
             _readyPanel.With(Ui.Button("window_gift_open", ButtonStyle.Green, Open).Wide(380)),
             Ui.Parchment(_progressTitle, Ui.Row([.. _checkboxes.Select(Step)])).Spaced(14).FillWidth()
         );

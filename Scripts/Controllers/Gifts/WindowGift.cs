@@ -32,8 +32,11 @@ public sealed partial class WindowGift : WindowBase
         _royalGift.Active = isRoyal;
         _readyPanel.Active = _rays.Active = Gifts.IsCanOpen;
         _closedPanel.Active = Gifts is { IsGiftExists: true, IsCanOpen: false };
+        _donePanel.Active = !Gifts.IsGiftExists;
         if (_closedPanel.Active)
-            StartRoutine(CountDown());
+            StartRoutine(CountDown(() => Gifts.ReadyTime, _timer));
+        else if (_donePanel.Active)
+            StartRoutine(CountDown(() => Gifts.NewDayTime, _newDayTimer));
     }
 
     private void ShowProgress()
@@ -43,13 +46,13 @@ public sealed partial class WindowGift : WindowBase
             _checkboxes[i].Active = i < Gifts.OpenedCount;
     }
 
-    private IEnumerator<Wait> CountDown()
+    private IEnumerator<Wait> CountDown(Func<long> secondsLeft, Label timer)
     {
         long seconds;
         do
         {
-            seconds = Gifts.ReadyTime;
-            _timer.Text = TimeHelper.Format(seconds);
+            seconds = secondsLeft();
+            timer.Text = TimeHelper.Format(seconds);
             yield return Wait.RealSeconds(1);
         } while (seconds > 0);
         Initialize();

@@ -48,7 +48,8 @@ public sealed class WindowLeaderBoardItem : View
         {
             _ratingText.Text = $"{mines.Rating}";
             _hardcoreRatingText.Text = $"{mines.HardCoreRating}";
-            _progress.Text = $"{mines.Tier} {"tier".Localized()}, {mines.Mine} {"mine".Localized().ToLowerInvariant()}";
+            _progress.Text =
+                $"{"tier_number".Localized(mines.Tier)}, {"mine_number".Localized(mines.Mine).ToLowerInvariant()}";
         }
         else
         {

@@ -94,28 +94,11 @@ public static partial class StaticHelper
     }
 
     public static List<Item> GetIngredients(Static.Recipe recipe, int multiply) =>
-        Ingredients(
-                new(recipe.Ingredient1Id, recipe.Ingredient1Amount),
-                new(recipe.Ingredient2Id, recipe.Ingredient2Amount),
-                new(recipe.Ingredient3Id, recipe.Ingredient3Amount)
-            )
-            .ConvertAll(item => item with { Amount = item.Amount * multiply });
+        Ingredients(recipe).ConvertAll(item => item with { Amount = item.Amount * multiply });
 
-    public static List<Item> GetIngredients(Static.Pickaxe pickaxe) =>
-        Ingredients(
-            new(pickaxe.Ingredient1Id, pickaxe.Ingredient1Amount),
-            new(pickaxe.Ingredient2Id, pickaxe.Ingredient2Amount),
-            new(pickaxe.Ingredient3Id, pickaxe.Ingredient3Amount),
-            new(pickaxe.Hilt, 1)
-        );
+    public static List<Item> GetIngredients(Static.Pickaxe pickaxe) => Ingredients(pickaxe, new Item(pickaxe.Hilt, 1));
 
-    public static List<Item> GetIngredients(Static.Torch torch) =>
-        Ingredients(
-            new(torch.Ingredient1Id, torch.Ingredient1Amount),
-            new(torch.Ingredient2Id, torch.Ingredient2Amount),
-            new(torch.Ingredient3Id, torch.Ingredient3Amount),
-            new(torch.Shard, 1)
-        );
+    public static List<Item> GetIngredients(Static.Torch torch) => Ingredients(torch, new Item(torch.Shard, 1));
 
     public static List<Hilt> GetHiltsByPickaxeRare(Rarity rarity) =>
         [
@@ -161,6 +144,16 @@ public static partial class StaticHelper
     public static int GetChestBreakingCost(double minutes) =>
         (int)Math.Ceiling(minutes / ChestPriceStepMinutes) * Data.Configs.Burglar.ChestForceCompletePricePer30Minutes;
 
-    private static List<Item> Ingredients(params Item[] places) =>
-        [.. places.Where(item => !string.IsNullOrEmpty(item.Id) && item.Amount > 0)];
+    /// <summary>The three ingredients of the table, then <paramref name="more"/>, leaving out the empty places.</summary>
+    private static List<Item> Ingredients(IMadeOfThree made, params Item[] more) =>
+        [
+            .. new Item[]
+            {
+                new(made.Ingredient1Id, made.Ingredient1Amount),
+                new(made.Ingredient2Id, made.Ingredient2Amount),
+                new(made.Ingredient3Id, made.Ingredient3Amount),
+            }
+                .Concat(more)
+                .Where(item => !string.IsNullOrEmpty(item.Id) && item.Amount > 0),
+        ];
 }

@@ -14,6 +14,9 @@ public sealed class Gifts(Saved.Gifts data)
     /// <summary>Seconds until the next gift may be opened.</summary>
     public long ReadyTime => Math.Max(0, NextOpenTime - UnixTime.Now);
 
+    /// <summary>Seconds until a fresh day of gifts begins, once today's are all opened.</summary>
+    public long NewDayTime => IsGiftExists ? 0 : Math.Max(0, _lastOpenTime + UnixTime.Day - UnixTime.Now);
+
     private static GiftsConfigs Configs => Game.StaticData.Configs.Gifts;
 
     // A day of gifts starts a full day after the last one was opened, not at midnight.

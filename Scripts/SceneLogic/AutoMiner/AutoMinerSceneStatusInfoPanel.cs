@@ -13,7 +13,7 @@ public sealed partial class AutoMinerSceneStatusInfoPanel : View
     {
         _tier = tier;
         _tierName.Localize($"tier_{tier.Number}");
-        _tierNumber.Text = $"{tier.Number + 1} {"tier".Localized()}: ".ToLowerInvariant();
+        _tierNumber.Text = $"{"tier_number".Localized(tier.Number + 1)}: ";
         foreach (var (view, drop) in _dropItems.Zip(WallDrop.AllOf(tier.Mines[AutoMiner.ReferenceMine])))
             drop.ShowOn(view, drop.IsUnlocked ? drop.Share.ToString() : "");
         UpdateState();

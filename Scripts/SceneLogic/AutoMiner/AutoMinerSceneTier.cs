@@ -17,7 +17,7 @@ public sealed class AutoMinerSceneTier : Stratum
         var entrance = tier.IsOpen ? Sprites.MineCompleteIcon : Sprite.Load("Map/mine_locked");
         Button = Ui.Pressable(
                 _selectedBorder.Fill(),
-                Ui.Heading().Showing($"{tier.Number + 1} {"tier".Localized()}").At(Anchor.Top, 0, -14),
+                Ui.Heading().Showing("tier_number".Localized(tier.Number + 1)).At(Anchor.Top, 0, -14),
                 Ui.Row(_machine, Ui.Icon(entrance, EntranceSize)).Spaced(Theme.SmallGap).At(Anchor.Bottom, 0, 10)
             )
             .OnClick(() => onClick(tier.Number));

@@ -155,7 +155,7 @@ public sealed partial class TiersSceneController : Scene
     private void ShowMineInfo(Mine mine)
     {
         _mineInfoTierName.Localize($"tier_{mine.Tier.Number}");
-        _mineInfoMineNumber.Text = $"{mine.Number + 1} {"mine".Localized()}";
+        _mineInfoMineNumber.Text = "mine_number".Localized(mine.Number + 1);
         _preview.Show(mine);
         foreach (var (item, drop) in DropItems.Zip(WallDrop.AllOf(mine)))
             item.Initialize(drop, mine.IsComplete);

@@ -11,6 +11,7 @@ public sealed class TiersSceneTier : Stratum
     private readonly Label _titleText = Ui.Heading().TextSized(Theme.ButtonTextSize).Colored(Theme.GoldText).Hidden();
     private readonly BobbingMark _questIcon = new(Sprites.QuestGetIcon, size: 56);
     private readonly Label _artefactsHint = Ui.Heading("tiers_artefacts_hint").TextSized(Theme.BodySize).Hidden();
+    private bool _hasQuests;
 
     public TiersSceneTier(Tier tier, Action<TiersSceneTier, TiersSceneMine> onMineClick)
         : base(tier)
@@ -51,7 +52,8 @@ public sealed class TiersSceneTier : Stratum
 
     public void SetQuests(IReadOnlyList<List<Quest>> minesQuests)
     {
-        _questIcon.Active = minesQuests.Any(quests => quests.Count > 0);
+        _hasQuests = minesQuests.Any(quests => quests.Count > 0);
+        ShowQuestIcon();
         foreach (var (mine, quests) in Mines.Zip(minesQuests))
             mine.SetQuest(quests);
     }
@@ -72,18 +74,22 @@ public sealed class TiersSceneTier : Stratum
             if (opened.Tier != Tier)
                 return;
             SetOpen();
-            Add(Sparks.Burst().Pinned(Anchor.Left, TunnelX + FirstMineX)).Play();
+            Span.Add(Sparks.Burst().Pinned(Anchor.Left, TunnelX + FirstMineX)).Play();
         });
 
     private void SetOpen()
     {
         OpenButton.Active = _artefactsHint.Active = false;
         _titleText.Active = true;
+        ShowQuestIcon();
         _titleText.Text =
-            $"<color=#fff>{Tier.Number + 1} <lowercase>{"tier".Localized()}</lowercase>:</color> {$"tier_{Tier.Number}".Localized()}";
+            $"<color=#fff>{"tier_number".Localized(Tier.Number + 1)}:</color> {$"tier_{Tier.Number}".Localized()}";
         Mines[0].SetOpen();
         Light();
     }
+
+    // It stands beside the title, which a closed tier has not; its mines carry their own marks.
+    private void ShowQuestIcon() => _questIcon.Active = _hasQuests && _titleText.Active;
 
     private void Fade(float alpha)
     {

@@ -40,7 +40,7 @@ public sealed partial class WindowItemPopup : WindowBase
                 return "window_item_popup_item".Localized();
             case ResourceType.Ore when resource.Filter == BossDropFilter:
                 var tier = Game.StaticData.TierBosses.FindIndex(boss => boss.DropItemId == resource.Id) + 1;
-                return $"{"window_item_popup_resource".Localized()} ({tier} {"tier".Localized()})";
+                return "window_item_popup_boss".Localized(tier);
             case ResourceType.Ore:
                 return "window_item_popup_resource".Localized();
             default:

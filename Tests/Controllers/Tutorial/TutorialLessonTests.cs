@@ -234,6 +234,21 @@ public sealed class TutorialLessonTests
     }
 
     [Fact]
+    public void NoInterstitialOrItsOfferBreaksIntoALessonAtTheBoss()
+    {
+        using var game = TestGame.AfterStep(FirstTimeDiedOnBoss, inMine: 5);
+        Game.Ads.DisableForceAds(false);
+        game.SkipTo<MineSceneBossSection>();
+        game.BreakPickaxe();
+        game.Wait(1);
+        Assert.False(game.Shows("tip_card_title"));
+        game.Wait(10);
+
+        Assert.True(game.IsOpen<WindowDialogue>());
+        Assert.False(game.IsOpen<WindowForceAds>());
+    }
+
+    [Fact]
     public void LeavingBetweenTheBossAndTheGateStillBringsEnceladAndTheSecondTier()
     {
         using var game = TestGame.AfterStep(FirstTimeDiedOnBoss, profile => profile.AtTier(0, Tier.MinesCount));

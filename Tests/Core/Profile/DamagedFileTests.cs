@@ -26,6 +26,9 @@ public sealed class DamagedFileTests : ProfileTest
         Smallest64,
         Largest64,
         Flipped,
+        Missing,
+        Emptied,
+        Doubled,
     }
 
     public static TheoryData<Damage> Damages => [.. Enum.GetValues<Damage>()];
@@ -151,8 +154,14 @@ public sealed class DamagedFileTests : ProfileTest
                 continue;
             var copy = document.DeepClone();
             foreach (var token in copy.SelectTokens(kind.Key).ToList())
-                token.Replace(value);
-            Try(name, $"{kind.Key} = {value.ToJson(indented: false)}", copy.ToString());
+            {
+                if (damage == Damage.Missing)
+                    token.Parent?.Remove();
+                else if (BadValue(token, damage) is { } bad)
+                    token.Replace(bad);
+            }
+            var change = damage == Damage.Missing ? "no " + kind.Key : $"{kind.Key} = {value.ToJson(indented: false)}";
+            Try(name, change, copy.ToString());
         }
 
         if (damage == Damage.UnknownId)
@@ -173,6 +182,12 @@ public sealed class DamagedFileTests : ProfileTest
             (Damage.Largest64, JTokenType.Integer) => new JValue(long.MaxValue),
             (Damage.Largest64, JTokenType.Date) => new JValue(DateTime.MaxValue),
             (Damage.Flipped, JTokenType.Boolean) => new JValue(!token.Value<bool>()),
+            (Damage.Missing, _) when token.Parent is JProperty => JValue.CreateNull(),
+            (Damage.Emptied, JTokenType.Array) when token.HasValues => new JArray(),
+            // Two entries with one id, or two records of one tier.
+            (Damage.Doubled, JTokenType.Array) when token.HasValues => new JArray(
+                token.Children().Concat(token.Children())
+            ),
             _ => null,
         };
 

@@ -21,6 +21,7 @@ public sealed class GearTests
         var info = game.ChoosePickaxe(game.OpenTrade<WindowBlacksmith>(), "stone_pickaxe");
         Assert.Equal(!isEnough, info.ActionButton.LooksDisabled);
         Assert.True(game.Shows("Damage: 24 (+12)"));
+        Assert.True(game.Shows($"{ingots}/5"), "The materials show what is held beside what is needed.");
 
         game.Click(info.ActionButton);
         game.Click(info.ActionButton);

@@ -1,7 +1,6 @@
 using System.Text.Json.Nodes;
 using static System.FormattableString;
 using static Vantorel.Content.Drawing;
-using CaveKind = Vantorel.Deepward.Biome;
 
 namespace Vantorel.Content;
 
@@ -158,22 +157,22 @@ public sealed class ArenaPreviews(JsonNode arena, JsonNode cave, int league)
 
     private void Growth()
     {
-        switch (Enum.Parse<CaveKind>($"{arena["Biome"]}"))
+        switch (Enum.Parse<BiomeKind>($"{arena["Biome"]}"))
         {
-            case CaveKind.Timber:
+            case BiomeKind.Timber:
                 _art.Rod(-26, -62, 52, 62, Palette.Wood, 14, () => _art.Line("M-26-46H26M-26-16H26", Palette.Steel, 6));
                 break;
-            case CaveKind.Moss or CaveKind.Flooded:
+            case BiomeKind.Moss or BiomeKind.Flooded:
                 foreach (var turn in new[] { -38, 38, -16, 14 })
                     _art.At(0, 0, 1, turn, () =>
                         _art.Solid("M0 0Q-18-44 0-88 18-44 0 0Z", Of(cave, "Growth"), "M0 0Q-18-44 0-88Z")
                     );
                 break;
-            case CaveKind.Fungus:
+            case BiomeKind.Fungus:
                 _art.Rod(-9, -52, 18, 52, Palette.Bone, 6);
                 _art.Solid("M-38-48Q-32-88 0-88T38-48Z", Of(cave, "Growth"), Circle(-14, -70, 7) + Circle(14, -62, 5));
                 break;
-            case CaveKind.Halls or CaveKind.Vault:
+            case BiomeKind.Halls or BiomeKind.Vault:
                 _art.Solid(
                     "M-14 0Q-40-40-12-58L-20-72H20L12-58Q40-40 14 0Z",
                     Palette.Gold,
@@ -181,7 +180,7 @@ public sealed class ArenaPreviews(JsonNode arena, JsonNode cave, int league)
                     Box(10, -72, 30, 72)
                 );
                 break;
-            case CaveKind.Bones:
+            case BiomeKind.Bones:
                 _art.Solid("M-12 0Q18-50-26-98 48-64 16 0Z", Palette.Bone, dark: "M6 0Q32-56-26-98 48-64 16 0Z");
                 break;
             default:

@@ -1,18 +1,10 @@
 namespace Vantorel.Content;
 
-public enum SkinPattern
-{
-    Spots,
-    Stripes,
-    Cracks,
-    Runes,
-}
-
 /// <summary>The spider, golem or demon of one biome.</summary>
 public sealed record Species(
     MonsterType Type,
     Biome Biome,
-    SkinPattern Pattern,
+    Markings Pattern,
     Color Color,
     Color Accent,
     Color Eyes,
@@ -64,7 +56,7 @@ public static class Bestiary
         row => new Species(
             row.Choice<MonsterType>(),
             Biomes.All[row.Index / KindsPerBiome],
-            row.Choice<SkinPattern>(),
+            row.Choice<Markings>(),
             row.Color(),
             row.Color(),
             row.Color(),

@@ -1,19 +1,5 @@
 namespace Vantorel.Content;
 
-public enum BiomeKind
-{
-    Timber,
-    Moss,
-    Flooded,
-    Ice,
-    Fungus,
-    Halls,
-    Crystal,
-    Lava,
-    Bones,
-    Vault,
-}
-
 /// <summary>Five tiers that share their rock, the wood and trim of their tools, and the relic their bosses drop.</summary>
 public sealed record Biome(
     BiomeKind Kind,

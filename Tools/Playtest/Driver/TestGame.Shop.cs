@@ -73,12 +73,6 @@ public sealed partial class TestGame
         return window;
     }
 
-    public void BuyOre(string id, int bundles)
-    {
-        Click(ChooseOre(id, bundles).BuyButton);
-        TakePurchase();
-    }
-
     /// <summary>Waits, through a video if need be, for the window that shows the purchase, and closes it.</summary>
     public void TakePurchase()
     {

@@ -104,9 +104,6 @@ public sealed partial class TestGame : IDisposable
         _seenErrors.Add(text);
     }
 
-    /// <summary>Whether a line of any level has contained this text.</summary>
-    public bool HasLogged(string text) => Host.Lines.Any(line => line.Message.Contains(text));
-
     /// <summary>The way for a verb to give up.</summary>
     public PlaytestException Failure(string message)
     {

@@ -27,8 +27,10 @@ public sealed class Monkey(TestGame game, long seed)
     /// <summary>Its last deeds, oldest first.</summary>
     public Queue<string> Diary { get; } = [];
 
+    /// <summary>How often it has done each kind of deed.</summary>
+    public SortedDictionary<string, int> Kinds { get; } = [];
+
     public int Deeds { get; private set; }
-    public int Relaunches { get; private set; }
 
     public void Play(TimeSpan duration)
     {
@@ -61,11 +63,10 @@ public sealed class Monkey(TestGame game, long seed)
         {
             case < 2:
                 var isKill = _dice.Value < 0.5f;
-                Note(isKill ? "cuts the power" : "closes the game");
+                Note("relaunches", isKill ? "cuts the power" : "closes the game");
                 game.Close(isKill);
                 game.Host.UtcNow += TimeSpan.FromHours(_dice.Range(0f, 30f));
                 game.Launch();
-                Relaunches++;
                 break;
             case < 5:
                 Note("turns the clock");
@@ -77,11 +78,11 @@ public sealed class Monkey(TestGame game, long seed)
                 break;
             case < 25:
                 var (width, height) = _dice.Pick(WindowSizes);
-                Note($"resizes to {width}x{height}");
+                Note("resizes", $"resizes to {width}x{height}");
                 game.Resize(width, height);
                 break;
             case < 45:
-                Note("presses and switches away");
+                Note("switches away", "presses and switches away");
                 game.Press(AnyPoint());
                 game.LoseFocus();
                 break;
@@ -95,14 +96,14 @@ public sealed class Monkey(TestGame game, long seed)
                 game.Drag(AnyPoint(), AnyPoint(), fling: true);
                 break;
             case < 260:
-                Note("turns the wheel");
+                Note("scrolls", "turns the wheel");
                 game.Wheel(AnyPoint(), _dice.Range(-6, 7));
                 break;
             case < 1000 when game.FindHero() != null && game.WindowInTheWay == null:
                 Dig();
                 break;
             case < 450:
-                Note("clicks anywhere");
+                Note("clicks", "clicks anywhere");
                 game.Click(AnyPoint());
                 break;
             default:
@@ -132,7 +133,7 @@ public sealed class Monkey(TestGame game, long seed)
         if (controls.Count == 0)
             return;
         var control = _dice.Pick(controls);
-        Note($"clicks {control} \"{control.Find<Label>()?.PlainText}\"");
+        Note("clicks", $"clicks {control} \"{control.Find<Label>()?.PlainText}\"");
         var point = control.ScreenCenter;
         for (var clicks = _dice.Value < 0.15f ? 2 : 1; clicks > 0; clicks--)
             game.Click(point);
@@ -176,8 +177,10 @@ public sealed class Monkey(TestGame game, long seed)
             throw game.Failure($"Missing text in {label}: {label.Text}");
     }
 
-    private void Note(string deed)
+    private void Note(string kind, string? deed = null)
     {
+        Kinds[kind] = Kinds.GetValueOrDefault(kind) + 1;
+        deed ??= kind;
         Diary.Enqueue($"{game.Frames / (float)TestGame.FramesPerSecond, 9:F2} s  {deed}");
         if (Diary.Count > 12)
             Diary.Dequeue();

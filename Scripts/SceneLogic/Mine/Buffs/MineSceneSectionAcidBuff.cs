@@ -32,13 +32,7 @@ public sealed class MineSceneSectionAcidBuff(MineSceneAttackSection section)
 
     protected override void OnCreate()
     {
-        foreach (var drip in _fx)
-        {
-            drip.Alpha = 0;
-            drip.Visible = !IsOnMonster;
-            Face.Add(drip);
-        }
-        Face.Add(_splash);
+        Hang(_fx, _splash);
 
         if (Section.Hero.FindBuff<MineSceneHeroAcidBuff>() is { TimeLeft: > 0 } carried)
         {

@@ -30,6 +30,18 @@ public abstract class MineSceneSectionStackingBuff(MineSceneAttackSection sectio
 
     public abstract void AddStack();
 
+    /// <summary>Hangs on the face a mark for each stack, unseen until its stack shows it, and the particles.</summary>
+    protected void Hang(IEnumerable<WorldSprite> marks, Particles particles)
+    {
+        foreach (var mark in marks)
+        {
+            mark.Alpha = 0;
+            mark.Visible = !IsOnMonster;
+            Face.Add(mark);
+        }
+        Face.Add(particles);
+    }
+
     public override void Clear()
     {
         Stacks = 0;

@@ -34,13 +34,7 @@ public sealed class MineSceneSectionFreezingBuff(MineSceneAttackSection section)
 
     protected override void OnCreate()
     {
-        foreach (var layer in _fx)
-        {
-            layer.Alpha = 0;
-            layer.Visible = !IsOnMonster;
-            Face.Add(layer);
-        }
-        Face.Add(_particles);
+        Hang(_fx, _particles);
         AddStack();
         StartRoutine(Timer());
     }

@@ -48,7 +48,7 @@ public sealed class MineSceneUiProgressPanel(MineSceneController sceneController
 
     private void ShowName() =>
         _mineName.Text =
-            $"{$"tier_{_tier.Number}".Localized()}: <nobr>{_mine.Number + 1} <lowercase>{"mine".Localized()}</lowercase></nobr>";
+            $"{$"tier_{_tier.Number}".Localized()}: <nobr><lowercase>{"mine_number".Localized(_mine.Number + 1)}</lowercase></nobr>";
 
     private void OnSectionReady(MineSceneSectionReadyEvent e)
     {

@@ -8,6 +8,19 @@ public readonly record struct PickaxeHit(
     bool IsCritical
 );
 
+/// <summary>Damage on its way to a section, before the section's own rules and buffs change it.</summary>
+/// <param name="WithSectionBuffs">Whether the frost on the section rides on it.</param>
+/// <param name="WithHeroBuffs">Whether the hero's damage potion adds to it.</param>
+public readonly record struct IncomingDamage(
+    float Value,
+    AttackDamageType Type,
+    bool IsCritical,
+    bool IsMissed,
+    MineSceneAttackPoint? Point,
+    bool WithSectionBuffs,
+    bool WithHeroBuffs
+);
+
 /// <summary>A section that has health and is broken with the pickaxe and the abilities.</summary>
 public abstract partial class MineSceneAttackSection : MineSceneSection
 {
@@ -78,7 +91,7 @@ public abstract partial class MineSceneAttackSection : MineSceneSection
         }
     }
 
-    public virtual void TakeDamage(
+    public void TakeDamage(
         float value,
         AttackDamageType type,
         bool isCritical = false,
@@ -86,18 +99,18 @@ public abstract partial class MineSceneAttackSection : MineSceneSection
         MineSceneAttackPoint? attackPoint = null,
         bool withSectionBuffsAffect = true,
         bool withHeroBuffsAffect = true
-    )
-    {
-        if (IsBroken)
-            return;
-
-        var frost = withSectionBuffsAffect ? FrostDamage : 0;
-        var damage = withHeroBuffsAffect ? WithPotion(value) : value;
-        DamageReceived += (int)(frost + damage);
-        LoseHealth(new(this, attackPoint, damage, isCritical, isMissed, type, false), frost);
-        if (IsBroken)
-            DestroySection();
-    }
+    ) =>
+        Take(
+            new IncomingDamage(
+                value,
+                type,
+                isCritical,
+                isMissed,
+                attackPoint,
+                withSectionBuffsAffect,
+                withHeroBuffsAffect
+            )
+        );
 
     public void Heal(float value)
     {
@@ -105,47 +118,6 @@ public abstract partial class MineSceneAttackSection : MineSceneSection
             return;
         Health = Math.Min(Health + value, HealthMax);
         EventManager.Instance.Publish(new MineSceneWallSectionHealEvent(this));
-    }
-
-    public T? FindBuff<T>()
-        where T : MineSceneSectionBuff => Buffs.Find(buff => buff is T) as T;
-
-    public override bool AddBuff(AbilityType abilityType)
-    {
-        switch (abilityType)
-        {
-            case AbilityType.ExplosiveStrike:
-                Add(new MineSceneSectionExplosiveStrikeBuff(this));
-                return true;
-            case AbilityType.Freezing:
-                Stack(() => new MineSceneSectionFreezingBuff(this));
-                break;
-            case AbilityType.Acid:
-                Stack(() => new MineSceneSectionAcidBuff(this));
-                break;
-            case AbilityType.Tnt:
-                Add(new MineSceneSectionTnt(this));
-                break;
-            default:
-                throw new ArgumentOutOfRangeException(nameof(abilityType), abilityType, null);
-        }
-        FireBuffsChangeEvent();
-        return true;
-    }
-
-    public override void RemoveBuff(AbilityType abilityType)
-    {
-        if (
-            abilityType
-            is not (AbilityType.ExplosiveStrike or AbilityType.Freezing or AbilityType.Acid or AbilityType.Tnt)
-        )
-            throw new ArgumentOutOfRangeException(nameof(abilityType), abilityType, null);
-        if (Buffs.Find(buff => buff.Type == abilityType) is not { } found)
-            return;
-
-        Buffs.Remove(found);
-        Discard(found);
-        FireBuffsChangeEvent();
     }
 
     /// <summary>Makes what is seen of the section, and sets <see cref="ItemId"/>.</summary>
@@ -158,17 +130,21 @@ public abstract partial class MineSceneAttackSection : MineSceneSection
     protected float DepthGrowth =>
         MathF.Pow(GrowthBeyondTable, Math.Max(0, Number - Game.StaticData.MineWalls.Count + 1));
 
-    /// <summary>What the freezing on the section adds to a hit.</summary>
-    protected float FrostDamage =>
-        FindBuff<MineSceneSectionFreezingBuff>() is { } freezing
-            ? (
-                Game.Player.Abilities.Freezing.StaticLevel.Damage
-                + (MineHelper.SelectedTorch.FreezingAdditionalParameter ?? 0)
-            ) * freezing.Stacks
-            : 0;
-
     protected float WithPotion(float damage) =>
         Hero.FindBuff<MineSceneHeroDamagePotionBuff>() is { } buff ? damage + damage / 100 * buff.Potion.Value : damage;
+
+    protected virtual void Take(IncomingDamage hit)
+    {
+        if (IsBroken)
+            return;
+
+        var frost = hit.WithSectionBuffs ? FrostDamage : 0;
+        var damage = hit.WithHeroBuffs ? WithPotion(hit.Value) : hit.Value;
+        DamageReceived += (int)(frost + damage);
+        LoseHealth(new(this, hit.Point, damage, hit.IsCritical, hit.IsMissed, hit.Type, false), frost);
+        if (IsBroken)
+            DestroySection();
+    }
 
     /// <summary>Takes a hit and the frost that rides on it, and announces the two separately.</summary>
     protected void LoseHealth(MineSceneWallSectionDamageEvent hit, float frost)
@@ -252,40 +228,10 @@ public abstract partial class MineSceneAttackSection : MineSceneSection
         SetPassed(PassDelay);
     }
 
-    protected override void SetPassed(float delay)
-    {
-        Buffs.ForEach(Discard);
-        Buffs.Clear();
-        base.SetPassed(delay);
-    }
-
     private void Strike(MineSceneAttackPoint? point, AttackPointHitType hitType, float factor)
     {
         var (damage, isCritical) = RollBlow(factor);
         TakeDamage(damage, AttackDamageType.Pickaxe, isCritical, attackPoint: point);
         OnPickaxeHit?.Invoke(new PickaxeHit(point, hitType, (int)damage, isCritical));
-    }
-
-    private void Stack<T>(Func<T> create)
-        where T : MineSceneSectionStackingBuff
-    {
-        if (FindBuff<T>() is { } existing)
-        {
-            existing.AddStack();
-            return;
-        }
-
-        // The first bite of acid comes with its creation, and may leave nothing to lie on.
-        var buff = Add(create());
-        if (IsBroken)
-            Discard(buff);
-        else
-            Buffs.Add(buff);
-    }
-
-    private static void Discard(MineSceneSectionBuff buff)
-    {
-        buff.Clear();
-        buff.Destroy();
     }
 }

@@ -34,28 +34,21 @@ public sealed class MineSceneMonsterSection : MineSceneAttackSection
         WindowManager.Instance.Show<WindowNewEnergyAbility>().Initialize(AbilityType.Torch, null);
     }
 
-    public override void TakeDamage(
-        float value,
-        AttackDamageType type,
-        bool isCritical = false,
-        bool isMissed = false,
-        MineSceneAttackPoint? attackPoint = null,
-        bool withSectionBuffsAffect = true,
-        bool withHeroBuffsAffect = true
-    )
+    protected override void Take(IncomingDamage hit)
     {
         if (IsBroken)
             return;
 
-        var damage = MonstersHelper.CalculateDamageOnMonster(StaticMonster, type, value);
-        if (damage == 0 || isMissed)
+        var type = hit.Type;
+        var damage = MonstersHelper.CalculateDamageOnMonster(StaticMonster, type, hit.Value);
+        if (damage == 0 || hit.IsMissed)
         {
             EventManager.Instance.Publish(
                 new MineSceneWallSectionDamageEvent(
                     this,
-                    attackPoint,
+                    hit.Point,
                     damage,
-                    isCritical,
+                    hit.IsCritical,
                     false,
                     type,
                     IsImmunity: true
@@ -64,12 +57,12 @@ public sealed class MineSceneMonsterSection : MineSceneAttackSection
             return;
         }
 
-        var frost = withSectionBuffsAffect
+        var frost = hit.WithSectionBuffs
             ? MonstersHelper.CalculateDamageOnMonster(StaticMonster, AttackDamageType.FrostAbility, FrostDamage)
             : 0;
-        if (withHeroBuffsAffect)
+        if (hit.WithHeroBuffs)
             damage = WithPotion(damage);
-        LoseHealth(new(this, attackPoint, damage, isCritical, false, type, false), frost);
+        LoseHealth(new(this, hit.Point, damage, hit.IsCritical, false, type, false), frost);
 
         if (type is AttackDamageType.Ability or AttackDamageType.FireAbility or AttackDamageType.Item)
             TweenHelper.ShakeWall(Camera.Main, Item, type, false);

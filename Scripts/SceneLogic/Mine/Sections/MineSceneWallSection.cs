@@ -1,7 +1,7 @@
 namespace Vantorel.Deepward;
 
 /// <summary>A block of rock with one ore in it. The tier's ghost may be hiding inside.</summary>
-public class MineSceneWallSection : MineSceneAttackSection
+public class MineSceneWallSection : MineSceneRockSection
 {
     private const int GhostChance = 40;
     private const int CertainGhostSection = 4;
@@ -13,7 +13,7 @@ public class MineSceneWallSection : MineSceneAttackSection
     public MineSceneWallSection() { }
 
     protected MineSceneWallSection(Vector3 itemPosition)
-        : base(new MineSceneAttackAreaCoordinatesPoints(), itemPosition) { }
+        : base(itemPosition) { }
 
     public override SectionType SectionType => SectionType.Wall;
     public BreakableModel Model => (BreakableModel)Item;
@@ -36,20 +36,6 @@ public class MineSceneWallSection : MineSceneAttackSection
             HideGhost(ghost);
     }
 
-    public override void TakeDamage(
-        float value,
-        AttackDamageType type,
-        bool isCritical = false,
-        bool isMissed = false,
-        MineSceneAttackPoint? attackPoint = null,
-        bool withSectionBuffsAffect = true,
-        bool withHeroBuffsAffect = true
-    )
-    {
-        base.TakeDamage(value, type, isCritical, isMissed, attackPoint, withSectionBuffsAffect, withHeroBuffsAffect);
-        TweenHelper.ShakeWall(Camera.Main, Item, type, isCritical);
-    }
-
     protected override Node3D InitializeItem()
     {
         ItemId = MineHelper.GetRandomWallDropItem(SelectedTier, SelectedMine);
@@ -69,16 +55,6 @@ public class MineSceneWallSection : MineSceneAttackSection
         * (IsHardcoreMode ? MineHelper.Configs.Walls.HardcoreHealthCoefficient : 1);
 
     protected override void OnSetReady() => SelectedTier.UnlockDropItem(ItemId);
-
-    protected override void OnHits(
-        IReadOnlyDictionary<MineSceneAttackPointCoordinates, AttackPointHitType> attackPoints,
-        int combo
-    )
-    {
-        base.OnHits(attackPoints, combo);
-        if (attackPoints.Count > 2)
-            TweenHelper.ShakeWall(Camera.Main, Item, AttackDamageType.Pickaxe, false, attackPoints.Count);
-    }
 
     protected override void OnHit()
     {

@@ -47,7 +47,8 @@ public sealed partial class WindowPickaxeDestroyed : WindowBase
         _scoreRating.Initialize(RatingHelper.GetMineHardcoreRating(score), symbols);
         _recordRating.Initialize(isHardcore ? blMine.HardcoreRating : blMine.Rating, symbols);
 
-        if (!Game.Ads.IsForceAdsAvailable())
+        // A lesson that the break has just begun, as at the tutorial's boss, is not to be interrupted.
+        if (!Game.Ads.IsForceAdsAvailable() || WindowManager.Instance.IsOpen<WindowDialogue>())
             return;
         _isWaitingAdWatching = true;
         Game.Ads.ShowForceAds(true);

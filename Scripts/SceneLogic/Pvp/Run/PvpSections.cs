@@ -1,7 +1,7 @@
 namespace Vantorel.Deepward;
 
 /// <summary>A numbered wall of the arena. It drops nothing, and only the points struck hurt it.</summary>
-public sealed class MineScenePvpWallSection(PvpArenaMatchInfo match) : MineSceneAttackSection
+public sealed class MineScenePvpWallSection(PvpArenaMatchInfo match) : MineSceneRockSection
 {
     private readonly WallModel _model = WallModel.ForLeague(match.Arena + 1);
 
@@ -10,20 +10,6 @@ public sealed class MineScenePvpWallSection(PvpArenaMatchInfo match) : MineScene
         base.Initialize(number, hero);
         _model.ShowNumber(number + 1);
         FracturePoolController.Instance.Prepare(_model);
-    }
-
-    public override void TakeDamage(
-        float value,
-        AttackDamageType type,
-        bool isCritical = false,
-        bool isMissed = false,
-        MineSceneAttackPoint? attackPoint = null,
-        bool withSectionBuffsAffect = true,
-        bool withHeroBuffsAffect = true
-    )
-    {
-        base.TakeDamage(value, type, isCritical, isMissed, attackPoint, withSectionBuffsAffect, withHeroBuffsAffect);
-        TweenHelper.ShakeWall(Camera.Main, Item, type, isCritical);
     }
 
     protected override Node3D InitializeItem()
@@ -38,16 +24,6 @@ public sealed class MineScenePvpWallSection(PvpArenaMatchInfo match) : MineScene
     {
         area.OnHits += OnHits;
         area.Initialize(this, TurnAttackLine(), BaseLineMoveTime * MathF.Pow(LineSpeedUpPerSection, Number));
-    }
-
-    protected override void OnHits(
-        IReadOnlyDictionary<MineSceneAttackPointCoordinates, AttackPointHitType> attackPoints,
-        int combo
-    )
-    {
-        base.OnHits(attackPoints, combo);
-        if (attackPoints.Count > 2)
-            TweenHelper.ShakeWall(Camera.Main, Item, AttackDamageType.Pickaxe, false, attackPoints.Count);
     }
 
     protected override void SetPassed(float delay)

@@ -5,6 +5,9 @@ public abstract class Stratum : Widget
 {
     public const float Pitch = 300;
 
+    /// <summary>The width that the shaft, the tunnels and the pithead are drawn for. A wider screen keeps it in its middle.</summary>
+    public const float SpanWidth = 1920;
+
     /// <summary>How far down its picture the tunnel's floor lies.</summary>
     protected const float Floor = 282;
 
@@ -26,7 +29,7 @@ public abstract class Stratum : Widget
         _rock.TileOffset = new Vector2(tier.Number * 0.37f, 0);
         _linesToNextTier = Ui.Picture(Sprite.Load("Map/shaft")).OnPicture(70, Floor, Anchor.Top);
         Tunnel = Ui.Picture(Sprite.Load($"Map/tunnel_{biome}")).With(_linesToNextTier);
-        this.Tall(Pitch).With(_rock, Tunnel.At(Anchor.BottomLeft, TunnelX).Floating());
+        this.Tall(Pitch).With(_rock, Span.With(Tunnel.At(Anchor.BottomLeft, TunnelX).Floating()));
         Light();
     }
 
@@ -38,6 +41,9 @@ public abstract class Stratum : Widget
     /// <summary>What stands in the tunnel is placed on this picture.</summary>
     protected Image Tunnel { get; }
 
+    /// <summary>The layer's middle, <see cref="SpanWidth"/> wide, where its tunnel lies.</summary>
+    protected Widget Span { get; } = Middle();
+
     /// <summary>A picture that repeats across its parent, standing on its lower edge.</summary>
     public static Image Band(Sprite sprite, float y = 0) =>
         new Image(sprite) { Fit = ImageFit.Tile }
@@ -45,6 +51,9 @@ public abstract class Stratum : Widget
             .FillWidth()
             .Tall(sprite.Size.Y)
             .Floating();
+
+    /// <summary>A widget as tall as its parent and <see cref="SpanWidth"/> wide, in the middle of it.</summary>
+    public static Widget Middle() => new Widget().At(Anchor.Bottom).FillHeight().Wide(SpanWidth).Floating();
 
     public void HideLinesToNextTier() => _linesToNextTier.Active = false;
 
@@ -64,16 +73,21 @@ public sealed class MountainTop : Widget
             Stratum.Band(Scenery.Sprite("mountains_back"), -90),
             Stratum.Band(Scenery.Sprite("mountains_front"), -70),
             Stratum.Band(Sprite.Load("Map/turf")),
+            Stratum.Middle().With(Village())
+        );
+
+    protected override void Draw(Painter painter, Rect rect) => painter.Fill(rect, Zenith, Horizon);
+
+    private static Widget[] Village() =>
+        [
             Scenery.Picture("pine").Tall(170).Standing(420, 52),
             Scenery.Picture("forge").Tall(190).Standing(580, 44),
             Scenery.Picture("workshop").Tall(190).Standing(780, 44),
             Scenery.Picture("birch").Tall(150).Standing(930, 50),
             Scenery.Picture("caravan").Tall(140).Standing(1070, 46),
             Scenery.Picture("pine").Tall(140).Standing(1230, 52),
-            Ui.Picture(Sprite.Load("Map/pithead")).Standing(Stratum.TunnelX + 70, 0)
-        );
-
-    protected override void Draw(Painter painter, Rect rect) => painter.Fill(rect, Zenith, Horizon);
+            Ui.Picture(Sprite.Load("Map/pithead")).Standing(Stratum.TunnelX + 70, 0),
+        ];
 }
 
 /// <summary>The dark below the last tier, where the Deep Lantern hangs.</summary>
@@ -83,9 +97,16 @@ public sealed class MountainRoots : Widget
 
     public MountainRoots() =>
         Add(
-            Ui.Picture(Sprite.Load("Map/deep_lantern"))
-                .With(Scenery.Light(Scenery.Fire.WithAlpha(0.5f), 520), Scenery.Motes(Scenery.Fire, 420, 200, rate: 6))
-                .OnPicture(720, 0, Anchor.Top)
+            Stratum
+                .Middle()
+                .With(
+                    Ui.Picture(Sprite.Load("Map/deep_lantern"))
+                        .With(
+                            Scenery.Light(Scenery.Fire.WithAlpha(0.5f), 520),
+                            Scenery.Motes(Scenery.Fire, 420, 200, rate: 6)
+                        )
+                        .OnPicture(720, 0, Anchor.Top)
+                )
         );
 
     protected override void Draw(Painter painter, Rect rect) => painter.Fill(rect, Rock, Theme.Outline);

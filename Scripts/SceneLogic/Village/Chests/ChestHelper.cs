@@ -8,7 +8,7 @@ public static class ChestHelper
     public static string Level(int level) => $"{level + 1} {"level".Localized()}";
 
     public static string BreakingTime(ChestType type) =>
-        $"{StaticHelper.GetChestConfigs(type).BreakingTimeInMinutes / 60}{"hours".Localized()}.";
+        TimeHelper.Format(TimeSpan.FromMinutes(StaticHelper.GetChestConfigs(type).BreakingTimeInMinutes));
 
     public static Currency OpenNowPrice(ChestType type, DateTime? start = null) =>
         new(CurrencyType.Crystals, StaticHelper.GetChestForceCompleteCost(type, start));

@@ -13,6 +13,13 @@ public static class CraftingHelper
     public static string RedUnless(bool isEnough, long amount) =>
         isEnough ? amount.ToString() : Paint(amount, Colors.ResourceNotEnoughAmountColor);
 
+    /// <summary>"3/5": what the inventory holds of a material, red while short, and what is needed.</summary>
+    public static string HeldOf(Item needed)
+    {
+        var held = Game.Player.Inventory.GetExistAmount(needed.Id);
+        return $"{RedUnless(held >= needed.Amount, held)}/{needed.Amount}";
+    }
+
     /// <summary>A difference without the noise that subtracting floats leaves.</summary>
     public static float Difference(float value, float from) => (float)Math.Round((double)value - from, 2);
 }

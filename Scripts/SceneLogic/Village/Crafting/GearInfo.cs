@@ -71,9 +71,7 @@ public abstract partial class GearInfo(string textPrefix, Sprite skillIcon) : Vi
         var hasGold = Game.Player.Wallet.Has(CurrencyType.Gold, cost);
         (_note.Active, _materials.Active) = (false, true);
         foreach (var item in ingredients)
-            _ingredients.Add(
-                new ItemView().Initialize(item.Id, CraftingHelper.RedUnless(inventory.Has(item), item.Amount))
-            );
+            _ingredients.Add(new ItemView().Initialize(item.Id, CraftingHelper.HeldOf(item)));
         Offer($"{textPrefix}_create_button", ButtonStyle.Green, hasGold && inventory.Has(ingredients))
             .WithPrice(Icons.Gold, CraftingHelper.RedUnless(hasGold, cost));
     }

@@ -11,7 +11,15 @@ public sealed partial class WindowInventoryItemInfoPanel
     private readonly Label _sellAmountText = Ui.Title().TextSized(44);
     private readonly Column _usePanel = Ui.Column();
     private readonly Label _description = Ui.Ink();
-    private readonly Label _nothingChosen = Ui.Ink("window_inventory_nothing_chosen");
+    private readonly Column _nothingChosen = Ui.Column(
+            Ui.Ink("window_inventory_nothing_chosen").FillWidth(),
+            Source("stone_ore", "window_inventory_source_ores"),
+            Source("stone_ingot", "window_inventory_source_ingots"),
+            Source("stone_hilt", "window_inventory_source_hilts"),
+            Source("potion_damage", "window_inventory_source_items")
+        )
+        .Spaced(Theme.SmallGap)
+        .FillWidth();
 
     public AmountSlider SellAmountSlider { get; } = new();
     public PushButton SellButton { get; } = Ui.Button("window_inventory_sell_button");
@@ -40,4 +48,14 @@ public sealed partial class WindowInventoryItemInfoPanel
                 _usePanel.With(_description.FillWidth().Grow(), UseButton.OnClick(Use).FillWidth()).FillWidth().Grow()
             )
             .Spaced(Theme.SmallGap);
+
+    /// <summary>Where one kind of thing comes from, with a sample of it.</summary>
+    private static Strip Source(string sampleId, string key) =>
+        new Strip(BoxStyle.Strip)
+            .FillWidth()
+            .Padded(12, 8)
+            .With(
+                Ui.Tile(Theme.LightSlate, Ui.Picture(SpriteHelper.GetIcon(sampleId)), 96),
+                Ui.Ink(key).AlignLeft().Grow()
+            );
 }

@@ -81,11 +81,7 @@ public sealed partial class WindowWorkshopSlot(WorkshopSlot slot) : View
         var ingredients = StaticHelper.GetIngredients(recipe, 1);
         _ingredientsContainer.ClearChildObjects();
         foreach (var item in ingredients)
-        {
-            var held = Game.Player.Inventory.GetExistAmount(item.Id);
-            var text = $"{CraftingHelper.RedUnless(held >= item.Amount, held)}/{item.Amount}";
-            _ingredientsContainer.Add(Ingredient().Initialize(item.Id, text));
-        }
+            _ingredientsContainer.Add(Ingredient().Initialize(item.Id, CraftingHelper.HeldOf(item)));
         _operationTitle.Localize(recipe.Type.ToString().ToLowerInvariant()).Active =
             ingredients.Count <= MostIngredientsWithTitle;
     }
