@@ -155,6 +155,7 @@ public static class FieldLayouts
     // The fewer points a grid is refilled to, the less a click deals and the likelier it is to miss.
     private static int PointsKept(int tier, bool isBoss) =>
         isBoss ? 5
+        : tier == Tiers ? 5
         : tier <= TiersPerBiome ? 8
         : tier <= Tiers / 2 ? 7
         : 6;

@@ -1,6 +1,9 @@
 namespace Vantorel.Playtest;
 
-/// <summary>Plays the game from the first launch as a sensible person would, and prints what each tier took.</summary>
+/// <summary>
+/// Plays the game from the first launch as a sensible person would, prints what each tier took, and fails on a pace that
+/// would tire or bore a player.
+/// </summary>
 internal static class PlayVerb
 {
     /// <summary>One who never upgrades must get no further than this tier.</summary>
@@ -8,7 +11,8 @@ internal static class PlayVerb
 
     public static int Run(Options options)
     {
-        var journey = JourneyTo(options.Take("until"));
+        var goal = options.Take("until");
+        var journey = JourneyTo(goal);
         var seed = options.TakeNumber("seed") ?? 1;
         var from = options.TakeNumber("from-tier");
         var timingError = options.TakeNumber("error-ms") / 1000f ?? Adventurer.HumanError;
@@ -43,7 +47,10 @@ internal static class PlayVerb
             Console.Error.WriteLine(error);
             return Result(false, $"in tier {adventurer.Record.Number}: {error.Message.Split('\n')[0]}");
         }
-        return upgrades ? Result(true, Summary(tiers)) : Result(false, "never upgraded, and was not stopped");
+        if (!upgrades)
+            return Result(false, "never upgraded, and was not stopped");
+        var breaches = Pace.Breaches(tiers, isWholeGame: goal == "prestige" && from is null);
+        return Result(breaches.Count == 0, string.Join("; ", [Summary(tiers), .. breaches]));
 
         void Print(TierRecord record)
         {
@@ -64,9 +71,13 @@ internal static class PlayVerb
 
     private static string Summary(List<TierRecord> tiers)
     {
-        var minutes = tiers.Where(tier => tier.Number > 1).Select(tier => tier.Played.TotalMinutes).DefaultIfEmpty();
+        var minutes = tiers.Where(tier => !tier.IsTutorial).Select(tier => tier.Played.TotalMinutes).ToList();
+        var pace =
+            minutes.Count == 0
+                ? ""
+                : $"after the tutorial, {minutes.Min():F1} to {minutes.Max():F1} min each (mean {minutes.Average():F0}); ";
         return $"{tiers.Count} tiers in {tiers.Sum(tier => tier.Played.TotalHours):F1} h; "
-            + $"after the first, {minutes.Min():F0} to {minutes.Max():F0} min each (mean {minutes.Average():F0}); "
+            + pace
             + $"{tiers.Sum(tier => tier.Waits)} waits, at most {tiers.Select(tier => tier.Waits).DefaultIfEmpty().Max()} a tier; "
             + $"{tiers.Sum(tier => tier.Deaths)} deaths in {tiers.Sum(tier => tier.Runs)} runs, "
             + $"{tiers.Sum(tier => tier.DeathsToBoss)} to bosses; "

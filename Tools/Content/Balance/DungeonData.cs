@@ -7,6 +7,7 @@ public static class DungeonData
     public const int ArtefactsPerTier = 30;
 
     private const int WallCoefficients = 10;
+    private const int FirstTierChestPercent = 4;
 
     /// <summary>The tutorial mine whose walls must last long enough to charge the first ability.</summary>
     private const int EnergyLessonMine = 3;
@@ -44,8 +45,8 @@ public static class DungeonData
             WallItem1Id = Materials.All[tier].Ore,
             WallItem2Id = Materials.All[tier + 1].Ore,
             WallItem3Id = Materials.All[tier + 2].Ore,
-            WallMoneyMin = Curve.Gold(100, tier),
-            WallMoneyMax = Curve.Gold(150, tier),
+            WallMoneyMin = Curve.Gold(WallGold(tier).Least, tier),
+            WallMoneyMax = Curve.Gold(WallGold(tier).Most, tier),
             // Chests must not grow likelier during the tutorial, or one would cut the energy lesson short.
             FirstIncreaseChestProbabilityTime = 3,
             FirstIncreaseChestProbabilityPercent = tier == 0 ? 0 : 10,
@@ -53,6 +54,10 @@ public static class DungeonData
             SecondIncreaseChestProbabilityPercent = tier == 0 ? 0 : 25,
             RequireArtefacts = ArtefactsPerTier,
         };
+
+    // The first tier pays what the tutorial's prices were set by. Later walls pay less: one who keeps up then spends all
+    // that a tier brings, and the walls stay a match for the pickaxe.
+    private static (int Least, int Most) WallGold(int tier) => tier == 0 ? (100, 150) : (70, 105);
 
     // The mine warns of a wall of over 30 hits and a boss of over 150. One who keeps up meets the milder warning
     // late in a mine, and all through the last tier.
@@ -62,24 +67,38 @@ public static class DungeonData
 
     private static bool IsLast(int tier) => tier == Curve.TierCount - 1;
 
-    private static TierBoss Boss(int tier) =>
-        new()
+    private static TierBoss Boss(int tier)
+    {
+        // The first boss is a lesson, and the god's guardian mends faster than any other.
+        var (percent, duration, timeout) =
+            tier == 0 ? (5, 2, 24)
+            : IsLast(tier) ? (15, 3, 10)
+            : (10, 3, 12);
+        return new()
         {
             Health = Curve.Hits(BossHits(tier), tier),
-            HealPercent = tier == 0 ? 5 : 10,
-            HealDuration = tier == 0 ? 2 : 3,
-            HealTimeout = tier == 0 ? 24 : 12,
+            HealPercent = percent,
+            HealDuration = duration,
+            HealTimeout = timeout,
             DropItemId = Biomes.OfTier(tier).Relic,
             AmountMin = 1,
             AmountMax = 3,
         };
+    }
 
     private static Mine Mine(int tier, int mine) =>
         new()
         {
             TierNumber = tier + 1,
             AverageWallHealth = tier == 0 ? TutorialWallHealth[mine] : Curve.Hits(WallHits(tier) + mine, tier),
-            ChestPercent = (tier, mine) is (0, EnergyLessonMine) ? 0 : null,
+            ChestPercent = (tier, mine) switch
+            {
+                (0, EnergyLessonMine) => 0,
+                // The first tier has no drought relief (see Tier), and is played again after a prestige with every
+                // wall falling to one click: rarer chests keep that second pass from being over in minutes.
+                (0, _) => FirstTierChestPercent,
+                _ => null,
+            },
         };
 
     private static IEnumerable<MineCommonChance> Chances(bool isOddTier) =>

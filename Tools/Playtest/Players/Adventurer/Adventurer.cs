@@ -51,6 +51,7 @@ public sealed partial class Adventurer
     /// <summary>From the very first launch to the second tier.</summary>
     public void PlayTutorial()
     {
+        Record.IsTutorial = true;
         var newcomer = new Newcomer(_game, _seed);
         newcomer.PlayUntil(() => App.Existing is { HasPlayer: true }, "the game");
         EventManager.Instance.Subscribe<MineScenePickaxeDestroyedEvent>(OnBroken);

@@ -7,7 +7,7 @@ public sealed record TierRecord(int Prestige, int Number)
     // The tutorial's runs and clicks are not counted, so those cells stay empty.
     private static readonly (string Title, Func<TierRecord, object?> Value)[] Columns =
     [
-        ("Tier", tier => tier.Number + new string('*', tier.Prestige)),
+        ("Tier", tier => tier.Name),
         ("Played, min", tier => Math.Round(tier.Played.TotalMinutes)),
         ("Waited, min", tier => Math.Round(tier.Waited.TotalMinutes)),
         ("Waits", tier => tier.Waits),
@@ -26,6 +26,12 @@ public sealed record TierRecord(int Prestige, int Number)
 
     /// <summary>The first two lines of a Markdown table of such records.</summary>
     public static string Header => $"{Row(Columns.Select(column => column.Title))}\n{Row(Columns.Select(_ => "--:"))}";
+
+    /// <summary>The number, with a star for each prestige taken.</summary>
+    public string Name => Number + new string('*', Prestige);
+
+    /// <summary>The first tier, played through the tutorial's lessons.</summary>
+    public bool IsTutorial { get; set; }
 
     public TimeSpan Played { get; set; }
     public TimeSpan Waited { get; set; }
