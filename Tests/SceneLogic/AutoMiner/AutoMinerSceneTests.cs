@@ -43,6 +43,14 @@ public sealed class AutoMinerSceneTests
         Assert.True(game.Shows("auto_miner_locked"));
     }
 
+    [Fact]
+    public void ATierIsPickedByClickingItOnTheMountain()
+    {
+        using var game = AtTheMachine(Profiles.AfterTutorial.WithAutoMiner(0, 1));
+        game.Click(game.AutoMinerScene.Tiers[1].Button);
+        Assert.Equal((1, true), (game.AutoMinerScene.CurrentTier, game.AutoMinerScene.StatusInfo.StartButton.Active));
+    }
+
     [Theory]
     [InlineData(9, 0, false, 9)]
     [InlineData(10, 0, true, 10)]

@@ -52,8 +52,11 @@ public abstract class Stratum : Widget
             .Tall(sprite.Size.Y)
             .Floating();
 
-    /// <summary>A widget as tall as its parent and <see cref="SpanWidth"/> wide, in the middle of it.</summary>
-    public static Widget Middle() => new Widget().At(Anchor.Bottom).FillHeight().Wide(SpanWidth).Floating();
+    /// <summary>
+    /// A widget as tall as its parent and at most <see cref="SpanWidth"/> wide, in the middle of it. A narrower
+    /// mountain, such as the auto-miner's, keeps it from its left edge.
+    /// </summary>
+    public static Widget Middle() => new Widget().At(Anchor.Bottom).Fill().AtMost(width: SpanWidth).Floating();
 
     public void HideLinesToNextTier() => _linesToNextTier.Active = false;
 
