@@ -1,7 +1,5 @@
 namespace Vantorel.Deepward;
 
-public readonly record struct PvpArenaStartGameLobbyEvent(PvpArenaMatchInfo Info);
-
 public readonly record struct PvpArenaGetOpponentEvent(PvpArenaUserInfo Data);
 
 public readonly record struct PvpArenaStartGameEvent(PvpArenaMatchInfo Info);

@@ -44,7 +44,6 @@ public sealed partial class WindowPvpArenaLobby : WindowBase
         _slideDragHandler.OnSliderDragLeft += () => Slide(-1);
         _slideDragHandler.OnSliderDragRight += () => Slide(1);
         this.Listen<PvpArenaStartGameEvent>(_ => Close());
-        this.Listen<PvpArenaStartGameLobbyEvent>(_ => Close());
     }
 
     private static void OnClickOpenInvitationWindow() =>
