@@ -18,5 +18,3 @@ public readonly record struct WorkshopSlotClearEvent(WorkshopSlot WorkshopSlot);
 public readonly record struct WorkshopBoostStartEvent(BuffValueType BoostType);
 
 public readonly record struct WorkshopBoostStopEvent(BuffValueType BoostType);
-
-public readonly record struct WorkShopReload;

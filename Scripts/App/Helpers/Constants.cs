@@ -20,7 +20,5 @@ public static class Paths
 /// <summary>Sizes of the game that the screens are drawn around, and so are not in the static data.</summary>
 public static class LocalConfigs
 {
-    public const int MaxChestCount = 4;
-    public const int TierMinesCount = 6;
     public const int MaxArtefacts = 30;
 }

@@ -38,8 +38,6 @@ public static class Sprites
     public static Sprite Simple => Symbol("backdrop_simple");
     public static Sprite Rare => Symbol("backdrop_rare");
     public static Sprite Legendary => Symbol("backdrop_legendary");
-    public static Sprite ShopPackCrystalsBackground => Symbol("backdrop_crystals");
-    public static IReadOnlyList<Sprite> ShopPackChestBackgrounds => [Simple, Rare, Legendary];
     public static IReadOnlyList<Sprite> ShopPackPickaxeBackgrounds => Series("backdrop_lux", 4);
     public static IReadOnlyList<Sprite> PrestigeIcons => Series("prestige", 5);
 

@@ -8,8 +8,6 @@ public sealed class Pvp
     public const int MatchArenaWalls = 8;
     public const int WinsPerChest = 5;
 
-    private const int AlertSeconds = 3;
-
     /// <summary>The flags that bots play under; repeated codes come up more often.</summary>
     public static readonly IReadOnlyList<string> CountryCodes =
         "ZA SA US BY BJ ES CN HK DK BE EN EE FU FI FR DE JR IL IS ID IT JP KR LV LT NO PL PT RO RU SP SK SI ES SE TH TR UA VN CN CN US HU".Split(
@@ -19,10 +17,7 @@ public sealed class Pvp
     public Pvp(Saved.Pvp data)
     {
         Take(data);
-        EventManager.Instance.Subscribe<PvpUpdateChangeEvent>(change => Take(change.PvpData));
         EventManager.Instance.Subscribe<PvpArenaGetInvitedEvent>(OnGetInvite);
-        EventManager.Instance.Subscribe<PvpArenaGetCancelInviteEvent>(OnGetInviteCancel);
-        EventManager.Instance.Subscribe<PvpArenaGetDeniedInviteEvent>(_ => Alert("pvp_invite_was_denied"));
     }
 
     public int Rating { get; private set; }
@@ -48,14 +43,6 @@ public sealed class Pvp
 
     private static void OnGetInvite(PvpArenaGetInvitedEvent e) =>
         WindowManager.Instance.Show<WindowPvpArenaGetInvitation>().Initialize(e.UserInfo);
-
-    private static void OnGetInviteCancel(PvpArenaGetCancelInviteEvent e)
-    {
-        Alert("pvp_invite_was_cancelled");
-        WindowManager.Instance.Close<WindowPvpArenaSendInvitation>();
-    }
-
-    private static void Alert(string key) => WindowManager.Instance.Show<WindowAlert>().Initialize(key, AlertSeconds);
 
     private void Take(Saved.Pvp data)
     {

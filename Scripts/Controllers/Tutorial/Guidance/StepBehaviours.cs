@@ -33,7 +33,6 @@ public sealed record SwitchSet
 /// <summary>Changes a scene along with one step of the tutorial.</summary>
 public abstract class TutorialStepAssistantBehaviour(TutorialStepIds stepId) : Behaviour
 {
-    protected TutorialStepIds StepId => stepId;
     protected bool IsStepComplete => Game.Tutorial.IsStepComplete(stepId);
 
     /// <summary>Acts on the first such event about the step, unless the step lies behind already.</summary>

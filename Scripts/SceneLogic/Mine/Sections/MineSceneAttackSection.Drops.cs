@@ -22,8 +22,6 @@ public abstract partial class MineSceneAttackSection
     /// <summary>Lets a quest item drop with this chance in percent; the first chance given for an item stays.</summary>
     public void AddExtraDrop(string itemId, int chance) => _extraDrop.TryAdd(itemId, chance);
 
-    public void RemoveExtraDrop(string itemId) => _extraDrop.Remove(itemId);
-
     protected virtual void DropGold()
     {
         var tier = SelectedTier.StaticTier;

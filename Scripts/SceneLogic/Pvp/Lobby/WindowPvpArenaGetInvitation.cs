@@ -25,14 +25,6 @@ public sealed partial class WindowPvpArenaGetInvitation : WindowBase
         _timeOut?.Stop();
     }
 
-    protected override void OnEnable() => this.ListenUntilHidden<PvpArenaGetCancelInviteEvent>(OnCancelled);
-
-    private void OnCancelled(PvpArenaGetCancelInviteEvent e)
-    {
-        ArenaUi.ShowInviteDenied();
-        Decline();
-    }
-
     private void Decline()
     {
         PvpArenaNetworkController.DestroyMatchData();

@@ -44,10 +44,6 @@ public sealed partial class WindowPvpArenaLobby : WindowBase
         _slideDragHandler.OnSliderDragLeft += () => Slide(-1);
         _slideDragHandler.OnSliderDragRight += () => Slide(1);
         this.Listen<PvpArenaStartGameEvent>(_ => Close());
-        this.Listen<PvpArenaStartGameLobbyEvent>(_ => Close());
-        this.Listen<PvpUpdateChangeEvent>(_ => ShowRecord());
-        this.Listen<PvpArenaOnConnectedEvent>(_ => ShowSearching(false));
-        this.Listen<PvpArenaOnDisconnectedEvent>(_ => ShowSearching(true));
     }
 
     private static void OnClickOpenInvitationWindow() =>

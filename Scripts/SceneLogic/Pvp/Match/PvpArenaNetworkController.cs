@@ -99,10 +99,6 @@ public sealed class PvpArenaNetworkController : Node
                 WindowManager.Instance.Show<WindowPvpArenaPreStart>();
                 EventManager.Instance.Publish(new PvpArenaStartGameEvent(match));
                 break;
-            case PvpArenaMatchStatusType.Lobby:
-                WindowManager.Instance.Show<WindowPvpArenaVersusScreen>();
-                EventManager.Instance.Publish(new PvpArenaStartGameLobbyEvent(match));
-                break;
             case PvpArenaMatchStatusType.End:
                 Conclude(match);
                 break;

@@ -12,7 +12,6 @@ public sealed class MinePvpSceneController(PvpArenaNetworkController arenaContro
     {
         base.Subscribe();
         this.Listen<PvpArenaStartGameEvent>(OnGameStart);
-        this.Listen<PvpArenaPlayerLeaveGameEvent>(_ => _matchTimer?.Stop());
         this.Listen<PvpArenaEndGameEvent>(OnGameEnd);
         this.Listen<PvpArenaOnFindChest>(e => arenaController.PlayerData.Chest = e.Type);
     }

@@ -3,9 +3,6 @@ namespace Vantorel.Deepward;
 /// <summary>One side's card on the result sheet.</summary>
 public sealed class PvpResultSide(Tone tone) : View
 {
-    private const string GainColor = "#7CFC00";
-    private const string LossColor = "#FF0000";
-
     private readonly Label _name = ArenaUi.Name().TextSized(44);
     private readonly Label _rating = Ui.Amount();
     private readonly Label _wallsPassed = Ui.Amount();
@@ -26,15 +23,6 @@ public sealed class PvpResultSide(Tone tone) : View
         _winnerStuff.Active = isWinner;
         Chest.Active = isWinner && isForChest;
         _chestIcon.Sprite = SpriteHelper.GetIcon(PvpHelper.GetChestItemId(side.Chest));
-    }
-
-    public void ShowRatingChange(int rating, int change)
-    {
-        if (change != 0)
-            _rating.Text =
-                change > 0
-                    ? $"{rating} <color={GainColor}> + {change}</color>"
-                    : $"{rating} <color={LossColor}>  {change}</color>";
     }
 
     protected override Widget Layout() =>

@@ -34,16 +34,7 @@ public sealed partial class WindowPvpArenaResoult : WindowBase
         Find<Dialog>()?.WithRibbon(WindowPvpArenaPreResoult.ToneOf(resoult));
     }
 
-    protected override void OnCreate() => this.Listen<PvpArenaEndGameResoultEvent>(OnRatingsChange);
-
     private static void OnClickClose() => PvpArenaNetworkController.I.Leave(PvpArenaNetworkController.ReloadScene);
-
-    private void OnRatingsChange(PvpArenaEndGameResoultEvent e)
-    {
-        _right.ShowRatingChange(e.OpponentRating, e.OpponentChangeRating);
-        _left.ShowRatingChange(e.PlayerRating, e.PlayerChangeRating);
-        _chestPanel.UpdateChests();
-    }
 
     private void OnClickNextFight()
     {

@@ -39,11 +39,6 @@ public sealed partial class WindowPvpArenaVersusScreen : WindowBase
     {
         this.Listen<PvpArenaGetOpponentEvent>(OnOpponent);
         this.Listen<PvpArenaStartGameEvent>(_ => WindowManager.Instance.Close(this, withDestroy: true));
-        this.Listen<PvpArenaPlayerLeaveGameEvent>(OnOpponentLeft);
-        this.Listen<PvpArenaFailedJoinedCustomRoomEvent>(_ => Close());
-        this.Listen<PvpArenaOnDisconnectedEvent>(_ => Close());
-        this.Listen<PvpArenaGetCancelInviteEvent>(_ => OnDenied());
-        this.Listen<PvpArenaGetDeniedInviteEvent>(_ => OnDenied());
     }
 
     protected override void OnUpdate() => _backGround.TileOffset -= new Vector2(Time.Delta * ScrollPerSecond);
@@ -52,19 +47,6 @@ public sealed partial class WindowPvpArenaVersusScreen : WindowBase
     {
         _timeOut?.Stop();
         ShowOpponent(e.Data);
-    }
-
-    private void OnOpponentLeft(PvpArenaPlayerLeaveGameEvent e)
-    {
-        ShowOpponent(null);
-        if (IsDuel)
-            Close();
-    }
-
-    private void OnDenied()
-    {
-        ArenaUi.ShowInviteDenied();
-        Close();
     }
 
     private void OnTimeOut()
