@@ -52,20 +52,5 @@ public sealed class SettingsTests
         Assert.Equal($"{game.Player.Id}/{Application.Version}/{Game.StaticData.Version}", game.Host.Clipboard);
     }
 
-    [Fact]
-    public void NewsIsListedOnlyForThisLanguageAndPlatform()
-    {
-        using var game = TestGame.Blank();
-        var reader = WindowManager.Instance.Show<WindowNewsReader>();
-
-        reader.Initialize([
-            new("Ours", "", "All", "", "EN"),
-            new("Phone", "", "IOS", "", "EN"),
-            new("Other", "", "All", "", "RU"),
-        ]);
-
-        Assert.Equal("Ours", Assert.Single(reader.FindAll<WindowNewsReaderItem>()).Find<Label>()?.Text);
-    }
-
     private static WindowSettings Open() => WindowManager.Instance.Show<WindowSettings>();
 }

@@ -10,8 +10,6 @@ public sealed class DialogPages : IGalleryPages
                 Name = nameof(WindowInformation),
             },
             Page.Window<WindowSwitchLanguage>(window => window.Initialize(null)),
-            Page.Window<WindowUpdate>(window => window.Initialize(isCancelable: true)),
-            Page.Window<WindowNewsReader>(window => window.Initialize(SomeNews())),
             Page.Window<WindowAlert>(window => window.Initialize("rewarded_video_failed_to_load")),
             Page.Window<WindowCurrencySpendConfirm>(
                 window =>
@@ -36,15 +34,6 @@ public sealed class DialogPages : IGalleryPages
             Page.Window<WindowFade>(fade => fade.FadeIn(new WindowFadeSettings(1.5f, Color.White))),
             Page.Window<WindowFlyingIcons>(Scatter),
         ];
-
-    private static IEnumerable<News> SomeNews()
-    {
-        var language = LocalizationHelper.ToCountryCode(LocalizationHelper.GetSystemLanguage());
-        string[] stories = ["cinematic_valley", "cinematic_depths", "window_update_description", "cinematic_gate"];
-        return stories.Select(
-            (key, i) => new News($"tier_{i}".Localized(), $"2025-06-0{9 - i}", "All", key.Localized(), language)
-        );
-    }
 
     private static void Scatter(WindowFlyingIcons icons)
     {
