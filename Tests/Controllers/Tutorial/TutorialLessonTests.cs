@@ -133,6 +133,24 @@ public sealed class TutorialLessonTests
         Assert.Equal(3, game.Player.Inventory.GetExistAmount("stone_ingot"));
     }
 
+    [Theory]
+    [InlineData(CreatePickaxeFirstPart, 1, "tutorial_hint_door", true)]
+    [InlineData(CompleteSecondMine, 2, "tutorial_hint_door", false)]
+    [InlineData(CreatePickaxeSecondPart, 2, "tutorial_hint_found_chest", true)]
+    [InlineData(FindChest, 3, "tutorial_hint_found_chest", false)]
+    public void TheDoorAndTheChestArePointedOutUntilLearnt(TutorialStepIds after, int mine, string key, bool isShown)
+    {
+        using var game = TestGame.AfterStep(after, inMine: mine);
+
+        if (key == "tutorial_hint_door")
+            game.SkipTo<MineSceneDoorSection>();
+        else
+            game.SkipTo<MineSceneChestSection>();
+        game.Wait(1);
+
+        Assert.Equal(isShown, PointerSaying(key) != null);
+    }
+
     [Fact]
     public void AFullBurglarDoesNotTrapThePlayerAtTheFirstChest()
     {
@@ -265,9 +283,6 @@ public sealed class TutorialLessonTests
             var words = game.Window<WindowDailyTasksQuest>().FindAll<Label>();
             Assert.DoesNotContain(words, label => label.CanvasRect.Overlaps(remark));
         }
-
-        static TutorialPointer? PointerSaying(string key) =>
-            Scenes.FindAll<TutorialPointer>().Find(pointer => pointer.Spot != null && pointer.Text == key.Localized());
     }
 
     [Fact]
@@ -284,4 +299,7 @@ public sealed class TutorialLessonTests
     }
 
     private static Newcomer Hasty(TestGame game) => new(game) { IsHasty = true };
+
+    private static TutorialPointer? PointerSaying(string key) =>
+        Scenes.FindAll<TutorialPointer>().Find(pointer => pointer.Spot != null && pointer.Text == key.Localized());
 }
