@@ -29,6 +29,7 @@ public sealed class TutorialLessonTests
         game.ClickMine();
         game.WaitUntil(() => Time.Scale == 0);
         Assert.True(game.Shows("tutorial_mining_attack_points"));
+        game.Wait(0.5f);
         game.ClickMine();
         Assert.Empty(hits);
         Assert.Equal(1, Time.Scale);
@@ -40,10 +41,26 @@ public sealed class TutorialLessonTests
     }
 
     [Fact]
+    public void APressMadeBeforeTheRuleOfStrikingAppearsLeavesItOnScreen()
+    {
+        using var game = TestGame.AfterStep(ShowCinematic, inMine: 0);
+        game.Press(Screen.Size / 2);
+        game.WaitUntil(() => Time.Scale == 0);
+        game.Release();
+        game.ClickMine();
+        Assert.Equal(0, Time.Scale);
+
+        game.Wait(0.5f);
+        game.ClickMine();
+        Assert.Equal(1, Time.Scale);
+    }
+
+    [Fact]
     public void TheLootThatIsPointedAtCanBeSeenInThePause()
     {
         using var game = TestGame.AfterStep(ShowCinematic, inMine: 0);
         game.WaitUntil(() => Time.Scale == 0);
+        game.Wait(0.5f);
         game.ClickMine();
 
         game.Smash();
