@@ -269,6 +269,22 @@ public sealed class TutorialLessonTests
     }
 
     [Fact]
+    public void HelpInTheMiddleOfTheBossFightSendsThePlayerBackWithAWholePickaxe()
+    {
+        using var game = TestGame.AfterStep(BossMeeting, inMine: 5);
+        var pickaxe = game.SkipTo<MineSceneBossSection>().Hero.Pickaxe;
+        var health = pickaxe.Health;
+        Hasty(game).PlayUntil(() => game.IsOpen<WindowDialogue>(), "the blacksmith's word of help");
+        Assert.False(game.IsOpen<WindowPickaxeDestroyed>());
+        pickaxe.RemoveHealth(pickaxe.Health - 2);
+
+        Hasty(game).PlayThrough(FirstTimeDiedOnBoss);
+
+        Assert.Same(pickaxe, game.FindHero()?.Pickaxe);
+        Assert.Equal(health, pickaxe.Health);
+    }
+
+    [Fact]
     public void NoInterstitialOrItsOfferBreaksIntoALessonAtTheBoss()
     {
         using var game = TestGame.AfterStep(FirstTimeDiedOnBoss, inMine: 5);
