@@ -117,11 +117,15 @@ public sealed partial class RatingsController
     /// <summary>A place on the miners' board, and only as many stars and skulls as the mines behind it can give.</summary>
     private static void RollMineScores(PlayerMineRating row)
     {
+        const int skullsDrawn = 5000;
+        var skulls = Rng.Shared.Range(0, skullsDrawn);
         row.Mine = Rng.Shared.Range(1, 6);
         row.Tier = Rng.Shared.Range(1, 49);
         row.Prestige = Rng.Shared.Range(0, 6);
-        row.Rating = Rng.Shared.Range(CompletedMines(row), MostStars(row) + 1);
-        row.HardCoreRating = Rng.Shared.Range(0, MostStars(row) + 1);
+        var most = MostStars(row);
+        row.HardCoreRating = skulls * (most + 1) / skullsDrawn;
+        // The stars are only ever shown, so they are drawn from the decoration's numbers.
+        row.Rating = Rng.Decor.Range(CompletedMines(row), most + 1);
     }
 
     private static int CompletedMines(PlayerMineRating row) =>
