@@ -44,6 +44,23 @@ public sealed class DriverTests
     }
 
     [Fact]
+    public void AVisitPutsAsideAChickenThatStandsInTheWay()
+    {
+        using var game = TestGame.InVillage(Profiles.Late.WithGrownAutoMiner());
+        var (chicken, autoMiner) = (game.Village.World.Chicken, game.Village.World.AutoMiner);
+        game.LookAt(autoMiner);
+        chicken.StopAllRoutines();
+        chicken.KillTweens();
+        chicken.Position += autoMiner.CanvasCenter - chicken.CanvasCenter;
+        game.Step();
+        Assert.IsType<VillageSceneChicken>(Pointer.TargetAt(autoMiner.ScreenCenter));
+
+        game.Visit(autoMiner);
+
+        Assert.NotNull(game.WindowInTheWay);
+    }
+
+    [Fact]
     public void APreparedProfileIsARealSave()
     {
         using var game = TestGame.InVillage(Profiles.Late.With("stone_ore", 123));

@@ -110,11 +110,34 @@ public sealed partial class RatingsController
     {
         arena?.Rating = PvpBotHelper.GetRandomRating(bot);
         arena?.League = PvpHelper.GetLeagueByRating(bot.MaxRatingOffset);
-        mines?.HardCoreRating = Rng.Shared.Range(0, 5000);
-        mines?.Mine = Rng.Shared.Range(1, 6);
-        mines?.Tier = Rng.Shared.Range(1, 49);
-        mines?.Prestige = Rng.Shared.Range(0, 6);
+        if (mines is not null)
+            RollMineScores(mines);
     }
+
+    /// <summary>A place on the miners' board, and only as many stars and skulls as the mines behind it can give.</summary>
+    private static void RollMineScores(PlayerMineRating row)
+    {
+        const int skullsDrawn = 5000;
+        var skulls = Rng.Shared.Range(0, skullsDrawn);
+        row.Mine = Rng.Shared.Range(1, 6);
+        row.Tier = Rng.Shared.Range(1, 49);
+        row.Prestige = Rng.Shared.Range(0, 6);
+        var most = MostStars(row);
+        row.HardCoreRating = skulls * (most + 1) / skullsDrawn;
+        // The stars are only ever shown, so they are drawn from the decoration's numbers.
+        row.Rating = Rng.Decor.Range(CompletedMines(row), most + 1);
+    }
+
+    private static int CompletedMines(PlayerMineRating row) =>
+        Math.Max(row.Tier - 1, 0) * Tier.MinesCount + Math.Max(row.Mine - 1, 0);
+
+    private static int MostStars(PlayerMineRating row) => CompletedMines(row) * RatingHelper.MaxRating;
+
+    private static bool IsPossible(PlayerMineRating row) =>
+        row.Rating >= 0
+        && row.Rating <= MostStars(row)
+        && row.HardCoreRating >= 0
+        && row.HardCoreRating <= MostStars(row);
 
     private RatingInfo GetData()
     {
@@ -141,6 +164,13 @@ public sealed partial class RatingsController
 
     private void LoadBots()
     {
+        // Older boards gave a bot its arena rating as stars, far more than its tier and mine allow.
+        foreach (var row in _data.MineTop)
+        {
+            if (!IsOwn(row) && !IsPossible(row))
+                RollMineScores(row);
+        }
+
         foreach (var bot in Game.StaticData.PvpBots)
         foreach (var name in bot.Names)
         {
@@ -165,7 +195,6 @@ public sealed partial class RatingsController
         var arena = new PlayerPvpRating { UserId = bot.Id, UserNick = name };
         var mines = new PlayerMineRating { UserId = bot.Id, UserNick = name };
         RollScores(bot, arena, mines);
-        mines.Rating = arena.Rating;
         _data.PvpTop.Add(arena);
         _data.MineTop.Add(mines);
     }

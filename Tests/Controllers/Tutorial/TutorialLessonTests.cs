@@ -29,6 +29,7 @@ public sealed class TutorialLessonTests
         game.ClickMine();
         game.WaitUntil(() => Time.Scale == 0);
         Assert.True(game.Shows("tutorial_mining_attack_points"));
+        game.Wait(0.5f);
         game.ClickMine();
         Assert.Empty(hits);
         Assert.Equal(1, Time.Scale);
@@ -40,10 +41,26 @@ public sealed class TutorialLessonTests
     }
 
     [Fact]
+    public void APressMadeBeforeTheRuleOfStrikingAppearsLeavesItOnScreen()
+    {
+        using var game = TestGame.AfterStep(ShowCinematic, inMine: 0);
+        game.Press(Screen.Size / 2);
+        game.WaitUntil(() => Time.Scale == 0);
+        game.Release();
+        game.ClickMine();
+        Assert.Equal(0, Time.Scale);
+
+        game.Wait(0.5f);
+        game.ClickMine();
+        Assert.Equal(1, Time.Scale);
+    }
+
+    [Fact]
     public void TheLootThatIsPointedAtCanBeSeenInThePause()
     {
         using var game = TestGame.AfterStep(ShowCinematic, inMine: 0);
         game.WaitUntil(() => Time.Scale == 0);
+        game.Wait(0.5f);
         game.ClickMine();
 
         game.Smash();
@@ -131,6 +148,24 @@ public sealed class TutorialLessonTests
         Assert.Equal("stone_pickaxe", game.Player.Blacksmith.SelectedPickaxe.StaticPickaxe.Id);
         Assert.Equal(0, game.Player.Wallet.GetExistAmount(CurrencyType.Gold));
         Assert.Equal(3, game.Player.Inventory.GetExistAmount("stone_ingot"));
+    }
+
+    [Theory]
+    [InlineData(CreatePickaxeFirstPart, 1, "tutorial_hint_door", true)]
+    [InlineData(CompleteSecondMine, 2, "tutorial_hint_door", false)]
+    [InlineData(CreatePickaxeSecondPart, 2, "tutorial_hint_found_chest", true)]
+    [InlineData(FindChest, 3, "tutorial_hint_found_chest", false)]
+    public void TheDoorAndTheChestArePointedOutUntilLearnt(TutorialStepIds after, int mine, string key, bool isShown)
+    {
+        using var game = TestGame.AfterStep(after, inMine: mine);
+
+        if (key == "tutorial_hint_door")
+            game.SkipTo<MineSceneDoorSection>();
+        else
+            game.SkipTo<MineSceneChestSection>();
+        game.Wait(1);
+
+        Assert.Equal(isShown, PointerSaying(key) != null);
     }
 
     [Fact]
@@ -234,6 +269,22 @@ public sealed class TutorialLessonTests
     }
 
     [Fact]
+    public void HelpInTheMiddleOfTheBossFightSendsThePlayerBackWithAWholePickaxe()
+    {
+        using var game = TestGame.AfterStep(BossMeeting, inMine: 5);
+        var pickaxe = game.SkipTo<MineSceneBossSection>().Hero.Pickaxe;
+        var health = pickaxe.Health;
+        Hasty(game).PlayUntil(() => game.IsOpen<WindowDialogue>(), "the blacksmith's word of help");
+        Assert.False(game.IsOpen<WindowPickaxeDestroyed>());
+        pickaxe.RemoveHealth(pickaxe.Health - 2);
+
+        Hasty(game).PlayThrough(FirstTimeDiedOnBoss);
+
+        Assert.Same(pickaxe, game.FindHero()?.Pickaxe);
+        Assert.Equal(health, pickaxe.Health);
+    }
+
+    [Fact]
     public void NoInterstitialOrItsOfferBreaksIntoALessonAtTheBoss()
     {
         using var game = TestGame.AfterStep(FirstTimeDiedOnBoss, inMine: 5);
@@ -265,9 +316,6 @@ public sealed class TutorialLessonTests
             var words = game.Window<WindowDailyTasksQuest>().FindAll<Label>();
             Assert.DoesNotContain(words, label => label.CanvasRect.Overlaps(remark));
         }
-
-        static TutorialPointer? PointerSaying(string key) =>
-            Scenes.FindAll<TutorialPointer>().Find(pointer => pointer.Spot != null && pointer.Text == key.Localized());
     }
 
     [Fact]
@@ -284,4 +332,7 @@ public sealed class TutorialLessonTests
     }
 
     private static Newcomer Hasty(TestGame game) => new(game) { IsHasty = true };
+
+    private static TutorialPointer? PointerSaying(string key) =>
+        Scenes.FindAll<TutorialPointer>().Find(pointer => pointer.Spot != null && pointer.Text == key.Localized());
 }

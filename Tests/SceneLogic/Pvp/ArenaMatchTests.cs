@@ -212,4 +212,25 @@ public sealed class ArenaMatchTests
 
         Assert.Equal((newOwn, newOther), (first.Rating, second.Rating));
     }
+
+    [Theory]
+    [InlineData(1920, 1080)]
+    [InlineData(2520, 1080)]
+    public void TheDuelWindowKeepsItsRibbonClearOfTheLobbys(int width, int height)
+    {
+        using var game = TestGame.InArena(Fighter);
+        game.Resize(width, height);
+
+        game.Click("window_pvp_lobby_invite");
+        game.Wait(1);
+
+        var duel = WithTails(Assert.Single(game.Window<WindowPvpArenaSendInvitation>().FindAll<Ribbon>()));
+        Assert.All(game.Window<WindowPvpArenaLobby>().FindAll<Ribbon>(), behind =>
+            Assert.False(WithTails(behind).Overlaps(duel), $"{WithTails(behind)} {duel}")
+        );
+
+        // The folded ends hang below the banner and stick out at its sides.
+        static Rect WithTails(Ribbon ribbon) =>
+            ribbon.CanvasRect is var rect ? new(rect.X - 68, rect.Y - 22, rect.Width + 136, rect.Height + 22) : default;
+    }
 }

@@ -37,6 +37,32 @@ public sealed class LeaderboardTests
     }
 
     [Fact]
+    public void ABotHasNoMoreStarsThanItsTierAndMineHold()
+    {
+        using var game = TestGame.Blank(Profiles.Middle);
+        var stored = Stored!;
+        // What an older version saved: the bot's arena rating standing in for its stars.
+        var old = stored.MineTop.First(row => row.UserId != game.Player.Id);
+        (old.Tier, old.Mine, old.Rating, old.HardCoreRating) = (1, 3, 1634, 4000);
+        Storage.OnDisk().Save(RatingsController.FileName, stored);
+        game.Close(kill: true);
+
+        foreach (var hours in new[] { 1, 13 })
+        {
+            game.Host.UtcNow += TimeSpan.FromHours(hours);
+            game.LaunchBlank();
+
+            foreach (var row in Stored!.MineTop.Where(row => row.UserId != game.Player.Id))
+            {
+                var completed = (row.Tier - 1) * Tier.MinesCount + row.Mine - 1;
+                Assert.InRange(row.Rating, completed, 3 * completed);
+                Assert.InRange(row.HardCoreRating, 0, 3 * completed);
+            }
+            game.Close();
+        }
+    }
+
+    [Fact]
     public void ADamagedDocumentIsMadeWhole()
     {
         using var game = TestGame.Blank(Profiles.Middle);

@@ -44,7 +44,21 @@ public sealed partial class TestGame
     {
         LookAt(place);
         var target = place is VillageBuilding building ? building.Sign : place;
+        for (var tries = 0; tries < 3 && Pointer.TargetAt(target.ScreenCenter) is VillageSceneChicken; tries++)
+            SetChickenAside(target);
         Click(Reach(() => [target], target.ToString(), ChickenTimeout));
+    }
+
+    /// <summary>Picks up the chicken that stands in front of a place, and puts it down beside it.</summary>
+    private void SetChickenAside(Widget place)
+    {
+        const float clearance = 160;
+        var rect = place.CanvasRect;
+        var toRight = rect.Center.X < Canvas.ScreenSize.X / 2;
+        var x = toRight ? rect.Right + clearance : rect.X - clearance;
+        var drop = new Vector2(Math.Clamp(x, clearance, Canvas.ScreenSize.X - clearance), rect.Center.Y);
+        Drag(place.ScreenCenter, Canvas.ToScreen(drop));
+        Wait(1);
     }
 }
 

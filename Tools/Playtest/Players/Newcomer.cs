@@ -81,11 +81,26 @@ public sealed class Newcomer(TestGame game, long seed = 1)
             Follow(pointer);
         else if (game.WindowInTheWay is { } window)
             GetPast(window);
+        else if (IsFacingWhatWasLearnt)
+            Remember();
         else if (game.FindHero()?.CurrentSection is MineSceneAttackSection { IsReady: true, IsBroken: false })
             Miner.Act();
         else
             return false;
         return true;
+    }
+
+    // Doors and chests are pointed out only the first time; after that the player knows to click them.
+    private bool IsFacingWhatWasLearnt =>
+        game.FindHero()?.CurrentSection
+            is (MineSceneDoorSection or MineSceneFoundChestSection)
+                and { IsReady: true, IsPassed: false };
+
+    private void Remember()
+    {
+        Think(SecondsToAim);
+        Click(Middle);
+        game.Step();
     }
 
     private void Listen(WindowDialogue dialogue)

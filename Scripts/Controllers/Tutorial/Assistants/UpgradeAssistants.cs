@@ -71,6 +71,12 @@ public sealed class WindowFirstTimeDiedOnBossTutorialStepAssistant : TutorialAss
         Finish(withSound: true);
         if (_pickaxeDestroyed)
             SceneManager.Instance.LoadScene(ScenesNames.Mine);
+        else
+        {
+            // Sent back to finish the boss, the player should be able to: a pickaxe about to snap would lose the
+            // fight before the new strength showed.
+            Scenes.Current.Find<MineSceneHero>()?.Pickaxe.RefillHealth();
+        }
     }
 }
 

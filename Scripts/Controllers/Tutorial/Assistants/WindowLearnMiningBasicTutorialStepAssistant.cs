@@ -6,7 +6,12 @@ public sealed class WindowLearnMiningBasicTutorialStepAssistant : TutorialAssist
     private const float AttackPointsDelay = 1;
     private const float ResourcesDelay = 0.5f;
 
+    // A press already on its way when a popup appears would close it unread.
+    private const float UnreadSeconds = 0.4f;
+
     private bool _isWaitingForClick;
+    private double _shownAt;
+    private double _pressedAt;
 
     public override void OnShow(bool withPause, bool withCurrencies, bool withRating)
     {
@@ -14,7 +19,15 @@ public sealed class WindowLearnMiningBasicTutorialStepAssistant : TutorialAssist
         StartRoutine(Explain());
     }
 
-    protected override void OnCreate() => Background.Clicked += () => _isWaitingForClick = false;
+    protected override void OnCreate()
+    {
+        Background.Held += isHeld =>
+        {
+            if (isHeld)
+                _pressedAt = Time.RealElapsed;
+        };
+        Background.Clicked += () => _isWaitingForClick &= _pressedAt < _shownAt + UnreadSeconds;
+    }
 
     private IEnumerator<Wait> Explain()
     {
@@ -42,6 +55,7 @@ public sealed class WindowLearnMiningBasicTutorialStepAssistant : TutorialAssist
         Show(popup);
         TimeManager.Instance.SetPause(true);
         _isWaitingForClick = true;
+        _shownAt = Time.RealElapsed;
         return Wait.While(() => _isWaitingForClick);
     }
 

@@ -11,7 +11,13 @@ public static class MapTutorial
             return;
         if (Game.Tutorial.IsStepComplete(EnceladAppear))
         {
-            Point(() => map.Tiers[1].OpenButton, "tutorial_hint_open_tier");
+            // To the left or below, where it hides neither the tier just finished nor the mine's panel.
+            map.AddPointer(
+                new TutorialPointer(() => map.Tiers[1].OpenButton, CharacterType.Blacksmith, "tutorial_hint_open_tier")
+                {
+                    Sides = [-Vector2.UnitX, -Vector2.UnitY, Vector2.UnitY],
+                }
+            );
             PointAt(map.Tiers[1].Mines[0], "tutorial_hint_mine_second_tier");
         }
         else if (UnlockTierTutorialStep.IsBossBeaten)

@@ -38,10 +38,13 @@ public static class MineTutorial
         var ahead = new Widget().Sized(400, 200).At(Anchor.Center);
         scene.Add(new Canvas().With(ahead));
 
+        // Said until the player has gone through a door and opened a chest once.
         Point("tutorial_hint_door", () =>
-            Faces<MineSceneDoorSection>() && !Game.SelectedMine.IsComplete ? ahead : null
+            Faces<MineSceneDoorSection>() && !Game.Tutorial.IsStepComplete(CompleteSecondMine) ? ahead : null
         );
-        Point("tutorial_hint_found_chest", () => Faces<MineSceneFoundChestSection>() ? ahead : null);
+        Point("tutorial_hint_found_chest", () =>
+            Faces<MineSceneFoundChestSection>() && !Game.Tutorial.IsStepComplete(FindChest) ? ahead : null
+        );
         Point("tutorial_hint_gate", () =>
             Faces<MineSceneLastDoorSection>() && !Game.Player.Dungeon.Tiers[1].IsOpen ? ahead : null
         );

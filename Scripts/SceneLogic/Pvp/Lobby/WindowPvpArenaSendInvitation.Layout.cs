@@ -20,7 +20,7 @@ public sealed partial class WindowPvpArenaSendInvitation
             Ui.Row(
                     Ui.Column(
                             _arenaName,
-                            Ui.Picture(SpriteHelper.GetArenaPreview(Game.Player.Pvp.CurrentLeagueLvl + 1)).Wide(420),
+                            Ui.Picture(SpriteHelper.GetArenaPreview(Game.Player.Pvp.CurrentLeagueLvl + 1)).Wide(300),
                             _inputField.FillWidth().With(_warningIcon.Pinned(Anchor.Right, -44)),
                             Ui.Button("window_pvp_invite_send").FillWidth().Also(button => button.Interactable = false),
                             Ui.Hint("window_pvp_invite_offline").Wide(500)
