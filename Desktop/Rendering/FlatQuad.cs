@@ -34,6 +34,8 @@ public readonly record struct FlatQuad(
         {
             if (Texture is not { } texture)
                 return true;
+            if (!texture.HasPixels)
+                return false;
             var size = new Vector2(texture.Width, texture.Height);
             var span = Vector2.Abs(C.Uv - A.Uv) * size;
             return span is { X: < 1.01f, Y: < 1.01f } && IsWhite(A.Uv) && IsWhite(C.Uv);

@@ -7,14 +7,15 @@ namespace Vantorel.Desktop;
 /// <summary>Turns a draw list into pixels. Needs an open <see cref="GameWindow"/>.</summary>
 public sealed unsafe class Renderer : IDisposable
 {
-    private readonly TextureCache _textures = new();
     private readonly VisibleQuads _visible = new();
+    private readonly TextureCache _textures;
     private readonly WorldRenderer _world;
     private readonly FlatRenderer _flat;
 
     public Renderer()
     {
         KeepScratchMemory();
+        _textures = new TextureCache { LettingGo = _visible.Remember };
         _world = new WorldRenderer(_textures);
         _flat = new FlatRenderer(_textures);
     }

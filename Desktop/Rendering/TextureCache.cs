@@ -15,6 +15,9 @@ public sealed unsafe class TextureCache : IDisposable
     private readonly ConditionalWeakTable<Texture, Copy> _byTexture = [];
     private readonly List<Copy> _copies = [];
 
+    /// <summary>Told of a texture just before it lets go of its pixels, to learn what it needs of them.</summary>
+    public Action<Texture>? LettingGo { get; init; }
+
     /// <summary>Uploads what has changed and returns the OpenGL name. May change which texture is bound.</summary>
     public uint IdOf(Texture texture)
     {
@@ -28,6 +31,12 @@ public sealed unsafe class TextureCache : IDisposable
         else if (changes is { } area)
         {
             UploadRows(copy.Id, texture, area);
+        }
+        // A large picture would otherwise be held twice, here and on the card.
+        if (texture.IsPaintedOnce && texture.HasPixels)
+        {
+            LettingGo?.Invoke(texture);
+            texture.LetGoOfPixels();
         }
         return copy.Id;
     }
@@ -49,7 +58,12 @@ public sealed unsafe class TextureCache : IDisposable
     public void Dispose()
     {
         foreach (var copy in _copies)
+        {
             Rlgl.UnloadTexture(copy.Id);
+            // Without its pixels the texture is lost with this copy: the picture is painted again when next asked for.
+            if (copy.Source.TryGetTarget(out var texture) && !texture.HasPixels)
+                texture.Release();
+        }
         _copies.Clear();
         _byTexture.Clear();
     }

@@ -48,6 +48,16 @@ internal sealed class TextureCoverage(Texture texture)
         return found;
     }
 
+    /// <summary>Looks at every cell now, for a texture whose pixels are about to go.</summary>
+    public void ExamineAll()
+    {
+        for (var cell = 0; cell < _cells.Length; cell++)
+        {
+            if (_cells[cell] == Coverage.Unknown)
+                _cells[cell] = Examine(cell % _columns * CellSide, cell / _columns * CellSide);
+        }
+    }
+
     private static int CellsIn(int pixels) => (pixels + CellSide - 1) / CellSide;
 
     private Coverage Examine(int x, int top)

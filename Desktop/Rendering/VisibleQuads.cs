@@ -42,6 +42,9 @@ public sealed class VisibleQuads
 
     private static int TilesIn(float pixels) => (int)MathF.Ceiling(pixels / TileSide);
 
+    /// <summary>Learns all that it will need of a texture's pixels, before they go.</summary>
+    public void Remember(Texture texture) => _coverage.GetValue(texture, static texture => new(texture)).ExamineAll();
+
     private void Reset(Vector2 screenSize)
     {
         _screen = Rect.Between(Vector2.Zero, screenSize);

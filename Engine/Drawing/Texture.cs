@@ -7,12 +7,19 @@ namespace Vantorel.Engine;
 public sealed class Texture(int width, int height)
 {
     private Rect? _changed;
+    private uint[]? _pixels = new uint[width * height];
 
     public static Texture White { get; } = Filled(1, 1, Color.White);
 
     public int Width => width;
     public int Height => height;
-    public uint[] Pixels { get; } = new uint[width * height];
+    public uint[] Pixels =>
+        _pixels ?? throw new InvalidOperationException("This texture kept no pixels once it was uploaded");
+
+    /// <summary>Painted once and never read back, so the renderer may keep its own copy alone.</summary>
+    public bool IsPaintedOnce { get; init; }
+
+    public bool HasPixels => _pixels != null;
 
     /// <summary>Tile outside 0..1 rather than clamp.</summary>
     public bool Repeats { get; init; }
@@ -48,4 +55,14 @@ public sealed class Texture(int width, int height)
     }
 
     public void Release() => IsReleased = true;
+
+    /// <summary>Called by the renderer once its copy is whole.</summary>
+    public void LetGoOfPixels()
+    {
+        if (!IsPaintedOnce || _changed != null)
+            throw new InvalidOperationException(
+                "Only a texture painted once, and uploaded since, can let go of its pixels"
+            );
+        _pixels = null;
+    }
 }

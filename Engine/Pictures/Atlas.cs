@@ -34,7 +34,7 @@ internal static class Atlas
             return region;
         }
 
-        var texture = new Texture(width, height);
+        var texture = new Texture(width, height) { IsPaintedOnce = true };
         for (var top = 0; top < height; top += BandHeight)
         {
             var y = top;

@@ -145,7 +145,7 @@ public sealed class Sprite
         _frame++;
         var pixels = 0L;
         foreach (var raster in LargeRasters)
-            pixels += raster.Region.Texture.Pixels.Length;
+            pixels += raster.Region.Texture.Width * raster.Region.Texture.Height;
         if (pixels <= LargePicturePixels)
             return;
         if (LargeRasters.MinBy(static raster => raster.LastUsed) is { } oldest && oldest.LastUsed < _frame - 2)

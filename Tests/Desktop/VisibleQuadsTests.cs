@@ -38,6 +38,23 @@ public sealed class VisibleQuadsTests
         Assert.Equal([false, true, true], new[] { top, seam, bottom }.Select(at => Shows(visible, cover, at)));
     }
 
+    [Fact]
+    public void APictureThatLetGoOfItsPixelsStillHidesWhatLiesBehindIt()
+    {
+        var behind = Picture(1);
+        var cover = new Texture(256, 256) { IsPaintedOnce = true };
+        Array.Fill(cover.Pixels, uint.MaxValue);
+        var visible = new VisibleQuads();
+        visible.Remember(cover);
+        cover.LetGoOfPixels();
+
+        visible.Find(Frame((behind, new Rect(300, 100, 20, 20), 1), (cover, Whole, 1)));
+
+        Assert.False(cover.HasPixels);
+        Assert.True(visible.CoverScreen);
+        Assert.False(Shows(visible, behind, new Vector2(310, 110)));
+    }
+
     private static Texture Picture(float alpha) => Texture.Filled(256, 256, new Color(1, 0, 0, alpha));
 
     private static bool Shows(VisibleQuads visible, Texture texture, Vector2 point) =>
