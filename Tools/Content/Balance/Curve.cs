@@ -24,7 +24,7 @@ public static class Curve
     /// <summary>A number of hits' worth of damage or health at a tier.</summary>
     public static int Hits(double hits, int tier) => Round(hits * Power(tier));
 
-    /// <summary>A sum of gold at a tier, in units of which a wall gives about 90 and a pass through the tier 4500.</summary>
+    /// <summary>A sum of gold at a tier, in units of which a wall gives about 80 and a pass through the tier 4000.</summary>
     public static int Gold(double units, double tier)
     {
         // The tutorial needs a poor first tier; income then climbs quickly to meet its fixed prices.

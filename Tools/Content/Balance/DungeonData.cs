@@ -57,7 +57,7 @@ public static class DungeonData
 
     // The first tier pays what the tutorial's prices were set by. Later walls pay less: one who keeps up then spends all
     // that a tier brings, and the walls stay a match for the pickaxe.
-    private static (int Least, int Most) WallGold(int tier) => tier == 0 ? (100, 150) : (70, 105);
+    private static (int Least, int Most) WallGold(int tier) => tier == 0 ? (100, 150) : (62, 93);
 
     // The mine warns of a wall of over 30 hits and a boss of over 150. One who keeps up meets the milder warning
     // late in a mine, and all through the last tier.

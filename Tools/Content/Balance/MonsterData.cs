@@ -96,8 +96,8 @@ public static class MonsterData
                     nameof(CurrencyType.Gold),
                     EntityType.CurrencyGold,
                     chance: 100,
-                    Curve.Gold(175, tier),
-                    Curve.Gold(280, tier)
+                    Curve.Gold(155, tier),
+                    Curve.Gold(250, tier)
                 ),
             ],
         };
