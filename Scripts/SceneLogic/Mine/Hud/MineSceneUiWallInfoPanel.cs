@@ -10,6 +10,9 @@ public sealed partial class MineSceneUiWallInfoPanel : View
     private MineSceneSection? _section;
     private bool _isRunOver;
 
+    /// <summary>Whether the warning about a wall that is too hard is open.</summary>
+    public bool IsWarningOpen => _hintBubble.IsActiveInTree;
+
     public void WallHealthHintClick() => _hintBubble.Active = true;
 
     public void WallHealthHintCloseClick() => _hintBubble.Active = false;
