@@ -105,7 +105,7 @@ public sealed partial class MineSceneUiWallInfoPanel : View
     {
         HealthBar.Set(section.Health / section.HealthMax, immediately);
         HealthBar.Label.Text =
-            $"{(long)MathF.Ceiling(MathF.Max(0, section.Health))}/{(long)MathF.Ceiling(section.HealthMax)}";
+            $"{((long)MathF.Ceiling(MathF.Max(0, section.Health))).Grouped()}/{((long)MathF.Ceiling(section.HealthMax)).Grouped()}";
     }
 
     private void CheckWallDifficult(float wallHealth)

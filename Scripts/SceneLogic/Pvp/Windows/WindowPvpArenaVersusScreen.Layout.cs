@@ -29,7 +29,7 @@ public sealed partial class WindowPvpArenaVersusScreen
         {
             _loader.Active = side is null;
             _name.Text = PvpHelper.WithoutBotMark(side?.Name ?? "");
-            _rating.Text = $"{side?.Rating}";
+            _rating.Text = side?.Rating.Grouped() ?? "";
             _gear.Show(side ?? new());
         }
 
