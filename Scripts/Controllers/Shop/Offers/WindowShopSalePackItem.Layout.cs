@@ -21,7 +21,7 @@ public sealed partial class WindowShopSalePackItem
 
     protected override Widget Layout()
     {
-        Width = ShopLook.WideCard;
+        ShopLook.Shelve(this, ShopLook.WideCard);
         var name = ShopPackIds.Ladder(ladder);
         return ShopLook
             .Card(

@@ -15,7 +15,7 @@ public sealed class WindowShopSpecialOfferItem(ShopOffer offer, Action onFinish)
 
     protected override Widget Layout()
     {
-        Width = ShopLook.WideCard;
+        ShopLook.Shelve(this, ShopLook.WideCard);
         var product = InAppPurchaseManager.Instance.FindProduct(offer.Id);
         var (tone, contents) = ShopHelper.OfferTypeOf(Pack) switch
         {
