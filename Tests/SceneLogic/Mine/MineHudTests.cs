@@ -62,17 +62,7 @@ public sealed class MineHudTests
     [InlineData(1440, 1080)]
     public void TheWarningAboutAHardBossTakesThePlaceOfTheWorkshopBubbleUntilItIsClosed(int width, int height)
     {
-        var untrained = Profiles
-            .Reached(11, 5)
-            .With(player =>
-                player.Skills = new()
-                {
-                    Damage = new(SkillType.Damage, 0),
-                    Fortune = new(SkillType.Fortune, 0),
-                    Critical = new(SkillType.Crit, 0),
-                }
-            );
-        using var game = TestGame.InMine(11, 5, untrained);
+        using var game = TestGame.InMine(11, 5, Profiles.Reached(11, 5).Untrained());
         game.Resize(width, height);
         game.SkipTo<MineSceneBossSection>();
         var warning = Bubble("mine_wall_health_hint_2");

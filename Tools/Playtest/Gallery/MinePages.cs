@@ -46,19 +46,7 @@ public sealed class MinePages : IGalleryPages
 
     private static TestGame Start(int mine, bool hardcore = false) => TestGame.InMine(Tier, mine, Equipped, hardcore);
 
-    private static TestGame Untrained() =>
-        TestGame.InMine(
-            Tier,
-            5,
-            Equipped.With(player =>
-                player.Skills = new()
-                {
-                    Damage = new(SkillType.Damage, 0),
-                    Fortune = new(SkillType.Fortune, 0),
-                    Critical = new(SkillType.Crit, 0),
-                }
-            )
-        );
+    private static TestGame Untrained() => TestGame.InMine(Tier, 5, Equipped.Untrained());
 
     // Left to chance, one may not turn up for hundreds of sections.
     private static TestGame WithOnlyEnchantedChests()
