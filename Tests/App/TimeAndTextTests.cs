@@ -82,6 +82,7 @@ public sealed class TimeAndTextTests
         using var game = TestGame.InVillage(Profiles.AfterTutorial.With(CurrencyType.Gold, 1_234_567));
 
         Assert.Equal(("Mine 12345.5", "12,345.50"), ("mine_number".Localized(12_345.5), 12_345.5f.Grouped(2)));
+        Assert.Equal(Maths.Whole(double.PositiveInfinity), double.PositiveInfinity.Grouped());
         Assert.Contains(Scenes.Find<CurrenciesView>()!.FindAll<Label>(), label => label.Text == "1,234,567");
     }
 

@@ -29,7 +29,9 @@ public static class Counts
 
     /// <summary>Without decimals, halves away from zero, as players expect.</summary>
     public static string Grouped(this double value) =>
-        ((long)Math.Round(value, MidpointRounding.AwayFromZero)).Grouped();
+        Math.Abs(value) < long.MaxValue
+            ? ((long)Math.Round(value, MidpointRounding.AwayFromZero)).Grouped()
+            : Maths.Whole(value);
 
     public static string Grouped(this float value) => ((double)value).Grouped();
 
