@@ -61,6 +61,32 @@ public sealed class TimeAndTextTests
     }
 
     [Theory]
+    [InlineData("English", 9_999, "9999")]
+    [InlineData("English", 10_000, "10,000")]
+    [InlineData("English", -1_234_567, "-1,234,567")]
+    [InlineData("Russian", 10_000, "10\u00A0000")]
+    [InlineData("Russian", 9_876_543_210, "9\u00A0876\u00A0543\u00A0210")]
+    public void LargeCountsAreGroupedTheWayOfTheLanguage(string language, long count, string text)
+    {
+        using var game = TestGame.Blank();
+        App.Instance.SetLanguage(language);
+
+        Assert.Equal(text, count.Grouped());
+        Assert.Equal(text, ((double)count + 0.4).Grouped());
+        Assert.Equal("mine_number".Localized(0).Replace("0", text), "mine_number".Localized(count));
+    }
+
+    [Fact]
+    public void OnlyWholeNumbersInATextAreGroupedAndTheWalletShowsItsGroups()
+    {
+        using var game = TestGame.InVillage(Profiles.AfterTutorial.With(CurrencyType.Gold, 1_234_567));
+
+        Assert.Equal(("Mine 12345.5", "12,345.50"), ("mine_number".Localized(12_345.5), 12_345.5f.Grouped(2)));
+        Assert.Equal(Maths.Whole(double.PositiveInfinity), double.PositiveInfinity.Grouped());
+        Assert.Contains(Scenes.Find<CurrenciesView>()!.FindAll<Label>(), label => label.Text == "1,234,567");
+    }
+
+    [Theory]
     [InlineData(null, "English")]
     [InlineData("29", "English")]
     [InlineData("russian", "English")]

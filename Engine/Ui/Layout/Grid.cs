@@ -30,6 +30,13 @@ public class Grid : Widget
         set => SetLayout(ref field, value);
     }
 
+    /// <summary>How much wider than its size a cell may grow, so that a row of few cells takes the width there is.</summary>
+    public float MaxWidening
+    {
+        get;
+        set => SetLayout(ref field, value);
+    } = 1;
+
     protected override float MeasureWidth() => Span(Columns > 0 ? Columns : CountCells(), CellWidth(), Spacing.X);
 
     protected override float MeasureNarrowest() => Columns > 0 ? MeasureWidth() : CellWidth();
@@ -46,6 +53,12 @@ public class Grid : Widget
     {
         var (columns, count, index) = (ColumnsIn(content.Width), CountCells(), 0);
         var cell = new Vector2(CellWidth(), CellHeight());
+        if (MaxWidening > 1 && count > 0)
+        {
+            var inRow = Math.Min(columns, count);
+            var room = (content.Width + Spacing.X) / inRow - Spacing.X;
+            cell.X = Math.Clamp(room, cell.X, cell.X * MaxWidening);
+        }
         foreach (var child in Shown)
         {
             if (child.IgnoreLayout)

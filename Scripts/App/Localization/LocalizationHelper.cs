@@ -24,9 +24,9 @@ public static class LocalizationHelper
     /// <summary>For callers that pass either a key or a finished text.</summary>
     public static string LocalizedIf(this string text, bool isKey) => isKey ? GetLocale(text) : text;
 
-    /// <summary>The text with its {0}, {1}... filled in.</summary>
+    /// <summary>The text with its {0}, {1}... filled in, whole numbers written as counts.</summary>
     public static string Localized(this string? key, params ReadOnlySpan<object?> values) =>
-        string.Format(GetLocale(key), values);
+        string.Format(Counts.Filler, GetLocale(key), values);
 
     public static string GetLocale(string? key) => Chosen.Find(key ?? "") ?? GetBuildInLocale(key);
 

@@ -14,7 +14,7 @@ public static class QuestGoalTexts
     public static string Counter(this QuestTaskGoal goal)
     {
         var color = goal.IsCompleted ? Theme.GoodText : Theme.GoldText;
-        return $"(<color=#{color.CovertToHex()}>{goal.Progress}</color>/{goal.Target})";
+        return $"(<color=#{color.CovertToHex()}>{goal.Progress.Grouped()}</color>/{goal.Target.Grouped()})";
     }
 
     public static Sprite? Icon(this QuestTaskGoal goal) =>

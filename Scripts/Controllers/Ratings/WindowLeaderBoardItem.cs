@@ -46,14 +46,14 @@ public sealed class WindowLeaderBoardItem : View
         _pvpScore.Active = !_mineScores.Active;
         if (row is PlayerMineRating mines)
         {
-            _ratingText.Text = $"{mines.Rating}";
-            _hardcoreRatingText.Text = $"{mines.HardCoreRating}";
+            _ratingText.Text = mines.Rating.Grouped();
+            _hardcoreRatingText.Text = mines.HardCoreRating.Grouped();
             _progress.Text =
                 $"{"tier_number".Localized(mines.Tier)}, {"mine_number".Localized(mines.Mine).ToLowerInvariant()}";
         }
         else
         {
-            _pvpRatingText.Text = $"{row.Rating}";
+            _pvpRatingText.Text = row.Rating.Grouped();
             _progress.Text = PvpHelper.GetLeagueKey(PvpHelper.GetLeagueByRating(row.Rating)).Localized();
         }
     }

@@ -9,6 +9,12 @@ public static class ShopLook
 
     private const float RaysSize = 520;
 
+    /// <summary>How much wider than its own width a card may grow, where a wide screen leaves its row room to spare.</summary>
+    public const float Stretch = 1.4f;
+
+    /// <summary>Gives a card of a shelf its width, and a share of the room that the shelf has over.</summary>
+    public static void Shelve(Widget card, float width) => card.Wide(width).Grow().AtMost(width: width * Stretch);
+
     /// <summary>A column on a slab that is tinted after what it sells.</summary>
     public static Panel Card(Tone tone, params ReadOnlySpan<Node> content) =>
         Ui.Box(BoxStyle.Slate with { Tone = Dusk(tone) }, content).Padded(16).Spaced(12);

@@ -46,7 +46,7 @@ public sealed class AutoMinerSceneCollectInfoPanel : View
         var gain = Miner.CapacityLevel.NextStaticLevel is { } next
             ? $" <color=#00E100>+{next.Capacity - room}</color>"
             : "";
-        CapacityBar.Label.Text = $"{held}/{room}{gain}";
+        CapacityBar.Label.Text = $"{held.Grouped()}/{room.Grouped()}{gain}";
         CapacityBar.Value = (float)held / room;
         CapacityBar.Tone = Miner.IsFull ? Theme.Red : Theme.Gold;
 

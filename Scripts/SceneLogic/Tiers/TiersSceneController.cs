@@ -14,6 +14,12 @@ public sealed partial class TiersSceneController : Scene
 
     public TiersSceneMine? SelectedMine { get; private set; }
 
+    /// <summary>
+    /// While the next tier's button is on offer below the last open tier, the mountain rests half a tier lower, so that
+    /// something can stand beside the button without covering the tier just finished.
+    /// </summary>
+    public bool LeansToNextTier { get; set; }
+
     private static int LastOpenTier => Game.Player.Dungeon.LastOpenTierNumber;
 
     public void GoToMine()
@@ -48,7 +54,9 @@ public sealed partial class TiersSceneController : Scene
     {
         CurrentTier = Math.Clamp(tier, 0, LastOpenTier);
         _tiers.ForEach(row => row.FadeOut());
-        Mountain.ScrollTo(CurrentTier, _tiers[CurrentTier].FadeIn, immediately);
+        var isNextOffered = CurrentTier + 1 < _tiers.Count && _tiers[CurrentTier + 1].OpenButton.Active;
+        var lean = LeansToNextTier && CurrentTier == LastOpenTier && isNextOffered ? 0.5f : 0;
+        Mountain.ScrollTo(CurrentTier + lean, _tiers[CurrentTier].FadeIn, immediately);
     }
 
     public void ShowHardcoreHintPopup() => SwitchHardcoreHint(true);

@@ -27,16 +27,16 @@ public sealed class CurrenciesView : View
 
     protected override void OnStart()
     {
-        _moneyAmountText.Text = Game.Player.Wallet.GetExistAmount(CurrencyType.Gold).ToString();
-        _crystalsAmountText.Text = Game.Player.Wallet.GetExistAmount(CurrencyType.Crystals).ToString();
+        _moneyAmountText.Text = Game.Player.Wallet.GetExistAmount(CurrencyType.Gold).Grouped();
+        _crystalsAmountText.Text = Game.Player.Wallet.GetExistAmount(CurrencyType.Crystals).Grouped();
         this.Listen<CurrencyChangeEvent>(OnCurrencyChange);
     }
 
     private void OnCurrencyChange(CurrencyChangeEvent change)
     {
         if (change.Currency.Type == CurrencyType.Gold)
-            _moneyAmountText.Text = change.Currency.Amount.ToString();
+            _moneyAmountText.Text = change.Currency.Amount.Grouped();
         else if (change.Currency.Type == CurrencyType.Crystals)
-            _crystalsAmountText.Text = change.Currency.Amount.ToString();
+            _crystalsAmountText.Text = change.Currency.Amount.Grouped();
     }
 }

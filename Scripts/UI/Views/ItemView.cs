@@ -67,7 +67,7 @@ public sealed class ItemView : View, IPointerTarget
         return Initialize(SpriteHelper.GetIcon(itemStaticId), amount);
     }
 
-    public ItemView Initialize(string itemStaticId, long amount) => Initialize(itemStaticId, amount.ToString());
+    public ItemView Initialize(string itemStaticId, long amount) => Initialize(itemStaticId, amount.Grouped());
 
     public ItemView Initialize(string itemStaticId, long amount, string hexColor) =>
         Initialize(itemStaticId, amount).SetColor(Color.TryParse(hexColor, out var color) ? color : Color.Clear);
@@ -77,7 +77,7 @@ public sealed class ItemView : View, IPointerTarget
 
     public ItemView Initialize(Currency currency, Color textColor) => Initialize(currency).SetColor(textColor);
 
-    public ItemView Initialize(Sprite? sprite, long amount) => Initialize(sprite, amount.ToString());
+    public ItemView Initialize(Sprite? sprite, long amount) => Initialize(sprite, amount.Grouped());
 
     public ItemView Initialize(Sprite? sprite, string text)
     {

@@ -16,7 +16,10 @@ public sealed partial class WindowCurrencySpendConfirm : WindowBase
     {
         _onClickOk = onClickOk;
         _description.Text = description.LocalizedIf(isNeedLocalizeDescription);
-        _okButton.WithText(okButtonText.LocalizedIf(isNeedLocalizeOkButtonText)).WithPrice(cost);
+        // The dialogs that settle a payment show the bare amount, digit for digit, as the sale and the item's card do.
+        _okButton
+            .WithText(okButtonText.LocalizedIf(isNeedLocalizeOkButtonText))
+            .WithPrice(SpriteHelper.GetCurrencyIcon(cost.Type), cost.Amount.ToString());
         _currencyIcon.Sprite = SpriteHelper.GetCurrencyIcon(cost.Type);
     }
 

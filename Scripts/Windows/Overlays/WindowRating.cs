@@ -8,7 +8,7 @@ public sealed class WindowRating : WindowBase
     public override void OnShow(bool withPause, bool withCurrencies, bool withRating)
     {
         base.OnShow(withPause, withCurrencies, withRating);
-        _ratingText.Text = Game.Player.Pvp.Rating.ToString();
+        _ratingText.Text = Game.Player.Pvp.Rating.Grouped();
     }
 
     // Clear of a page's back button on the left, and of its title in the middle.

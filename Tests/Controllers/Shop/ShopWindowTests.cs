@@ -47,6 +47,30 @@ public sealed class ShopWindowTests
         static int CountItems() => Game.Player.Inventory.Items.Sum(item => item.Amount);
     }
 
+    [Theory]
+    [InlineData(1440, 1080)]
+    [InlineData(1920, 1080)]
+    [InlineData(2520, 1080)]
+    public void TheCardsTakeTheWidthThereIsWithinLimits(int width, int height)
+    {
+        using var game = TestGame.InVillage(Rich);
+        game.Resize(width, height);
+        var shop = game.OpenShop(shop => shop.GoldTab);
+        AssertSpread<WindowShopGoldItem>(ShopLook.NarrowCard);
+        game.Click(shop.EtcTab);
+        AssertSpread<WindowShopEtcItem>(WindowShopEtcContainerItem.CellWidth);
+
+        void AssertSpread<T>(float cardWidth)
+            where T : Widget
+        {
+            var cards = shop.FindAll<T>().Select(card => card.CanvasRect).ToList();
+            var (left, right) = (shop.EtcTab.CanvasRect.Right, Canvas.ScreenSize.X);
+            Assert.InRange(cards.Min(card => card.X) - left, 0, 120);
+            Assert.InRange(right - cards.Max(card => card.Right), 0, 120);
+            Assert.All(cards, card => Assert.InRange(card.Width, cardWidth, cardWidth * ShopLook.Stretch + 1));
+        }
+    }
+
     [Fact]
     public void TheShopOpensWhereItIsAskedTo()
     {

@@ -318,6 +318,25 @@ public sealed class TutorialLessonTests
         }
     }
 
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    [InlineData(1440, 1080)]
+    [InlineData(2520, 1080)]
+    public void TheRemarkOnTheNextTierLeavesTheMapClear(int width, int height)
+    {
+        using var game = TestGame.AfterStep(UnlockTier);
+        game.Resize(width, height);
+        TutorialPointer? pointer = null;
+        Hasty(game).PlayUntil(() => (pointer = PointerSaying("tutorial_hint_open_tier")) != null, "the next tier");
+        game.Wait(0.5f);
+
+        var map = game.Map;
+        var remark = pointer!.Find<Strip>()!.CanvasRect;
+        Widget[] clear = [.. map.Tiers[0].Mines, map.Tiers[1].OpenButton, map.StartButton, map.VillageButton];
+        Assert.DoesNotContain(clear, widget => widget.CanvasRect.Overlaps(remark));
+    }
+
     [Fact]
     public void LeavingBetweenTheBossAndTheGateStillBringsEnceladAndTheSecondTier()
     {

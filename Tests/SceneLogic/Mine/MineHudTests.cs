@@ -55,17 +55,24 @@ public sealed class MineHudTests
 
         game.SkipToResults();
         Assert.False(IsBubbleDrawn());
+    }
 
-        static bool IsBubbleDrawn()
-        {
-            var label = Scenes.FindAll<Label>().Single(label => label.Text == "mine_workshop_hint".Localized());
-            for (Widget? widget = label; widget != null; widget = widget.Parent as Widget)
-            {
-                if (widget.Alpha <= 0)
-                    return false;
-            }
-            return true;
-        }
+    [Theory]
+    [InlineData(1920, 1080)]
+    [InlineData(1440, 1080)]
+    public void TheWarningAboutAHardBossTakesThePlaceOfTheWorkshopBubbleUntilItIsClosed(int width, int height)
+    {
+        using var game = TestGame.InMine(11, 5, Profiles.Reached(11, 5).Untrained());
+        game.Resize(width, height);
+        game.SkipTo<MineSceneBossSection>();
+        var warning = Bubble("mine_wall_health_hint_2");
+        Assert.True(warning.IsActiveInTree);
+        Assert.False(IsBubbleDrawn());
+
+        // Where the two would overlap, the click closes the warning and leaves the workshop's bubble to come back.
+        game.Click(warning);
+        Assert.False(warning.IsActiveInTree);
+        Assert.True(IsBubbleDrawn());
     }
 
     [Fact]
@@ -167,5 +174,18 @@ public sealed class MineHudTests
         game.WaitForScene(ScenesNames.Mine);
 
         Assert.Equal((1, 1f), (Game.SelectedMine.Number, Time.Scale));
+    }
+
+    private static Pressable Bubble(string key) =>
+        Scenes.FindAll<Label>().Single(label => label.Text == key.Localized()).FindAbove<Pressable>()!;
+
+    private static bool IsBubbleDrawn()
+    {
+        for (Widget? widget = Bubble("mine_workshop_hint"); widget != null; widget = widget.Parent as Widget)
+        {
+            if (widget.Alpha <= 0 || !widget.IsActiveInTree)
+                return false;
+        }
+        return true;
     }
 }

@@ -50,6 +50,17 @@ public sealed class Profile
 
     public Profile WithTorch(string id) => With(player => Carry(player, id));
 
+    /// <summary>Has never upgraded a skill, so that the walls of its tier are too hard.</summary>
+    public Profile Untrained() =>
+        With(player =>
+            player.Skills = new()
+            {
+                Damage = new(SkillType.Damage, 0),
+                Fortune = new(SkillType.Fortune, 0),
+                Critical = new(SkillType.Crit, 0),
+            }
+        );
+
     public Saved.Player Build()
     {
         var record = Player.CreateNew();

@@ -22,6 +22,7 @@ public sealed class MinePages : IGalleryPages
             Ability(AbilityType.ExplosiveStrike, uses: 1, settle: 0.12f),
             Ability(AbilityType.Tnt, uses: 1, settle: 0.12f),
             new("Mine-Boss", () => Start(mine: 5), game => game.SkipTo<MineSceneBossSection>()) { Settle = 2 },
+            new("Mine-BossTooHard", Untrained, game => game.SkipTo<MineSceneBossSection>()) { Settle = 2 },
             Section<MineSceneChestSection>("Chest", () => Start(mine: 1, hardcore: true)),
             Section<MineSceneEnchantedChestSection>("EnchantedChest", WithOnlyEnchantedChests),
             Section<MineSceneDoorSection>("Door", () => TestGame.InMine(1, 0)),
@@ -44,6 +45,8 @@ public sealed class MinePages : IGalleryPages
         TestGame.InMine(0, 0, Profiles.New.AtTutorialStep(TutorialStepIds.ShowCinematic));
 
     private static TestGame Start(int mine, bool hardcore = false) => TestGame.InMine(Tier, mine, Equipped, hardcore);
+
+    private static TestGame Untrained() => TestGame.InMine(Tier, 5, Equipped.Untrained());
 
     // Left to chance, one may not turn up for hundreds of sections.
     private static TestGame WithOnlyEnchantedChests()

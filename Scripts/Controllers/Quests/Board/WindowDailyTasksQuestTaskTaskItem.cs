@@ -69,7 +69,7 @@ public sealed class WindowDailyTasksQuestTaskTaskItem(DailyTask task) : View
                             : Progress()
                     )
                     .Wide(320),
-                Ui.Counter(Ui.Icon(Icons.Crystal), Ui.Amount().Showing($"{Definition.RewardAmount}"))
+                Ui.Counter(Ui.Icon(Icons.Crystal), Ui.Amount().Showing(Definition.RewardAmount.Grouped()))
                     .Justified(Align.Start)
                     .Wide(112)
             );
@@ -80,7 +80,7 @@ public sealed class WindowDailyTasksQuestTaskTaskItem(DailyTask task) : View
         var collected = Math.Clamp(task.CollectedAmount, 0, required);
         bar.Active = required > 1;
         bar.Snap((float)collected / required);
-        bar.Label.Text = $"{collected}/{required}";
+        bar.Label.Text = $"{collected.Grouped()}/{required.Grouped()}";
         return bar;
     }
 

@@ -23,7 +23,7 @@ public sealed partial class WindowBuyResourceAmount : WindowBase
 
     private void UpdateAmounts()
     {
-        _amountText.Text = $"{Bundles.Amount * _resource.MinCount}";
+        _amountText.Text = (Bundles.Amount * _resource.MinCount).Grouped();
         _sale.Text = $"{(int)(ShopHelper.GetResourceSalePercent(Bundles.Amount) * 100)} %";
         BuyButton.WithCrystalPrice(ShopHelper.GetResourcePrice(_resource, Bundles.Amount));
     }

@@ -9,7 +9,7 @@ public sealed class WindowShopCrystalItem(ShopPack pack, Product product) : View
     protected override Widget Layout()
     {
         // Narrow enough for the last one to peep in, which shows that the shelf goes on.
-        Width = 254;
+        ShopLook.Shelve(this, 254);
         var crystals = ShopHelper.CrystalsOf(pack);
         var display = ShopLook.Display(
             Theme.Blue,

@@ -10,16 +10,20 @@ public sealed class WindowShopEtcHeaderItem(string key) : View
     private static Widget Line() => Ui.Stack(Ui.Divider()).Grow();
 }
 
-/// <summary>The cards of a section of the supplies, four to a row.</summary>
+/// <summary>The cards of a section of the supplies, as many to a row as there is room for, and wider on a wide screen.</summary>
 public sealed class WindowShopEtcContainerItem : Grid
 {
     public const float PackHeight = 424;
     public const float PickaxeHeight = 550;
-
-    private const float CellWidth = 350;
+    public const float CellWidth = 350;
 
     public WindowShopEtcContainerItem(float cellHeight) =>
-        (Columns, CellSize, Spacing) = (4, new Vector2(CellWidth, cellHeight), new Vector2(16));
+        (CellSize, Spacing, CenterLastRow, MaxWidening) = (
+            new Vector2(CellWidth, cellHeight),
+            new Vector2(16),
+            true,
+            ShopLook.Stretch
+        );
 
     /// <summary>Says what the goods are for, in the sections that have such a text.</summary>
     public void AddNote(string key)

@@ -30,7 +30,7 @@ public sealed class WindowShopGoldItem(ShopPack pack) : View, IShopGoods
 
     protected override void OnCreate()
     {
-        Width = ShopLook.NarrowCard;
+        ShopLook.Shelve(this, ShopLook.NarrowCard);
         _charge.Active = IsFree;
         if (IsFree)
         {

@@ -24,7 +24,7 @@ public sealed class WindowShopPickaxeItem(Pickaxe pickaxe) : View, IShopGoods
                     .FillWidth()
                     .Tall(0)
                     .Grow(),
-                Ui.Stat("damage", Ui.Amount().Showing($"{Data.Damage}"), Icons.Sword),
+                Ui.Stat("damage", Ui.Amount().Showing(Data.Damage.Grouped()), Icons.Sword),
                 BuyButton.WithCrystalPrice(Data.Cost).OnClick(Click),
                 _statusPlate.With(_statusIcon, _status)
             )

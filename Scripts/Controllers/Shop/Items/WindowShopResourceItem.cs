@@ -26,7 +26,7 @@ public sealed class WindowShopResourceItem(ShopResources resource, bool isLock) 
         else
         {
             Style = BoxStyle.Slate;
-            price.Add(ShopLook.Crystals(Ui.Amount().Showing($"{resource.CrystalCost}"), 38));
+            price.Add(ShopLook.Crystals(Ui.Amount().Showing(resource.CrystalCost.Grouped()), 38));
         }
 
         this.Sized(194, 222).OnClick(ChooseAmount).Add(Ui.Column(picture.With(count), price).Spaced(12).Fill());

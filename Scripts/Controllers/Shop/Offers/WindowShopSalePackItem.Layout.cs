@@ -21,7 +21,7 @@ public sealed partial class WindowShopSalePackItem
 
     protected override Widget Layout()
     {
-        Width = ShopLook.WideCard;
+        ShopLook.Shelve(this, ShopLook.WideCard);
         var name = ShopPackIds.Ladder(ladder);
         return ShopLook
             .Card(
@@ -47,7 +47,7 @@ public sealed partial class WindowShopSalePackItem
     private static Strip GoodsRow(string name, Sprite? picture, long amount) =>
         Ui.Stat(
                 Ui.Text(name).TextSized(Theme.SmallSize).Wrapping(false),
-                Ui.Amount().TextSized(Theme.BodySize).Showing($"{amount}"),
+                Ui.Amount().TextSized(Theme.BodySize).Showing(amount.Grouped()),
                 picture
             )
             .AtLeast()

@@ -15,7 +15,7 @@ public sealed class WindowShopSpecialOfferItem(ShopOffer offer, Action onFinish)
 
     protected override Widget Layout()
     {
-        Width = ShopLook.WideCard;
+        ShopLook.Shelve(this, ShopLook.WideCard);
         var product = InAppPurchaseManager.Instance.FindProduct(offer.Id);
         var (tone, contents) = ShopHelper.OfferTypeOf(Pack) switch
         {
@@ -75,7 +75,7 @@ public sealed class WindowShopSpecialOfferItem(ShopOffer offer, Action onFinish)
     private Widget Dynamite() =>
         Ui.Title().TextSized(44).Showing($"{"tnt_1".Localized()} {Pack.Items.Values.First()} {"amount".Localized()}");
 
-    private Widget Crystals() => ShopLook.Crystals(Ui.Title().Showing($"{ShopHelper.CrystalsOf(Pack)}"), 72);
+    private Widget Crystals() => ShopLook.Crystals(Ui.Title().Showing(ShopHelper.CrystalsOf(Pack).Grouped()), 72);
 
     private Widget Potions() =>
         Ui.Row([.. Pack.Items.Take(3).Select(item => ItemView.Of(item.Key, item.Value, 120).EnableRaycast(false))])

@@ -11,7 +11,9 @@ public static class MapTutorial
             return;
         if (Game.Tutorial.IsStepComplete(EnceladAppear))
         {
-            // To the left or below, where it hides neither the tier just finished nor the mine's panel.
+            // To the left or below, where it hides neither the tier just finished nor the mine's panel. On a wide screen
+            // there is room to the left; on a narrower one the map leans down to make room below.
+            map.LeansToNextTier = true;
             map.AddPointer(
                 new TutorialPointer(() => map.Tiers[1].OpenButton, CharacterType.Blacksmith, "tutorial_hint_open_tier")
                 {

@@ -7,7 +7,7 @@ public sealed partial class MineSceneUi : Canvas
     {
         var hero = controller.Hero;
         AbilityPanel = new MineSceneUiAbilitiesPanel(hero);
-        ItemPanel = new MineSceneUiItemsPanel(hero, () => IsUiClickable);
+        ItemPanel = new MineSceneUiItemsPanel(hero, () => IsUiClickable, () => WallPanel.IsWarningOpen);
         ProgressPanel = new MineSceneUiProgressPanel(controller);
         TorchButton = new MineSceneUiTorchButton(hero);
     }

@@ -1,7 +1,14 @@
 namespace Vantorel.Deepward;
 
-/// <summary>TNT and potions. Closed, a click uses the one shown; open, it pauses the game and a click chooses.</summary>
-public sealed partial class MineSceneUiItemsPanel(MineSceneHero hero, Func<bool> isUiClickable) : View
+/// <summary>
+/// TNT and potions. Closed, a click uses the one shown; open, it pauses the game and a click chooses. Its remark on the
+/// workshop gives way to the warning about a wall that is too hard, which opens in the same corner.
+/// </summary>
+public sealed partial class MineSceneUiItemsPanel(
+    MineSceneHero hero,
+    Func<bool> isUiClickable,
+    Func<bool> isWarningOpen
+) : View
 {
     private const string WorkshopBubbleHintKey = "MineWorkshopBubbleHint";
     private const float ItemWidth = 160;
@@ -53,7 +60,12 @@ public sealed partial class MineSceneUiItemsPanel(MineSceneHero hero, Func<bool>
         _workshopBubbleHint.Active = _workshopButton.Active && Preferences.GetInt(WorkshopBubbleHintKey) != 1;
     }
 
-    protected override void OnLateUpdate() => _workshopBubbleHint.Alpha = Time.Scale == 0 || _isRunOver ? 0 : 1;
+    protected override void OnLateUpdate()
+    {
+        var givesWay = isWarningOpen();
+        _workshopBubbleHint.Alpha = Time.Scale == 0 || _isRunOver || givesWay ? 0 : 1;
+        _workshopBubbleHint.IgnoresInput = givesWay;
+    }
 
     protected override void OnStart()
     {

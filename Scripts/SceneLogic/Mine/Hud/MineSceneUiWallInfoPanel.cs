@@ -10,6 +10,9 @@ public sealed partial class MineSceneUiWallInfoPanel : View
     private MineSceneSection? _section;
     private bool _isRunOver;
 
+    /// <summary>Whether the warning about a wall that is too hard is open.</summary>
+    public bool IsWarningOpen => _hintBubble.IsActiveInTree;
+
     public void WallHealthHintClick() => _hintBubble.Active = true;
 
     public void WallHealthHintCloseClick() => _hintBubble.Active = false;
@@ -102,7 +105,7 @@ public sealed partial class MineSceneUiWallInfoPanel : View
     {
         HealthBar.Set(section.Health / section.HealthMax, immediately);
         HealthBar.Label.Text =
-            $"{(long)MathF.Ceiling(MathF.Max(0, section.Health))}/{(long)MathF.Ceiling(section.HealthMax)}";
+            $"{((long)MathF.Ceiling(MathF.Max(0, section.Health))).Grouped()}/{((long)MathF.Ceiling(section.HealthMax)).Grouped()}";
     }
 
     private void CheckWallDifficult(float wallHealth)

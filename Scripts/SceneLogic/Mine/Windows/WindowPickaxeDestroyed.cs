@@ -43,7 +43,7 @@ public sealed partial class WindowPickaxeDestroyed : WindowBase
 
         var isHardcore = MineHelper.IsHardcore;
         var symbols = isHardcore ? ViewRatingType.Skulls : ViewRatingType.Stars;
-        (_scoreText.Text, _recordText.Text) = (score.ToString(), blMine.Highscore.ToString());
+        (_scoreText.Text, _recordText.Text) = (score.Grouped(), blMine.Highscore.Grouped());
         _scoreRating.Initialize(RatingHelper.GetMineHardcoreRating(score), symbols);
         _recordRating.Initialize(isHardcore ? blMine.HardcoreRating : blMine.Rating, symbols);
 

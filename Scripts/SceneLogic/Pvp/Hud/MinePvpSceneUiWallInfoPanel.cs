@@ -36,7 +36,7 @@ public sealed class MinePvpSceneUiWallInfoPanel : View
         _wallHealthBar.Active = true;
         _wallHealthBar.Set(wall.Health / wall.HealthMax, immediately);
         _wallHealthBar.Label.Text =
-            $"{(long)MathF.Ceiling(MathF.Max(0, wall.Health))}/{(long)MathF.Ceiling(wall.HealthMax)}";
+            $"{((long)MathF.Ceiling(MathF.Max(0, wall.Health))).Grouped()}/{((long)MathF.Ceiling(wall.HealthMax)).Grouped()}";
         _buffItemsContainer.ClearChildObjects();
         _buffItemsContainer.AddRange(wall.Buffs.Select(buff => new MineSceneUiBuffIcon(buff)));
     }

@@ -22,7 +22,7 @@ public sealed class LobbyPvpArenaPreviewView(int league, int ratingNeed, bool is
                     Ui.Icon(Icons.Lock, 170).Also(padlock => padlock.Active = isLocked),
                     Ui.Sign(PvpHelper.GetArenaKey(league)).Pinned(Anchor.Bottom)
                 ),
-                Ui.Counter(Ui.Icon(Icons.Trophy), Ui.Amount().Showing($"{ratingNeed}")).Margins(top: 30)
+                Ui.Counter(Ui.Icon(Icons.Trophy), Ui.Amount().Showing(ratingNeed.Grouped())).Margins(top: 30)
             )
             .Spaced(Theme.SmallGap);
 }

@@ -11,7 +11,7 @@ public sealed partial class WindowPvpArenaGetInvitation : WindowBase
             return;
 
         _inviterName.Text = PvpHelper.WithoutBotMark(user.Name);
-        _inviterRating.Text = $"{user.Rating}";
+        _inviterRating.Text = user.Rating.Grouped();
         _inviterLeague.Localize(PvpHelper.GetLeagueKey(PvpHelper.GetLeagueByRating(user.Rating)));
         _inviterPickAxe.Sprite = SpriteHelper.GetPickaxeImage(user.Pickaxe);
         _acceptButton.Interactable = true;

@@ -66,9 +66,9 @@ public sealed partial class WindowPvpArenaLobby : WindowBase
     {
         var record = Game.Player.Pvp;
         _league.Localize(PvpHelper.GetLeagueKey(OwnLeague));
-        _rating.Text = $"{record.Rating}";
-        _games.Text = $"{record.Games}";
-        _winToLoose.Text = $"{record.Win} - {record.Loose}";
+        _rating.Text = record.Rating.Grouped();
+        _games.Text = record.Games.Grouped();
+        _winToLoose.Text = $"{record.Win.Grouped()} - {record.Loose.Grouped()}";
         _winnerChest.UpdateChests();
     }
 

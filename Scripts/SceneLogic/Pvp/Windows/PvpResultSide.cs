@@ -16,9 +16,9 @@ public sealed class PvpResultSide(Tone tone) : View
     public void Show(PvpArenaUserInfo side, bool isWinner, bool isForChest)
     {
         _name.Text = PvpHelper.WithoutBotMark(side.Name);
-        _rating.Text = $"{side.Rating}";
+        _rating.Text = side.Rating.Grouped();
         _wallsPassed.Text = $"{Math.Min(side.Walls, PvpLocalConfig.DefaultPvpMineSectionCount)}";
-        _damageDone.Text = $"{side.Damage}";
+        _damageDone.Text = side.Damage.Grouped();
         _gear.Show(side);
         _winnerStuff.Active = isWinner;
         Chest.Active = isWinner && isForChest;

@@ -19,6 +19,7 @@ public sealed partial class WindowPvpArenaVersusScreen : WindowBase
             return;
         }
 
+        ShowArena(PvpArenaNetworkController.GetMatchData()?.Arena ?? Game.Player.Pvp.CurrentLeagueLvl);
         _left.Show(own);
         ShowOpponent(null);
         _timeOut?.Stop();

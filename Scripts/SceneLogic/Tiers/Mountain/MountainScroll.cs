@@ -33,8 +33,8 @@ public sealed class MountainScroll : ScrollView, IWheelTarget
     public T AddRow<T>(T row)
         where T : Stratum => _rows.Add(row);
 
-    /// <summary>Another scroll or a drag cancels it, callback and all.</summary>
-    public void ScrollTo(int row, Action onComplete, bool immediately)
+    /// <summary>Another scroll or a drag cancels it, callback and all. A fraction rests between two rows.</summary>
+    public void ScrollTo(float row, Action onComplete, bool immediately)
     {
         this.KillTweens();
         StopMovement();

@@ -28,7 +28,7 @@ public sealed class WindowBlacksmithPickaxe : GearCell
         var data = Pickaxe.StaticPickaxe;
         _name.Colored(gear.IsKnown ? Theme.Text : Theme.MutedText).Text = data.Id.Localized();
         _details.Text =
-            gear.IsKnown ? $"{"damage".Localized()} {data.Damage}"
+            gear.IsKnown ? $"{"damage".Localized()} {data.Damage.Grouped()}"
             : data.Type == PickaxeType.Mythical ? "window_blacksmith_cell_needs_hilt".Localized()
             : "window_blacksmith_cell_opens_in_tier".Localized(data.RequiredTierNumber);
     }

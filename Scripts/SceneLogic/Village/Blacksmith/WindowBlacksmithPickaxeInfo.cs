@@ -48,14 +48,14 @@ public sealed class WindowBlacksmithPickaxeInfo() : GearInfo("window_blacksmith"
 
     private static string DamageText(Static.Pickaxe data)
     {
-        var damage = CraftingHelper.Paint(data.Damage, ValueColor);
+        var damage = CraftingHelper.Paint(data.Damage.Grouped(), ValueColor);
         return CraftingHelper.Difference(
             data.Damage,
             Game.Player.Blacksmith.SelectedPickaxe.StaticPickaxe.Damage
         ) switch
         {
-            > 0 and var gain => $"{damage} {CraftingHelper.Paint($"(+{gain})", BetterColor)}",
-            < 0 and var loss => $"{damage} {CraftingHelper.Paint($"({loss})", WorseColor)}",
+            > 0 and var gain => $"{damage} {CraftingHelper.Paint($"(+{gain.Grouped()})", BetterColor)}",
+            < 0 and var loss => $"{damage} {CraftingHelper.Paint($"({loss.Grouped()})", WorseColor)}",
             _ => damage,
         };
     }

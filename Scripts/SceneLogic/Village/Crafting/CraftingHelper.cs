@@ -11,13 +11,13 @@ public static class CraftingHelper
     public static string Paint(object text, string color) => $"<color={color}>{text}</color>";
 
     public static string RedUnless(bool isEnough, long amount) =>
-        isEnough ? amount.ToString() : Paint(amount, Colors.ResourceNotEnoughAmountColor);
+        isEnough ? amount.Grouped() : Paint(amount.Grouped(), Colors.ResourceNotEnoughAmountColor);
 
     /// <summary>"3/5": what the inventory holds of a material, red while short, and what is needed.</summary>
     public static string HeldOf(Item needed)
     {
         var held = Game.Player.Inventory.GetExistAmount(needed.Id);
-        return $"{RedUnless(held >= needed.Amount, held)}/{needed.Amount}";
+        return $"{RedUnless(held >= needed.Amount, held)}/{needed.Amount.Grouped()}";
     }
 
     /// <summary>A difference without the noise that subtracting floats leaves.</summary>

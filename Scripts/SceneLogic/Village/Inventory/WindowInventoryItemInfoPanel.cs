@@ -30,7 +30,7 @@ public sealed partial class WindowInventoryItemInfoPanel : View
         else if (_sellPrice <= 0)
             Describe("window_inventory_not_for_sale".Localized());
         else
-            (_sellPanel.Active, _sellPriceText.Text) = (true, _sellPrice.ToString());
+            (_sellPanel.Active, _sellPriceText.Text) = (true, _sellPrice.Grouped());
     }
 
     protected override void OnCreate()
@@ -57,7 +57,7 @@ public sealed partial class WindowInventoryItemInfoPanel : View
 
     private void UpdateCurrentAmount(int amount)
     {
-        _currentAmountText.Text = amount.ToString();
+        _currentAmountText.Text = amount.Grouped();
         if (amount > 0)
             SellAmountSlider.Set(1, amount, _lastSellAmount);
         else
@@ -66,7 +66,7 @@ public sealed partial class WindowInventoryItemInfoPanel : View
 
     private void OnSellAmountChange()
     {
-        _sellAmountText.Text = SellAmountSlider.Amount.ToString();
+        _sellAmountText.Text = SellAmountSlider.Amount.Grouped();
         SellButton.WithPrice(new Currency(CurrencyType.Gold, SellSum));
     }
 

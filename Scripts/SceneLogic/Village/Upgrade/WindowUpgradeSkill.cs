@@ -20,12 +20,12 @@ public sealed partial class WindowUpgradeSkill(SkillLevel skill) : View
     public void UpdateView()
     {
         var unit = skill.Type == SkillType.Damage ? "" : "%";
-        _currentValue.Text = $"{skill.Value:F2}{unit}";
+        _currentValue.Text = $"{skill.Value.Grouped(2)}{unit}";
         _levelNumber.Text = "level_number".Localized(skill.Number + 1);
         UpgradeButton.Show(skill.UpgradeCost, skill.CanUpgrade);
         _valueDifference.Active = UpgradeButton.Active;
         _topLevel.Active = skill.IsLast;
         if (skill.NextStaticLevel is { } next)
-            _valueDifference.Text = $"+{next.Value - skill.Value:F2}{unit}";
+            _valueDifference.Text = $"+{(next.Value - skill.Value).Grouped(2)}{unit}";
     }
 }

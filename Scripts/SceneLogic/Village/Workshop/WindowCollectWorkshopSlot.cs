@@ -79,7 +79,7 @@ public sealed partial class WindowCollectWorkshopSlot : WindowBase
                 : boost > 1 ? BoostedColor
                 : PlainColor
         );
-        (_cost.Active, _costText.Text) = (price > 0, (total * price).ToString());
+        (_cost.Active, _costText.Text) = (price > 0, (total * price).Grouped());
         (_doubling.Active, _showedText.Active) = (!IsDoubled, IsDoubled);
         CollectButton.WithCaption(
             IsDoubled ? "window_workshop_collect_doubling_button" : "window_workshop_collect_button"

@@ -64,7 +64,7 @@ public sealed partial class WindowWorkshopSlot(WorkshopSlot slot) : View
         _itemNameText.Localize(recipe.Id);
         _furnace.Show(SpriteHelper.GetIcon(recipe.Id), isBurning: !slot.IsComplete, isDone: slot.IsComplete);
         var price = StaticHelper.GetItemPrice(recipe.Id);
-        (_sellPrice.Active, _sellPriceText.Text) = (price > 0, price.ToString());
+        (_sellPrice.Active, _sellPriceText.Text) = (price > 0, price.Grouped());
         UpdateIngredients();
         UpdateAmounts(recipe);
         UpdateTimers();
@@ -90,7 +90,7 @@ public sealed partial class WindowWorkshopSlot(WorkshopSlot slot) : View
     private void UpdateAmounts(Static.Recipe recipe)
     {
         var made = slot.CompleteAmount * recipe.Amount;
-        _itemAmounts.Text = $"{made}/{slot.NecessaryAmount * recipe.Amount}";
+        _itemAmounts.Text = $"{made.Grouped()}/{(slot.NecessaryAmount * recipe.Amount).Grouped()}";
         CollectButton.WithText($"{"window_workshop_slot_collect_button".Localized()} ({made})").LooksDisabled =
             made < 1;
         StopButton.LooksDisabled = ForceCompleteButton.LooksDisabled = slot.IsComplete;

@@ -35,7 +35,7 @@ public sealed class ProgressBar : Widget
     public void Show(long current, long total)
     {
         Value = total > 0 ? (float)current / total : 0;
-        Label.Text = $"{current} / {total}";
+        Label.Text = $"{current.Grouped()} / {total.Grouped()}";
     }
 
     public void Snap(float value)

@@ -60,7 +60,7 @@ public class PushButton : Button
     }
 
     public PushButton WithPrice(Currency cost) =>
-        WithPrice(SpriteHelper.GetCurrencyIcon(cost.Type), cost.Amount.ToString());
+        WithPrice(SpriteHelper.GetCurrencyIcon(cost.Type), cost.Amount.Grouped());
 
     /// <summary>The size for list rows and cards.</summary>
     public PushButton Small()

@@ -52,7 +52,7 @@ public sealed class VillageScenePlaceForChest : Pressable
             return;
         Show(_breaking);
         _breakingText.Text = TimeHelper.Format(timeLeft);
-        ForceOpenCost.Text = StaticHelper.GetChestForceCompleteCost(chest.Type, chest.StartBreakingTime).ToString();
+        ForceOpenCost.Text = StaticHelper.GetChestForceCompleteCost(chest.Type, chest.StartBreakingTime).Grouped();
     }
 
     public void SetBroken() => Show(_broken);

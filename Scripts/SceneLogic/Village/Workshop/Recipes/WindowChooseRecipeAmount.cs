@@ -17,7 +17,7 @@ public sealed partial class WindowChooseRecipeAmount : WindowBase
             .Append(int.MaxValue)
             .Min();
         var min = Math.Min(1, max);
-        (_minAmountText.Text, _maxAmountText.Text) = (min.ToString(), max.ToString());
+        (_minAmountText.Text, _maxAmountText.Text) = (min.Grouped(), max.Grouped());
         _minAmountText.Active = _maxAmountText.Active = max > min;
 
         // A pickaxe takes a single hilt.
@@ -38,8 +38,8 @@ public sealed partial class WindowChooseRecipeAmount : WindowBase
             return;
         long amount = AmountSlider.Amount;
         var sum = StaticHelper.GetItemPrice(_recipe.Id) * amount;
-        _amountText.Text = (amount * _recipe.Amount).ToString();
+        _amountText.Text = (amount * _recipe.Amount).Grouped();
         _craftTime.Text = TimeHelper.Format((double)_recipe.CraftTime * amount, detailed: true);
-        (_price.Active, _summ.Text) = (sum > 0, sum.ToString());
+        (_price.Active, _summ.Text) = (sum > 0, sum.Grouped());
     }
 }

@@ -16,7 +16,7 @@ public sealed partial class WindowRecipesRecipe
         var product = new ItemView(TileSize) { Tone = IsShard ? Theme.Purple : Theme.Gold };
         var facts = Ui.Row(Fact(Icons.Clock, TimeHelper.Format(Data.CraftTime, detailed: true)));
         if (StaticHelper.GetItemPrice(Data.Id) is > 0 and var price)
-            facts.Add(Fact(Icons.Gold, price.ToString()));
+            facts.Add(Fact(Icons.Gold, price.Grouped()));
         CreateButton
             .WithCaption(
                 Data.FilterCategory == WindowShardRecipes.SplittingCategory
@@ -26,7 +26,7 @@ public sealed partial class WindowRecipesRecipe
             .LooksDisabled = !CanCreate;
 
         return new Strip(BoxStyle.Slate).With(
-            product.Initialize(Data.Id, Data.Amount > 1 ? Data.Amount.ToString() : ""),
+            product.Initialize(Data.Id, Data.Amount > 1 ? Data.Amount.Grouped() : ""),
             Ui.Column(Ui.Heading(Data.Id), facts).Spaced(6).Aligned(Align.Start).Grow(),
             Ui.Icon(Icons.ArrowLeft, 44),
             Ui.Row([.. recipe.Ingredients.Select(item => new ItemView(TileSize).Initialize(item.Id, Stock(item)))])
