@@ -58,9 +58,9 @@ public static class DungeonData
     // that a tier brings, and the walls stay a match for the pickaxe.
     private static (int Least, int Most) WallGold(int tier) => tier == 0 ? (100, 150) : (62, 93);
 
-    // The mine warns of a wall of over 30 hits and a boss of over 150. One who keeps up meets the milder warning
-    // late in a mine, and all through the last tier.
-    private static int WallHits(int tier, int mine) => IsLast(tier) ? 36 : Math.Min(20 + 3 * tier / 4, 28) + mine;
+    // The mine warns of a wall of over 30 hits and a boss of over 150. One who keeps up meets the milder warning in
+    // the later walls of a mine, and nearly all through the last tier.
+    private static int WallHits(int tier, int mine) => IsLast(tier) ? 36 : Math.Min(20 + 3 * tier / 4, 29) + mine;
 
     private static int BossHits(int tier) => IsLast(tier) ? 200 : Math.Min(120 + 3 * tier, 150);
 
