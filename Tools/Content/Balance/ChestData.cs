@@ -21,8 +21,8 @@ public static class ChestData
             ChestForceCompletePricePer30Minutes = 1,
             Chests = new()
             {
-                [ChestType.Simple] = Lock(hours: 1, share: 85, artefacts: (7, 11), crystals: (1, 4), crystalChance: 35),
-                [ChestType.Royal] = Lock(hours: 2, share: 15, artefacts: (14, 20), crystals: (4, 8), crystalChance: 50),
+                [ChestType.Simple] = Lock(hours: 1, share: 85, artefacts: (6, 10), crystals: (1, 4), crystalChance: 35),
+                [ChestType.Royal] = Lock(hours: 2, share: 15, artefacts: (13, 19), crystals: (4, 8), crystalChance: 50),
             },
         };
 

@@ -7,7 +7,7 @@ public static class DungeonData
     public const int ArtefactsPerTier = 30;
 
     private const int WallCoefficients = 10;
-    private const int FirstTierChestPercent = 4;
+    private const int FirstTierChestPercent = 2;
 
     /// <summary>The tutorial mine whose walls must last long enough to charge the first ability.</summary>
     private const int EnergyLessonMine = 3;
@@ -47,11 +47,10 @@ public static class DungeonData
             WallItem3Id = Materials.All[tier + 2].Ore,
             WallMoneyMin = Curve.Gold(WallGold(tier).Least, tier),
             WallMoneyMax = Curve.Gold(WallGold(tier).Most, tier),
-            // Chests must not grow likelier during the tutorial, or one would cut the energy lesson short.
             FirstIncreaseChestProbabilityTime = 3,
-            FirstIncreaseChestProbabilityPercent = tier == 0 ? 0 : 10,
+            FirstIncreaseChestProbabilityPercent = HasChestRelief(tier) ? 10 : 0,
             SecondIncreaseChestProbabilityTime = 6,
-            SecondIncreaseChestProbabilityPercent = tier == 0 ? 0 : 25,
+            SecondIncreaseChestProbabilityPercent = HasChestRelief(tier) ? 25 : 0,
             RequireArtefacts = ArtefactsPerTier,
         };
 
@@ -59,20 +58,24 @@ public static class DungeonData
     // that a tier brings, and the walls stay a match for the pickaxe.
     private static (int Least, int Most) WallGold(int tier) => tier == 0 ? (100, 150) : (62, 93);
 
-    // The mine warns of a wall of over 30 hits and a boss of over 150. One who keeps up meets the milder warning
-    // late in a mine, and all through the last tier.
-    private static int WallHits(int tier) => IsLast(tier) ? 33 : Math.Min(19 + 3 * tier / 4, 25);
+    // The mine warns of a wall of over 30 hits and a boss of over 150. One who keeps up meets the milder warning in
+    // the later walls of a mine, and nearly all through the last tier.
+    private static int WallHits(int tier, int mine) => IsLast(tier) ? 36 : Math.Min(20 + 3 * tier / 4, 29) + mine;
 
-    private static int BossHits(int tier) => IsLast(tier) ? 195 : Math.Min(120 + 3 * tier, 150);
+    private static int BossHits(int tier) => IsLast(tier) ? 200 : Math.Min(120 + 3 * tier, 150);
 
     private static bool IsLast(int tier) => tier == Curve.TierCount - 1;
+
+    // Chests must not grow likelier during the tutorial, or one would cut the energy lesson short. The last tier has
+    // none to grow likelier: it leads to no other tier, and its chests would open the first one again at once.
+    private static bool HasChestRelief(int tier) => tier != 0 && !IsLast(tier);
 
     private static TierBoss Boss(int tier)
     {
         // The first boss is a lesson, and the god's guardian mends faster than any other.
         var (percent, duration, timeout) =
             tier == 0 ? (5, 2, 24)
-            : IsLast(tier) ? (15, 3, 10)
+            : IsLast(tier) ? (10, 3, 10)
             : (10, 3, 12);
         return new()
         {
@@ -90,13 +93,14 @@ public static class DungeonData
         new()
         {
             TierNumber = tier + 1,
-            AverageWallHealth = tier == 0 ? TutorialWallHealth[mine] : Curve.Hits(WallHits(tier) + mine, tier),
+            AverageWallHealth = tier == 0 ? TutorialWallHealth[mine] : Curve.Hits(WallHits(tier, mine), tier),
             ChestPercent = (tier, mine) switch
             {
                 (0, EnergyLessonMine) => 0,
                 // The first tier has no drought relief (see Tier), and is played again after a prestige with every
                 // wall falling to one click: rarer chests keep that second pass from being over in minutes.
                 (0, _) => FirstTierChestPercent,
+                _ when IsLast(tier) => 0,
                 _ => null,
             },
         };

@@ -98,13 +98,14 @@ public static class PickaxeData
             },
         };
 
+    // A mythical pickaxe has its own tier's damage: with the next tier's, the two tiers that it was the best for were
+    // over sooner than any others.
     private static Pickaxe Mythical(PickaxeDesign design)
     {
         var biome = Biomes.OfTier(design.Tier);
         return Plain(design) with
         {
             Rarity = Rarity.Legendary,
-            Damage = Curve.PickaxeDamage(design.Tier + 1),
             Cost = Curve.Gold(4000, design.Tier),
             Hilt = design.MythicalHilt,
             Ingredient1Id = biome.Relic,
