@@ -6,9 +6,16 @@ namespace Vantorel.Desktop;
 internal static class ShaderFiles
 {
     /// <summary>Links "name.vert" with "name.frag", or with another fragment shader.</summary>
-    public static Shader Load(string name, string? fragment = null)
+    /// <param name="defines">Lines such as "#define LIGHTS 3", put in the vertex shader just after its version.</param>
+    public static Shader Load(string name, string? fragment = null, string defines = "")
     {
-        var shader = Raylib.LoadShaderFromMemory(Read(name + ".vert"), Read((fragment ?? name) + ".frag"));
+        var vertex = Read(name + ".vert");
+        if (defines.Length > 0)
+        {
+            var afterVersion = vertex.IndexOf('\n') + 1;
+            vertex = vertex.Insert(afterVersion, defines + "\n");
+        }
+        var shader = Raylib.LoadShaderFromMemory(vertex, Read((fragment ?? name) + ".frag"));
         return shader.Id == 0 || shader.Id == Rlgl.GetShaderIdDefault()
             ? throw new InvalidOperationException($"The \"{name}\" shader does not compile on this graphics driver")
             : shader;

@@ -12,9 +12,8 @@ internal sealed unsafe class WorldRenderer(TextureCache textures) : IDisposable
     private const int FirstLightRow = 8;
 
     private readonly MeshCache _meshes = new();
-    private readonly MeshProgram _plain = new("mesh");
-    private readonly MeshProgram _textured = new("mesh-textured");
-    private readonly MeshProgram _decal = new("mesh-decal");
+    private readonly MeshPrograms?[] _programs = new MeshPrograms?[WorldDrawList.MaxLights + 1];
+    private MeshPrograms? _lit;
     private readonly Shader _sprites = ShaderFiles.Load("sprite");
     private readonly uint _spriteArray = Rlgl.LoadVertexArray();
     private readonly Vector4[] _scene = new Vector4[FirstLightRow + 2 * WorldDrawList.MaxLights];
@@ -49,8 +48,9 @@ internal sealed unsafe class WorldRenderer(TextureCache textures) : IDisposable
         _meshes.Dispose();
         Rlgl.UnloadVertexBuffer(_spriteBuffer);
         Rlgl.UnloadVertexArray(_spriteArray);
-        foreach (var shader in (Shader[])[_plain.Shader, _textured.Shader, _decal.Shader, _sprites])
-            Raylib.UnloadShader(shader);
+        foreach (var programs in _programs)
+            programs?.Dispose();
+        Raylib.UnloadShader(_sprites);
     }
 
     private static Vector4 Row(Color color) => new(color.R, color.G, color.B, color.A);
@@ -98,7 +98,8 @@ internal sealed unsafe class WorldRenderer(TextureCache textures) : IDisposable
             _scene[FirstLightRow + 2 * i] = new(list.Lights[i].Position, 1 / list.Lights[i].Range);
             _scene[FirstLightRow + 2 * i + 1] = Row(list.Lights[i].Color);
         }
-        foreach (var program in (ReadOnlySpan<MeshProgram>)[_plain, _textured, _decal])
+        _lit = _programs[list.Lights.Length] ??= new(list.Lights.Length);
+        foreach (var program in (ReadOnlySpan<MeshProgram>)[_lit.Plain, _lit.Textured, _lit.Decal])
         {
             Rlgl.EnableShader(program.Shader.Id);
             Send(program.Scene, _scene);
@@ -110,13 +111,14 @@ internal sealed unsafe class WorldRenderer(TextureCache textures) : IDisposable
     private void DrawMesh(in MeshDraw draw)
     {
         var (mesh, material, world) = draw;
+        var lit = _lit ?? throw new InvalidOperationException("A mesh is drawn before its scene is sent");
         var program =
-            material.Decal != null ? _decal
-            : material.Texture != null ? _textured
-            : _plain;
-        if (program == _decal)
+            material.Decal != null ? lit.Decal
+            : material.Texture != null ? lit.Textured
+            : lit.Plain;
+        if (material.Decal != null)
             Bind(material.Decal, slot: 1);
-        if (program != _plain)
+        if (program != lit.Plain)
             Bind(material.Texture, slot: 0);
 
         SetState(material.IsSeeThrough, testsDepth: true, isSolid: material.Blend == Blend.Solid);
@@ -176,12 +178,26 @@ internal sealed unsafe class WorldRenderer(TextureCache textures) : IDisposable
             Rlgl.UpdateVertexBuffer(_spriteBuffer, first, vertices.Length * sizeof(WorldVertex), 0);
     }
 
+    /// <summary>The mesh shaders for a frame with this many lights, linked the first time that such a frame comes.</summary>
+    private sealed class MeshPrograms(int lights) : IDisposable
+    {
+        public MeshProgram Plain { get; } = new("mesh", lights);
+        public MeshProgram Textured { get; } = new("mesh-textured", lights);
+        public MeshProgram Decal { get; } = new("mesh-decal", lights);
+
+        public void Dispose()
+        {
+            foreach (var program in (ReadOnlySpan<MeshProgram>)[Plain, Textured, Decal])
+                Raylib.UnloadShader(program.Shader);
+        }
+    }
+
     /// <summary>The mesh vertex shader, linked with one of its fragment shaders.</summary>
     private sealed class MeshProgram
     {
-        public MeshProgram(string fragment)
+        public MeshProgram(string fragment, int lights)
         {
-            Shader = ShaderFiles.Load("mesh", fragment);
+            Shader = ShaderFiles.Load("mesh", fragment, $"#define LIGHTS {lights}");
             Scene = Raylib.GetShaderLocation(Shader, "scene");
             Item = Raylib.GetShaderLocation(Shader, "item");
             Raylib.SetShaderValue(Shader, Raylib.GetShaderLocation(Shader, "decal"), 1, ShaderUniformDataType.Int);

@@ -5,10 +5,14 @@ public class MeshRenderer(Mesh mesh, Material? material = null) : Visual3D
 {
     public Mesh Mesh { get; set; } = mesh;
     public Material Material { get; set; } = material ?? new();
+
+    /// <summary>A plainer mesh, drawn in place of <see cref="Mesh"/> where the fog has all but hidden it.</summary>
+    public Mesh? Distant { get; init; }
+
     public Bounds Bounds => Mesh.Bounds.Transformed(WorldMatrix);
 
     public bool Raycast(Ray ray, float maxDistance, out RayHit hit) =>
         Mesh.Raycast(ray, WorldMatrix, maxDistance, out hit);
 
-    internal override void Draw(WorldDrawList list) => list.AddMesh(Mesh, Material, WorldMatrix, Order);
+    internal override void Draw(WorldDrawList list) => list.AddMesh(Mesh, Material, WorldMatrix, Order, Distant);
 }

@@ -20,6 +20,9 @@ public sealed class WorldDrawList
 {
     public const int MaxLights = 6;
 
+    // A mesh whose nearest corner is this deep in the fog shows its plainer version: what goes is a sixth as bright.
+    private const float DistantFog = 0.85f;
+
     // Sprites are rasterised as if they stood this far away, so that walking up to one never rasterises it again.
     private const float UsualDepth = 5.5f;
     private const float WidestRaster = 1024;
@@ -81,7 +84,7 @@ public sealed class WorldDrawList
         float Gap(LightSource source) => Vector3.Distance(source.Position, Eye) - source.Range;
     }
 
-    internal void AddMesh(Mesh mesh, Material material, in Matrix4x4 world, int order)
+    internal void AddMesh(Mesh mesh, Material material, in Matrix4x4 world, int order, Mesh? distant = null)
     {
         if (mesh.Vertices.IsEmpty || material.Color.A <= 0)
             return;
@@ -90,6 +93,8 @@ public sealed class WorldDrawList
         var inSight = new Bounds(new(-reach, 0), new(reach, Atmosphere.FogEnd));
         if (seen.Max.Z <= 0 || !seen.Intersects(inSight))
             return;
+        if (distant is not null && Atmosphere.FogAt(seen.Min.Z) >= DistantFog)
+            mesh = distant;
 
         var step = new WorldStep(null, _meshes.Count, 1, DepthTest: true);
         _meshes.Add(new(mesh, material, world));

@@ -95,6 +95,30 @@ public sealed class WorldTests
     }
 
     [Fact]
+    public void AMeshShowsOnlyWhatIsSeenFromAfarOnceTheFogAllButHidesIt()
+    {
+        using var game = TestGame.Empty();
+        game.Add(new Camera());
+        game.Add(new Ambience(new() { FogStart = 0, FogEnd = 20 }));
+        var builder = new MeshBuilder();
+        builder.Lamp(new(0, 2, 0), Color.White, 5);
+        builder.SeenFromAfar(() => builder.Box(default, new Vector3(4, 1, 4), Grey));
+        builder.Rock(new(0, 1, 0), 0.5f, Grey);
+        var (whole, bare) = (builder.Build(), builder.BuildDistant());
+        foreach (var z in (float[])[5, 15, 20])
+            game.Add(new MeshRenderer(whole) { Position = new(0, 0, z), Distant = bare });
+
+        var list = new DrawList();
+        game.Stage.Draw(list);
+
+        // The nearest corners stand 3, 13 and 18 deep, 15 %, 65 % and 90 % into the fog.
+        var drawn = list.World.Steps.ToArray().Select(step => list.World.Meshes[step.First].Mesh).ToList();
+        Assert.Equal([whole, whole, bare], drawn);
+        Assert.Equal(0.5f, bare.Bounds.Max.Y);
+        Assert.Equal(whole.Vertices[..bare.Vertices.Length].ToArray(), bare.Vertices.ToArray());
+    }
+
+    [Fact]
     public void AOneOffEffectWaitsThroughAPauseAndThenClearsItselfAway()
     {
         using var game = TestGame.Empty();

@@ -8,6 +8,12 @@ layout(location = 3) in vec4 color;
 layout(location = 4) in vec4 baked;
 
 const int MaxLights = 6;
+
+// How many of the lights this frame uses. The renderer links one program for each count, because a loop that stops
+// at a number known when compiling costs a software renderer far less than one that stops at a uniform.
+#ifndef LIGHTS
+#define LIGHTS MaxLights
+#endif
 const float Additive = 1.0;
 const float Shadow = 2.0;
 
@@ -33,7 +39,7 @@ void main()
     vec3 mirrored = reflect(-toEye, facing);
     vec3 light = mix(scene[6].rgb, scene[5].rgb, facing.y * 0.5 + 0.5) + baked.rgb * 2.0;
     vec3 glint = vec3(0.0);
-    for (int i = 0; i < MaxLights; i++)
+    for (int i = 0; i < LIGHTS; i++)
     {
         vec4 source = scene[8 + 2 * i];
         vec3 toLight = source.xyz - at.xyz;

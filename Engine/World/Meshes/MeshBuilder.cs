@@ -8,6 +8,7 @@ public sealed partial class MeshBuilder(int seed = 1)
     private readonly List<MeshVertex> _vertices = [];
     private readonly List<BakedLamp> _lamps = [];
     private readonly HashSet<int> _leafCorners = [];
+    private readonly List<Range> _seenFromAfar = [];
     private Matrix4x4 _frame = Matrix4x4.Identity;
     private bool _isMirrored;
 
@@ -90,6 +91,14 @@ public sealed partial class MeshBuilder(int seed = 1)
         _leafCorners.UnionWith(Enumerable.Range(first, _vertices.Count - first));
     }
 
+    /// <summary>Makes shapes that also belong to the mesh's plainer version for far away; see <see cref="BuildDistant"/>.</summary>
+    public void SeenFromAfar(Action make)
+    {
+        var first = _vertices.Count;
+        make();
+        _seenFromAfar.Add(first.._vertices.Count);
+    }
+
     /// <summary>A light that is baked into this mesh alone, and so costs nothing to draw.</summary>
     public void Lamp(Vector3 position, Color color, float range) =>
         _lamps.Add(new(Vector3.Transform(position, _frame), new(color.R, color.G, color.B), range));
@@ -135,9 +144,20 @@ public sealed partial class MeshBuilder(int seed = 1)
         }
     }
 
-    public Mesh Build()
+    public Mesh Build() => Baked(_vertices.ToArray());
+
+    /// <summary>Only the shapes made <see cref="SeenFromAfar"/>, lit as in the whole mesh.</summary>
+    public Mesh BuildDistant()
     {
-        var vertices = _vertices.ToArray();
+        var all = CollectionsMarshal.AsSpan(_vertices);
+        var kept = new List<MeshVertex>();
+        foreach (var span in _seenFromAfar)
+            kept.AddRange(all[span]);
+        return Baked(kept.ToArray());
+    }
+
+    private Mesh Baked(MeshVertex[] vertices)
+    {
         if (_lamps.Count > 0)
             foreach (ref var vertex in vertices.AsSpan())
                 vertex.Light |= Bake(vertex);

@@ -250,7 +250,16 @@ internal static class Props
         b.Rod(V(0, -0.15f), V(b.Spread(1) > 0 ? side : -side, rise - 0.3f), 0.06f, paint, 3);
     }
 
-    public static void Star(this MeshBuilder b, Vector3 at, float radius, float waist, int rays, Paint paint)
+    /// <param name="bevel">How far the faces are drawn in towards the middle; a flat star is a third cheaper.</param>
+    public static void Star(
+        this MeshBuilder b,
+        Vector3 at,
+        float radius,
+        float waist,
+        int rays,
+        Paint paint,
+        float bevel = 0.8f
+    )
     {
         Span<(float, float)> outline = stackalloc (float, float)[rays * 2];
         for (var i = 0; i < outline.Length; i++)
@@ -259,6 +268,6 @@ internal static class Props
             var reach = i % 2 == 0 ? radius : radius * waist;
             outline[i] = (sin * reach, cos * reach);
         }
-        b.Plate(at, radius * 0.35f, 0.8f, paint, outline);
+        b.Plate(at, radius * 0.35f, bevel, paint, outline);
     }
 }

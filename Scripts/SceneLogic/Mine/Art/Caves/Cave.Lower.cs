@@ -262,9 +262,10 @@ internal sealed partial class Cave
             _b.Hoop(V(4.1f, 4.6f, -0.55f), 0.38f, 0.04f, Gold);
             Glow(V(4.1f, 4.6f, -0.5f), _look.Accent, 1.4f, 0.9f);
             _b.Hoard(V(4.2f, 0, 0.2f), 0.65f, Color.Hex(0xff4860));
-            for (var star = 0; star < 9; star++)
-                using (_b.At(V(6.45f, _b.Between(2.2f, 5.2f), Near + star * 0.62f), V(0, 65)))
-                    _b.Star(default, _b.Between(0.1f, 0.24f), 0.35f, 4, Lit(_look.Flame));
+            // Studs in the side walls: small enough to be flat.
+            for (var star = 0; star < 6; star++)
+                using (_b.At(V(6.45f, _b.Between(2.2f, 5.2f), Near + (star + 0.2f) * Length / 6), V(0, 65)))
+                    _b.Star(default, _b.Between(0.12f, 0.26f), 0.35f, 4, Lit(_look.Flame), bevel: 0);
             _haze.Shaft(V(5.2f, 7, -4), V(4.8f, 0, -4), 2.4f, _look.Accent.Shade(0.2f));
         });
         SetPieces(

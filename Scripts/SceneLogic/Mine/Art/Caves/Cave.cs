@@ -74,7 +74,7 @@ internal sealed partial class Cave
         // A cool pool of light behind the wall lifts its outline off the far rock.
         cave._b.Lamp(V(0, 3.5f, -3), look.Fill.Shade(1.3f), 11);
         cave._b.RepeatLamps(Vector3.UnitZ * Length);
-        return new(cave._b.Build(), cave._haze.Build());
+        return new(cave._b.Build(), cave._haze.Build(), cave._b.BuildDistant());
     }
 
     /// <summary>Rough rock all round. The last ring repeats the first, so that lengths meet without a seam.</summary>
@@ -93,7 +93,9 @@ internal sealed partial class Cave
         }
         for (var row = 0; row <= rows; row++)
             points[columns, row] = points[0, row];
-        _b.Sheet(points, at => patch?.Invoke(at) ?? (at.Y < 0.3f ? new Paint(_look.Floor, Grain: 0.08f) : Rock));
+        _b.SeenFromAfar(() =>
+            _b.Sheet(points, at => patch?.Invoke(at) ?? (at.Y < 0.3f ? new Paint(_look.Floor, Grain: 0.08f) : Rock))
+        );
     }
 
     /// <summary>Dresses the right side, then the left, with different dice. The argument is true on the right.</summary>
@@ -172,7 +174,7 @@ internal sealed partial class Cave
                 points[column, row] = V(x + _b.Spread(0.25f), level + _b.Spread(0.02f), Near + Length * row / rows);
             points[column, rows] = points[column, 0] + Vector3.UnitZ * Length;
         }
-        _b.Sheet(points, _ => paint());
+        _b.SeenFromAfar(() => _b.Sheet(points, _ => paint()));
     }
 
     /// <summary>Courses of dressed stone and a paved floor, in place of raw rock.</summary>
@@ -181,7 +183,7 @@ internal sealed partial class Cave
         const int slabs = 4;
         const float step = Length / slabs;
         const float joint = 0.04f;
-        ReadOnlySpan<Vector2> section =
+        Vector2[] section =
         [
             new(0, 0),
             new(1.6f, 0),
@@ -199,38 +201,41 @@ internal sealed partial class Cave
             new(1.8f, 7.8f),
             new(0, 7.9f),
         ];
-        foreach (var side in (ReadOnlySpan<int>)[1, -1])
+        _b.SeenFromAfar(() =>
         {
-            using var mirror = _b.OnSide(side);
-            for (var course = 0; course + 1 < section.Length; course++)
-            for (var slab = 0; slab < slabs; slab++)
+            foreach (var side in (ReadOnlySpan<int>)[1, -1])
             {
-                var (from, to) = (section[course], section[course + 1]);
-                var isFloor = to.Y == 0;
-                var paint =
-                    !isFloor ? wall
-                    : (course + slab + (side + 1) / 2) % 2 == 0 ? paving
-                    : otherPaving;
-                var near = Near + (slab + (isFloor ? 0 : course % 2 * 0.5f)) * step;
-                var far = near + step;
-                var seam = Vector2.Lerp(to, from, joint * 1.5f / Vector2.Distance(from, to));
-                _b.Quad(
-                    new(from, near + joint * 2),
-                    new(from, far),
-                    new(seam, far),
-                    new(seam, near + joint * 2),
-                    paint
-                );
-                _b.Quad(
-                    new(from, near),
-                    new(from, near + joint * 2),
-                    new(seam, near + joint * 2),
-                    new(seam, near),
-                    paint.Shade(0.55f)
-                );
-                _b.Quad(new(seam, near), new(seam, far), new(to, far), new(to, near), paint.Shade(0.55f));
+                using var mirror = _b.OnSide(side);
+                for (var course = 0; course + 1 < section.Length; course++)
+                for (var slab = 0; slab < slabs; slab++)
+                {
+                    var (from, to) = (section[course], section[course + 1]);
+                    var isFloor = to.Y == 0;
+                    var paint =
+                        !isFloor ? wall
+                        : (course + slab + (side + 1) / 2) % 2 == 0 ? paving
+                        : otherPaving;
+                    var near = Near + (slab + (isFloor ? 0 : course % 2 * 0.5f)) * step;
+                    var far = near + step;
+                    var seam = Vector2.Lerp(to, from, joint * 1.5f / Vector2.Distance(from, to));
+                    _b.Quad(
+                        new(from, near + joint * 2),
+                        new(from, far),
+                        new(seam, far),
+                        new(seam, near + joint * 2),
+                        paint
+                    );
+                    _b.Quad(
+                        new(from, near),
+                        new(from, near + joint * 2),
+                        new(seam, near + joint * 2),
+                        new(seam, near),
+                        paint.Shade(0.55f)
+                    );
+                    _b.Quad(new(seam, near), new(seam, far), new(to, far), new(to, near), paint.Shade(0.55f));
+                }
             }
-        }
+        });
     }
 
     /// <summary>Turns a cave into a league's arena: bunting, banners and a stand of onlookers on each side.</summary>
@@ -265,5 +270,6 @@ internal sealed partial class Cave
     }
 }
 
-/// <summary>A length of tunnel: its solid part, and the halos and shafts of light that hang in it.</summary>
-internal sealed record CaveMeshes(Mesh Solid, Mesh Haze);
+/// <summary>A length of tunnel: its solid part, the halos and shafts of light that hang in it, and its bare rock for far
+/// into the fog.</summary>
+internal sealed record CaveMeshes(Mesh Solid, Mesh Haze, Mesh Distant);

@@ -25,7 +25,11 @@ public sealed class EnvironmentTile : Node3D
         Add(MineEffects.Motes(look.Motes, RiseOfMotes(biome))).Position = V(0, 3.2f, -0.8f);
         for (var length = 0; length <= LengthsInSight; length++)
         {
-            var rock = new MeshRenderer(meshes.Solid, stone) { Position = V(0, 0, length * Cave.Length) };
+            var rock = new MeshRenderer(meshes.Solid, stone)
+            {
+                Position = V(0, 0, length * Cave.Length),
+                Distant = meshes.Distant,
+            };
             (length == 0 ? this : _beyond).Add(rock).Add(new MeshRenderer(meshes.Haze, _haze));
         }
     }
