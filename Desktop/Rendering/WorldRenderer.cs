@@ -11,7 +11,9 @@ internal sealed unsafe class WorldRenderer(TextureCache textures) : IDisposable
     private const int CullBack = 1;
     private const int FirstLightRow = 8;
 
-    private static readonly int CornersPerSubmit = int.Parse(Environment.GetEnvironmentVariable("CPS") ?? "3000");
+    // The driver is handed the meshes in runs of about this many corners, so that it can fill one while the next is
+    // set up. Each run in flight holds bins of its own: shorter runs cost memory for little more speed.
+    private const int CornersPerSubmit = 24000;
 
     private readonly MeshCache _meshes = new();
     private readonly MeshPrograms?[] _programs = new MeshPrograms?[WorldDrawList.MaxLights + 1];
