@@ -30,7 +30,10 @@ public sealed unsafe class Renderer : IDisposable
         Rlgl.ClearScreenBuffers();
         _visible.Find(list);
         if (!_visible.CoverScreen)
+        {
             _world.Draw(list.World);
+            DriverQueue.Submit();
+        }
         _flat.Draw(_visible.Quads, list.ScreenSize);
         _world.Sweep();
         _textures.Sweep();

@@ -11,6 +11,10 @@ internal sealed unsafe class WorldRenderer(TextureCache textures) : IDisposable
     private const int CullBack = 1;
     private const int FirstLightRow = 8;
 
+    // The driver is handed the meshes in runs of about this many corners, so that it can fill one while the next is
+    // set up. Each run in flight holds bins of its own: shorter runs cost memory for little more speed.
+    private const int CornersPerSubmit = 24000;
+
     private readonly MeshCache _meshes = new();
     private readonly MeshPrograms?[] _programs = new MeshPrograms?[WorldDrawList.MaxLights + 1];
     private MeshPrograms? _lit;
@@ -33,12 +37,24 @@ internal sealed unsafe class WorldRenderer(TextureCache textures) : IDisposable
         UploadSprites(list.Vertices);
         Rlgl.DisableScissorTest();
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
+        var queued = 0;
         foreach (var step in list.Steps)
         {
             if (step.Texture is { } texture)
+            {
                 DrawSprites(texture, step);
+                queued += step.Count;
+            }
             else
+            {
                 DrawMesh(list.Meshes[step.First]);
+                queued += list.Meshes[step.First].Mesh.Vertices.Length;
+            }
+            if (queued >= CornersPerSubmit)
+            {
+                DriverQueue.Submit();
+                queued = 0;
+            }
         }
         Rlgl.DisableVertexArray();
     }

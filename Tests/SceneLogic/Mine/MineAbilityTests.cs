@@ -146,6 +146,26 @@ public sealed class MineAbilityTests
         Assert.Equal(AttackPointTypeProbability.Default, Mode());
     }
 
+    [Fact]
+    public void BlastsThatLandTogetherLightTheWallAsOneGlow()
+    {
+        using var game = AtBoss();
+        int Glows() =>
+            game.Wall.FindAll<WorldSprite>().Count(sprite => sprite is { Sprite.Name: "Mine/Grid/halo", Size.X: > 5, Alpha: > 0 });
+
+        // Longer than a blast lingers, so the glow outlives the blast that lit it.
+        for (var blast = 0; blast < 12; blast++)
+        {
+            game.Wall.Heal(game.Wall.HealthMax);
+            Apply(game, AbilityType.ExplosiveStrike, times: 2);
+            Assert.Equal(1, Glows());
+            game.Wait(0.3f);
+            Assert.Equal(1, Glows());
+        }
+        game.Wait(1);
+        Assert.Equal(0, Glows());
+    }
+
     private static TestGame AtBoss()
     {
         var game = TestGame.InMine(11, 5, Profiles.Reached(11, minesDone: 5));

@@ -8,6 +8,8 @@ public abstract class MineSceneSectionExplosion(MineSceneAttackSection section, 
     private const float GlowAlpha = 0.7f;
     private const float LingerTime = 3;
 
+    private WorldSprite? _glow;
+
     protected void PlayFx(WorldSprite mark, Particles blast)
     {
         if (IsOnMonster)
@@ -20,13 +22,28 @@ public abstract class MineSceneSectionExplosion(MineSceneAttackSection section, 
         else
             mark.ColorTo(Color.Black, FadeTime).OnComplete(() => mark.FadeTo(0, FadeTime));
 
-        var glow = Face.Add(BuffSprites.Glow());
+        var glow = _glow = Face.Add(TakeGlow());
         glow.Alpha = GlowAlpha;
         glow.FadeTo(0, Section.IsBroken ? FadeTime / 2 : FadeTime);
 
         Face.Add(blast).Play();
         Sounds.InstantDamages.PlayRandom();
         Destroy(LingerTime);
+    }
+
+    // Blasts that land together light the wall as one: a later one takes over the glow that is still fading and
+    // brightens it again, where a glow of its own would double the glare and the cost of drawing it.
+    private WorldSprite TakeGlow()
+    {
+        foreach (var blast in Section.FindAll<MineSceneSectionExplosion>())
+        {
+            if (blast == this || blast._glow is not { Alpha: > 0 } lit)
+                continue;
+            blast._glow = null;
+            lit.KillTweens();
+            return lit;
+        }
+        return BuffSprites.Glow();
     }
 }
 
