@@ -150,8 +150,10 @@ public sealed class MineAbilityTests
     public void BlastsThatLandTogetherLightTheWallAsOneGlow()
     {
         using var game = AtBoss();
-        int Glows() =>
-            game.Wall.FindAll<WorldSprite>().Count(sprite => sprite is { Sprite.Name: "Mine/Grid/halo", Size.X: > 5, Alpha: > 0 });
+        // The points' own halos are small.
+        int Glows() => game.Wall.FindAll<WorldSprite>().Count(IsLitBlastGlow);
+        static bool IsLitBlastGlow(WorldSprite sprite) =>
+            sprite is { Sprite.Name: "Mine/Grid/halo", Size.X: > 5, Alpha: > 0 };
 
         // Longer than a blast lingers, so the glow outlives the blast that lit it.
         for (var blast = 0; blast < 12; blast++)
