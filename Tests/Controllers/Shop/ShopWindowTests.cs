@@ -48,9 +48,7 @@ public sealed class ShopWindowTests
     }
 
     [Theory]
-    [InlineData(1440, 1080)]
-    [InlineData(1920, 1080)]
-    [InlineData(2520, 1080)]
+    [MemberData(nameof(ScreenShapes.All), MemberType = typeof(ScreenShapes))]
     public void TheCardsTakeTheWidthThereIsWithinLimits(int width, int height)
     {
         using var game = TestGame.InVillage(Rich);

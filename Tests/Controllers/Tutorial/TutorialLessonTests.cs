@@ -300,8 +300,7 @@ public sealed class TutorialLessonTests
     }
 
     [Theory]
-    [InlineData(1280, 720)]
-    [InlineData(1440, 1080)]
+    [MemberData(nameof(ScreenShapes.All), MemberType = typeof(ScreenShapes))]
     public void TheRemarksOnTheTasksBoardLeaveItsWordsClear(int width, int height)
     {
         using var game = TestGame.AfterStep(PickUpGiftedArtefacts);
@@ -319,10 +318,7 @@ public sealed class TutorialLessonTests
     }
 
     [Theory]
-    [InlineData(1280, 720)]
-    [InlineData(1920, 1080)]
-    [InlineData(1440, 1080)]
-    [InlineData(2520, 1080)]
+    [MemberData(nameof(ScreenShapes.All), MemberType = typeof(ScreenShapes))]
     public void TheRemarkOnTheNextTierLeavesTheMapClear(int width, int height)
     {
         using var game = TestGame.AfterStep(UnlockTier);

@@ -58,8 +58,7 @@ public sealed class MineHudTests
     }
 
     [Theory]
-    [InlineData(1920, 1080)]
-    [InlineData(1440, 1080)]
+    [MemberData(nameof(ScreenShapes.All), MemberType = typeof(ScreenShapes))]
     public void TheWarningAboutAHardBossTakesThePlaceOfTheWorkshopBubbleUntilItIsClosed(int width, int height)
     {
         using var game = TestGame.InMine(11, 5, Profiles.Reached(11, 5).Untrained());

@@ -214,8 +214,7 @@ public sealed class ArenaMatchTests
     }
 
     [Theory]
-    [InlineData(1920, 1080)]
-    [InlineData(2520, 1080)]
+    [MemberData(nameof(ScreenShapes.All), MemberType = typeof(ScreenShapes))]
     public void TheDuelWindowKeepsItsRibbonClearOfTheLobbys(int width, int height)
     {
         using var game = TestGame.InArena(Fighter);

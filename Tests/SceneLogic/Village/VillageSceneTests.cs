@@ -30,9 +30,7 @@ public sealed class VillageSceneTests
     }
 
     [Theory]
-    [InlineData(1280, 720)]
-    [InlineData(1024, 768)]
-    [InlineData(2520, 1080)]
+    [MemberData(nameof(ScreenShapes.All), MemberType = typeof(ScreenShapes))]
     public void AShortcutPansToItsBuildingAndOpensItUnlessThePlayerDrags(int width, int height)
     {
         using var game = TestGame.InVillage();
