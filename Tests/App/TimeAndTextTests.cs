@@ -72,8 +72,28 @@ public sealed class TimeAndTextTests
         App.Instance.SetLanguage(language);
 
         Assert.Equal(text, count.Grouped());
-        Assert.Equal(text, ((double)count + 0.4).Grouped());
+        Assert.Equal(text, ((double)count).Grouped());
         Assert.Equal("mine_number".Localized(0).Replace("0", text), "mine_number".Localized(count));
+    }
+
+    [Theory]
+    [InlineData("English", 7.5, "7.5", "8")]
+    [InlineData("English", -2.5, "-2.5", "-3")]
+    [InlineData("English", 0.125, "0.13", "0")]
+    [InlineData("English", -0.001, "0", "0")]
+    [InlineData("English", 12_345.678, "12,345.68", "12,346")]
+    [InlineData("Russian", 10_000.5, "10\u00A0000.5", "10\u00A0001")]
+    public void FiguresKeepTwoDecimalsUnlessAskedForAWholeCount(
+        string language,
+        double value,
+        string text,
+        string whole
+    )
+    {
+        using var game = TestGame.Blank();
+        App.Instance.SetLanguage(language);
+
+        Assert.Equal((text, whole), (value.Grouped(), value.GroupedWhole()));
     }
 
     [Fact]
