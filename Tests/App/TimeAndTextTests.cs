@@ -26,10 +26,11 @@ public sealed class TimeAndTextTests
     [InlineData(90, true, "1m30s")]
     [InlineData(11_159, false, "3h5m")]
     [InlineData(183_600, true, "2d3h")]
-    [InlineData(1_080, true, "18m")]
-    [InlineData(7_200, false, "2h")]
-    [InlineData(86_400, false, "1d")]
-    public void DurationsShowTheirTwoLargestUnitsButNoEmptyOne(double seconds, bool detailed, string text)
+    [InlineData(60, true, "1m0s")]
+    [InlineData(1_080, true, "18m0s")]
+    [InlineData(7_200, false, "2h0m")]
+    [InlineData(86_400, false, "1d0h")]
+    public void DurationsShowTheirTwoLargestUnitsEvenWhenTheSmallerIsNought(double seconds, bool detailed, string text)
     {
         using var game = TestGame.Empty();
         Assert.Equal(text, TimeHelper.Format(seconds, detailed));
