@@ -6,6 +6,12 @@ public static class ArenaUi
     /// <summary>A label for a name that somebody chose, which is never read as markup.</summary>
     public static Label Name() => Ui.Heading().Also(label => label.ReadsTags = false);
 
+    /// <summary>Tells the player that a duel will not take place.</summary>
+    public static void ShowInviteDenied() =>
+        WindowManager
+            .Instance.Show<WindowInformation>()
+            .Initialize("pvp_invite_denied", "pvp_invite_denied_disc", "window_place_for_chest_button");
+
     /// <summary>The switch that allows invitations to duels.</summary>
     public static Row InviteSwitch()
     {

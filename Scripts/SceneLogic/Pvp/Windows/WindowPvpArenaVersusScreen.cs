@@ -40,6 +40,8 @@ public sealed partial class WindowPvpArenaVersusScreen : WindowBase
     {
         this.Listen<PvpArenaGetOpponentEvent>(OnOpponent);
         this.Listen<PvpArenaStartGameEvent>(_ => WindowManager.Instance.Close(this, withDestroy: true));
+        this.Listen<PvpArenaGetCancelInviteEvent>(_ => OnDenied());
+        this.Listen<PvpArenaGetDeniedInviteEvent>(_ => OnDenied());
     }
 
     protected override void OnUpdate() => _backGround.TileOffset -= new Vector2(Time.Delta * ScrollPerSecond);
@@ -48,6 +50,14 @@ public sealed partial class WindowPvpArenaVersusScreen : WindowBase
     {
         _timeOut?.Stop();
         ShowOpponent(e.Data);
+    }
+
+    private void OnDenied()
+    {
+        if (IsClosing)
+            return;
+        ArenaUi.ShowInviteDenied();
+        Close();
     }
 
     private void OnTimeOut()
