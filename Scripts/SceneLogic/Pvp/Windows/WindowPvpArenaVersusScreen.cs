@@ -56,15 +56,17 @@ public sealed partial class WindowPvpArenaVersusScreen : WindowBase
     {
         if (IsClosing)
             return;
-        ArenaUi.ShowInviteDenied();
+        ArenaUi.ShowAfterReload(ArenaUi.ShowInviteDenied);
         Close();
     }
 
     private void OnTimeOut()
     {
-        WindowManager
-            .Instance.Show<WindowInformation>()
-            .Initialize("", "pvp_waiting_timeout", "window_place_for_chest_button", isNeedLocalizeHeader: false);
+        ArenaUi.ShowAfterReload(() =>
+            WindowManager
+                .Instance.Show<WindowInformation>()
+                .Initialize("", "pvp_waiting_timeout", "window_place_for_chest_button", isNeedLocalizeHeader: false)
+        );
         Close();
     }
 
