@@ -4,7 +4,7 @@ namespace Vantorel.Deepward;
 public sealed class WindowNewsReaderItem : View
 {
     private readonly Label _title = Ui.Heading().AlignLeft();
-    private readonly Label _date = Ui.Ink().TextSized(Theme.SmallSize);
+    private readonly Label _date = Ui.Hint().Wrapping(false);
     private readonly Label _description = Ui.Ink().AlignLeft();
 
     public void Initialize(News data)
@@ -15,7 +15,17 @@ public sealed class WindowNewsReaderItem : View
     }
 
     protected override Widget Layout() =>
-        Ui.Parchment(Ui.Row(Ui.Icon(Icons.Scroll), _title.Grow(), _date), _description)
-            .Spaced(Theme.SmallGap)
+        Ui.Parchment(
+                Ui.Row(
+                        Ui.Medallion(Theme.Gold, Ui.Icon(Icons.Scroll), 84),
+                        _title.Grow(),
+                        Ui.Chip(Theme.LightSlate, _date.Colored(Theme.BodyText))
+                    )
+                    .FillWidth(),
+                Ui.Divider(onParchment: true),
+                _description
+            )
+            .Padded(24, 18)
+            .Spaced(4)
             .Aligned(Align.Stretch);
 }

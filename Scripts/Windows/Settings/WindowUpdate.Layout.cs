@@ -6,9 +6,16 @@ public sealed partial class WindowUpdate
 
     protected override Widget Layout() =>
         Ui.Dialog(
-            "window_update_header",
-            onClose: null,
-            Ui.Message(Ui.Icon(Icons.Upgrade), Ui.Ink("window_update_description").TextSized(Theme.MessageSize)),
-            Ui.Row(_cancelButton.OnClick(Cancel), Ui.Button("window_update_ok", ButtonStyle.Green, Ok))
-        );
+                "window_update_header",
+                onClose: null,
+                Ui.Row(
+                    Ui.Showcase(Ui.Icon(Icons.Upgrade, 180), 250),
+                    Ui.Parchment(Ui.Ink("window_update_description").TextSized(Theme.MessageSize).AlignLeft()).Wide(620)
+                ),
+                Ui.Row(
+                    _cancelButton.Wide(300).OnClick(Cancel),
+                    Ui.Button("window_update_ok", ButtonStyle.Green, Ok).WithIcon(Icons.Upgrade).Wide(340)
+                )
+            )
+            .WithRibbon(Theme.Green);
 }

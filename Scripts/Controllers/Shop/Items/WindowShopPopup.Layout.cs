@@ -64,7 +64,7 @@ public sealed partial class WindowShopPopup
                 Ui.Row(
                         _firstTypeIconPanel.With(
                             Ui.Tile(Theme.Purple, _firstTypeIcon, 150),
-                            _firstTypeAmount.Pinned(Anchor.BottomRight, -16, 12)
+                            _firstTypeAmount.At(Anchor.BottomRight, -14, 6).Floating()
                         ),
                         _description.AlignLeft().Grow()
                     )
