@@ -29,6 +29,10 @@ public sealed class ArenaPages : IGalleryPages
             Arena("Search", game => game.Click("window_pvp_lobby_fight")),
             Arena("CountDown", game => game.FindMatch()),
             Arena("Match", Race),
+            Arena("Combo", Strike) with
+            {
+                Settle = 0.15f,
+            },
             Arena("PickaxeBroken", BreakPickaxe),
             Arena("Pause", OpenMenu),
             Arena("Banner-Win", Win) with
@@ -99,6 +103,16 @@ public sealed class ArenaPages : IGalleryPages
         game.Click(nameof(EmoType.Cool));
         game.Click(emoticons.OpenButton);
         EventManager.Instance.Publish(new PvpArenaGetEmodjiEvent((int)EmoType.Angry));
+    }
+
+    // A run of clean hits on the second wall, caught while its numbers and the combo are still up.
+    private static void Strike(TestGame game)
+    {
+        game.StartMatch();
+        var miner = new Miner(game) { TimingError = 0 };
+        miner.PlayUntil(() =>
+            game.Hero.SectionNumber == 2 && game.Find<MineSceneAttackAreaCoordinatesPoints>().Combo > 3
+        );
     }
 
     private static void BreakPickaxe(TestGame game)
