@@ -75,7 +75,7 @@ public sealed class MineSceneUiDamageInscriptionItem : Widget
     /// <summary>Takes on the look of this hit, and tells how much room it needs.</summary>
     public Vector2 Write(MineSceneWallSectionDamageEvent damage)
     {
-        _text.Text = damage.IsImmunity ? "Immunity".Localized() : damage.Damage.Grouped();
+        _text.Text = damage.IsImmunity ? "Immunity".Localized() : damage.Damage.GroupedWhole();
         _text.FontSize = (damage.IsCritical ? CriticalFontSize : NormalFontSize) * RestingScale;
         _text.Color = ColorOf(damage);
         _seconds = damage.IsCritical ? CriticalFadeTime : FadeTime;
