@@ -52,6 +52,7 @@ public sealed class ArenaPages : IGalleryPages
             Arena("Versus", Versus),
             Arena("SendInvitation", game => game.Click("window_pvp_lobby_invite")),
             Arena("GetInvitation", _ => EventManager.Instance.Publish(new PvpArenaGetInvitedEvent(Rival, "duel"))),
+            Arena("InvitationWithdrawn", Withdrawn),
             Board("newbies"),
             Board("miners"),
             Board("pvp"),
@@ -138,6 +139,13 @@ public sealed class ArenaPages : IGalleryPages
         var match = game.StartMatch();
         game.Smash();
         game.WaitUntil(() => match.Result != null, timeout: 200);
+    }
+
+    private static void Withdrawn(TestGame game)
+    {
+        EventManager.Instance.Publish(new PvpArenaGetInvitedEvent(Rival, "duel"));
+        game.Find<WindowPvpArenaGetInvitation>();
+        EventManager.Instance.Publish(new PvpArenaGetCancelInviteEvent(Rival, TimeOut: false));
     }
 
     private static void Versus(TestGame game)
