@@ -13,6 +13,8 @@ public sealed partial class WindowDialogue() : WindowBase(SortingLayer.Dialogue)
     private Action? _onClose;
     private Rig? _figure;
 
+    public override bool CoversWhatIsBehind => true;
+
     /// <summary>The id of the dialogue being played.</summary>
     public string? DialogId { get; private set; }
 

@@ -32,7 +32,7 @@ public sealed partial class AutoMinerSceneController
                 .Fill()
                 .Margins(MountainWidth + 44, 136, Edge, Edge),
             Ui.Ribbon(Ui.Title("village_auto_miner"), Theme.Red).At(Anchor.TopLeft, MountainWidth + 100, -14),
-            new CurrenciesView().At(Anchor.TopRight, -Edge, -Edge)
+            new CurrenciesView().At(Anchor.TopRight, -Edge, -Edge).GivesWayToBalances()
         );
     }
 }

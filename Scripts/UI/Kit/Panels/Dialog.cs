@@ -4,7 +4,7 @@ namespace Vantorel.Deepward;
 /// A column in a wooden frame, over a dimmed screen that takes no clicks. It fits its content unless it is sized.
 /// Its entrance is only painted: everything can be clicked where it will come to rest.
 /// </summary>
-public sealed class Dialog : Column
+public sealed class Dialog : Column, IWindowFrame
 {
     private const float FrameWidth = 28;
     private const float FrameRadius = 34;
@@ -14,6 +14,7 @@ public sealed class Dialog : Column
     private static readonly BoxStyle Board = new(Theme.Slate) { Radius = 18, IsSunken = true };
 
     private readonly Ribbon? _ribbon;
+    private readonly bool _isClosable;
     private double _shownAt;
 
     public Dialog(Label? title, Action? onClose, params ReadOnlySpan<Node> content)
@@ -28,10 +29,15 @@ public sealed class Dialog : Column
         if (title != null)
             _ribbon = Add(new Ribbon(title).Pinned(Anchor.Top, 0, -4));
         CloseButton = Add(Ui.CloseButton(onClose).Pinned(Anchor.TopRight, -18, -14));
-        CloseButton.Active = onClose != null;
+        CloseButton.Active = _isClosable = onClose != null;
     }
 
     public PushButton CloseButton { get; }
+
+    public bool IsBehind
+    {
+        set => CloseButton.Active = _isClosable && !value;
+    }
 
     /// <summary>Off for a dialog that lets the screen behind it be seen and used.</summary>
     public bool HasBackdrop { get; set; } = true;
@@ -47,7 +53,11 @@ public sealed class Dialog : Column
         return this;
     }
 
-    protected override void OnEnable() => _shownAt = Time.RealElapsed;
+    protected override void OnEnable()
+    {
+        _shownAt = Time.RealElapsed;
+        IsBehind = FindAbove<WindowBase>() is { IsCovered: true };
+    }
 
     protected override bool Covers(Vector2 point) => HasBackdrop || base.Covers(point);
 
