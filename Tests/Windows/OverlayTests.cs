@@ -60,6 +60,11 @@ public sealed class OverlayTests
 
         game.Window<WindowUpgrade>().Close();
         Assert.True(note.IsActiveInTree);
+
+        // As the tutorial keeps it until it has explained the tasks.
+        note.Active = false;
+        WindowManager.Instance.Show<WindowUpgrade>().Close();
+        Assert.False(note.IsActiveInTree);
     }
 
     [Theory]
