@@ -15,6 +15,7 @@ public sealed class Dialog : Column, IWindowFrame
 
     private readonly Ribbon? _ribbon;
     private readonly bool _isClosable;
+    private readonly Image _closeCorner;
     private double _shownAt;
 
     public Dialog(Label? title, Action? onClose, params ReadOnlySpan<Node> content)
@@ -24,19 +25,20 @@ public sealed class Dialog : Column, IWindowFrame
         Padding = new Insets(56, title == null ? 56 : 80, 56, 54);
         this.At(Anchor.Center).Margins(40, 90, 40, 30).With(content);
         AddRange(Bracket(Anchor.TopLeft), Bracket(Anchor.BottomLeft), Bracket(Anchor.BottomRight));
-        if (onClose == null)
-            Add(Bracket(Anchor.TopRight));
+        _closeCorner = Add(Bracket(Anchor.TopRight));
         if (title != null)
             _ribbon = Add(new Ribbon(title).Pinned(Anchor.Top, 0, -4));
         CloseButton = Add(Ui.CloseButton(onClose).Pinned(Anchor.TopRight, -18, -14));
-        CloseButton.Active = _isClosable = onClose != null;
+        _isClosable = onClose != null;
+        IsBehind = false;
     }
 
     public PushButton CloseButton { get; }
 
+    /// <summary>Without its close button, the corner gets a bracket like the other three.</summary>
     public bool IsBehind
     {
-        set => CloseButton.Active = _isClosable && !value;
+        set => _closeCorner.Active = !(CloseButton.Active = _isClosable && !value);
     }
 
     /// <summary>Off for a dialog that lets the screen behind it be seen and used.</summary>
