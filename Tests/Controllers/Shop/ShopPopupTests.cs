@@ -47,12 +47,32 @@ public sealed class ShopPopupTests
         var popup = WindowManager.Instance.Show<WindowShopPopup>();
         popup.Initialize(pickaxe);
 
-        // Only a pickaxe that can be had tells what it does.
+        // Only a pickaxe that can be had tells what it does; its way of hitting is the blacksmith's to tell.
         Assert.Equal(isUnlocked, popup.FindAll<WindowBlacksmithPickaxeInfoBonusItem>().Count > 0);
+        Assert.False(game.Shows($"{pickaxe.StaticPickaxe.HitEffect}_description"));
         game.Click(popup.PickaxeBuyButton);
 
         Assert.Equal(isUnlocked, pickaxe.IsCreated);
         Assert.Equal(5000 - (isUnlocked ? pickaxe.StaticPickaxe.Cost : 0), Crystals);
         Assert.Equal(!isUnlocked, game.IsOpen<WindowShopPopup>());
+    }
+
+    [Theory]
+    [InlineData("shop_pack_gold_free")]
+    [InlineData("ad_crystal_reward")]
+    public void APackThatIsEarnedByAVideoIsNotGivenAwayByThePopup(string id)
+    {
+        using var game = TestGame.InVillage(Profiles.Middle);
+        var wallet = game.Player.Wallet;
+        var (gold, crystals) = (wallet.GetExistAmount(CurrencyType.Gold), Crystals);
+        var popup = WindowManager.Instance.Show<WindowShopPopup>();
+        popup.Initialize(ShopHelper.FindPack(id)!);
+
+        Assert.False(popup.ShopPackBuyButton.Interactable);
+        popup.ShopPackBuyClick();
+        game.Step();
+
+        Assert.Equal((gold, crystals), (wallet.GetExistAmount(CurrencyType.Gold), Crystals));
+        Assert.False(game.IsOpen<WindowCurrencySpendConfirm>());
     }
 }

@@ -25,9 +25,12 @@ public sealed partial class WindowShopPopup : WindowBase
         };
         _header.Localize(pack.Id, amount > 0 ? amount : "");
         _image.Sprite = SpriteHelper.GetShopPackImage(ShopHelper.LookOf(pack));
+        // A pack that is neither in the store nor priced in crystals is earned elsewhere, by a video or as a reward.
+        var isForSale = _product != null || pack.CrystalCost > 0;
+        ShopPackBuyButton.Interactable = isForSale;
         ShopPackBuyButton.WithPrice(
-            _product == null ? Icons.Crystal : null,
-            _product?.PriceText ?? pack.CrystalCost.Grouped()
+            _product == null && isForSale ? Icons.Crystal : null,
+            _product?.PriceText ?? (isForSale ? pack.CrystalCost.Grouped() : "")
         );
 
         var description = pack.Id + "_description";
@@ -67,7 +70,7 @@ public sealed partial class WindowShopPopup : WindowBase
 
         _bonusesPanelContainer.ClearChildObjects();
         if (pickaxe.IsUnlocked)
-            _bonusesPanelContainer.AddRange(WindowBlacksmithPickaxeInfoBonusItem.AllOf(data));
+            _bonusesPanelContainer.AddRange(WindowBlacksmithPickaxeInfoBonusItem.AllOf(data, withHitEffect: false));
         _bonusesPanelContainer.Active = _bonusesPanelContainer.Children.Count > 0;
     }
 
@@ -85,7 +88,7 @@ public sealed partial class WindowShopPopup : WindowBase
         Sounds.Click.Play();
         if (_product != null)
             ShopHelper.BuyInStore(_product);
-        else if (_shopPack is { Type: not ShopPackType.Crystals } pack)
+        else if (_shopPack is { Type: not ShopPackType.Crystals, CrystalCost: > 0 } pack)
             BuyForCrystals(pack);
     }
 
