@@ -1,0 +1,77 @@
+namespace Vantorel.Deepward;
+
+/// <summary>
+/// The rule by which whatever talks about the screen (a tutorial hint, a helper, a toast) finds its place: of the places
+/// it could take, it takes the first that hides least of what the player must still see, and stays on the screen.
+/// </summary>
+public static class Clearance
+{
+    /// <summary>The screen on the canvas, less a narrow margin.</summary>
+    public static Rect View => Rect.Between(Vector2.Zero, Canvas.ScreenSize).Inflate(-Theme.SmallGap);
+
+    /// <summary>The framed window in front: the one that the player is looking at.</summary>
+    public static WindowBase? FrontWindow =>
+        Scenes
+            .FindAll<WindowBase>()
+            .Where(window => window is { SortingLayer: SortingLayer.Windows, IsClosing: false } && IsFramed(window))
+            .MaxBy(window => window.SortingOrder);
+
+    /// <summary>The title, tabs and close button of every framed window on screen, and the currencies above them.</summary>
+    public static void AddTitles(List<Rect> into)
+    {
+        foreach (var window in Scenes.FindAll<WindowBase>())
+        {
+            if (!window.IsClosing)
+                AddTitleOf(window, into);
+        }
+    }
+
+    /// <summary>A window's title, tabs and close button, and the currencies above it.</summary>
+    public static void AddTitleOf(WindowBase? window, List<Rect> into)
+    {
+        if (window is WindowCurrencies)
+            into.Add(window.Find<CurrenciesView>()?.CanvasRect ?? default);
+        if (window == null || window.SortingLayer != SortingLayer.Windows)
+            return;
+        foreach (var dialog in window.FindAll<Dialog>())
+        {
+            if (dialog.Ribbon is { } ribbon)
+                into.Add(ribbon.CanvasRect);
+            if (dialog.CloseButton.IsActiveInTree)
+                into.Add(dialog.CloseButton.CanvasRect);
+        }
+        foreach (var page in window.FindAll<FullPage>())
+            into.AddRange([page.Ribbon.CanvasRect, page.CloseButton.CanvasRect]);
+        foreach (var tab in window.FindAll<Tab>())
+            into.Add(tab.CanvasRect);
+        if (window.WithCurrencies && WindowManager.Instance.Get<WindowCurrencies>() is { } currencies)
+            AddTitleOf(currencies, into);
+    }
+
+    /// <summary>How much of what must stay clear a place hides, with whatever of it falls off the screen.</summary>
+    public static float Cost(Rect place, IReadOnlyList<Rect> keepClear)
+    {
+        var cost = Area(place) - Area(place.Intersect(View));
+        foreach (var rect in keepClear)
+            cost += Area(place.Intersect(rect));
+        return cost;
+    }
+
+    /// <summary>The first of the places that hides the least.</summary>
+    public static int Choose(IReadOnlyList<Rect> places, IReadOnlyList<Rect> keepClear)
+    {
+        var (best, lowest) = (0, float.MaxValue);
+        for (var i = 0; i < places.Count; i++)
+        {
+            var cost = Cost(places[i], keepClear);
+            if (cost < lowest - 1)
+                (best, lowest) = (i, cost);
+        }
+        return best;
+    }
+
+    public static float Area(Rect rect) => rect.IsEmpty ? 0 : rect.Width * rect.Height;
+
+    private static bool IsFramed(WindowBase window) =>
+        window.Find<Dialog>() is { HasBackdrop: true } || window.Find<FullPage>() != null;
+}
