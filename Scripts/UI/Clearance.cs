@@ -6,6 +6,8 @@ namespace Vantorel.Deepward;
 /// </summary>
 public static class Clearance
 {
+    private const float DropStep = 30;
+
     /// <summary>The screen on the canvas, less a narrow margin.</summary>
     public static Rect View => Rect.Between(Vector2.Zero, Canvas.ScreenSize).Inflate(-Theme.SmallGap);
 
@@ -46,6 +48,41 @@ public static class Clearance
             into.Add(tab.CanvasRect);
         if (window.WithCurrencies && WindowManager.Instance.Get<WindowCurrencies>() is { } currencies)
             AddTitleOf(currencies, into);
+    }
+
+    /// <summary>What the tutorial shows on screen: each hint's target and remark, and the helper talking over a window.</summary>
+    public static void AddTutorial(List<Rect> into)
+    {
+        foreach (var pointer in Scenes.FindAll<TutorialPointer>())
+        {
+            if (pointer.Spot is { } spot)
+                into.AddRange([spot, pointer.RemarkRect]);
+        }
+        foreach (var speaker in Scenes.FindAll<TutorialSpeaker>())
+            into.AddRange([speaker.FigureRect, speaker.BubbleRect]);
+    }
+
+    /// <summary>
+    /// Lowers a widget from where its layout put it (which its offset must not take part in), a step at a time, to the first height at which it hides none of the
+    /// window titles and none of the tutorial; where every height hides some, to the one that hides least.
+    /// </summary>
+    public static void KeepOffTitles(Widget widget, List<Rect> scratch)
+    {
+        scratch.Clear();
+        AddTitles(scratch);
+        AddTutorial(scratch);
+        widget.Position = widget.Position with { Y = 0 };
+        var laid = widget.CanvasRect;
+        var (best, lowest) = (0f, float.MaxValue);
+        for (var drop = 0f; laid.Y - drop >= View.Y; drop += DropStep)
+        {
+            var cost = Cost(laid with { Y = laid.Y - drop }, scratch);
+            if (cost < lowest - 1)
+                (best, lowest) = (drop, cost);
+            if (cost < 1)
+                break;
+        }
+        widget.Position = widget.Position with { Y = -best };
     }
 
     /// <summary>How much of what must stay clear a place hides, with whatever of it falls off the screen.</summary>

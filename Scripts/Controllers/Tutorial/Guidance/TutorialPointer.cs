@@ -43,6 +43,8 @@ public class TutorialPointer : Widget
 
     public string Text => _text.PlainText;
 
+    public Rect RemarkRect => _remark.CanvasRect;
+
     /// <summary>The sides of the target to stand on, best first.</summary>
     public IReadOnlyList<Vector2> Sides { get; init; } = [Above, -Above, Left, -Left];
 
