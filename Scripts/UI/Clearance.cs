@@ -107,6 +107,21 @@ public static class Clearance
         return best;
     }
 
+    /// <summary>Where a label's words are drawn, which may be much less than the box that it is given.</summary>
+    public static Rect WordsOf(Label label)
+    {
+        var box = label.CanvasRect;
+        var scale = label.Rect.Width > 0 ? box.Width / label.Rect.Width : 1;
+        var size = Vector2.Min(label.TextSize * scale, box.Size);
+        var x = label.TextAlign switch
+        {
+            Align.Start => box.X,
+            Align.End => box.Right - size.X,
+            _ => box.Center.X - size.X / 2,
+        };
+        return new Rect(x, box.Center.Y - size.Y / 2, size.X, size.Y);
+    }
+
     public static float Area(Rect rect) => rect.IsEmpty ? 0 : rect.Width * rect.Height;
 
     private static bool IsFramed(WindowBase window) =>

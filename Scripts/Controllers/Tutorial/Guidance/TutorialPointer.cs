@@ -17,7 +17,7 @@ public class TutorialPointer : Widget
     // Hiding what must stay in view outweighs hiding words many times over.
     private const float HiddenWeight = 20;
 
-    private static readonly float[] Slides = [0, 1, -1];
+    private static readonly float[] Slides = [0, 1, -1, 2, -2];
 
     private static readonly Vector2 Above = Vector2.UnitY;
     private static readonly Vector2 Left = -Vector2.UnitX;
@@ -135,15 +135,22 @@ public class TutorialPointer : Widget
         _remark.Position = RemarkCenter(spot, side, slide);
     }
 
-    // Slid by -1 or 1, the remark runs out to one hand from the arrow, its end in line with the arrow's.
+    // Slid by -1 or 1, the remark runs out to one hand from the arrow, its end in line with the arrow's; slid by -2 or 2,
+    // it stands at the arrow's side instead, for where the row beyond the arrow is full of words.
     private Vector2 RemarkCenter(Rect spot, Vector2 side, float slide)
     {
         var half = _remark.Size / 2;
         var edge = spot.Center + side * spot.Size / 2;
         var across = new Vector2(MathF.Abs(side.Y), MathF.Abs(side.X));
-        var shift = across * slide * Vector2.Max(Vector2.Zero, half - new Vector2(ArrowSize / 2));
-        return Vector2.Clamp(edge + side * (half + new Vector2(ArrowReach)) + shift, View.Min + half, View.Max - half);
+        var center = IsBeside(slide)
+            ? edge + side * (ArrowReach / 2) + across * MathF.Sign(slide) * (half + new Vector2(ArrowSize / 2))
+            : edge
+                + side * (half + new Vector2(ArrowReach))
+                + across * slide * Vector2.Max(Vector2.Zero, half - new Vector2(ArrowSize / 2));
+        return Vector2.Clamp(center, View.Min + half, View.Max - half);
     }
+
+    private static bool IsBeside(float slide) => MathF.Abs(slide) > 1;
 
     private static Rect ArrowRect(Rect spot, Vector2 side) =>
         Rect.Around(spot.Center + side * (spot.Size / 2 + new Vector2(ArrowReach / 2)), new Vector2(ArrowSize));
@@ -175,7 +182,7 @@ public class TutorialPointer : Widget
             Clearance.Cost(remark, _keep) + Clearance.Cost(arrow, _keep) + Clearance.Area(remark.Intersect(arrow));
 
         // Pushed back into the screen, a remark may come away from its arrow.
-        var across = new Vector2(MathF.Abs(side.Y), MathF.Abs(side.X));
+        var across = IsBeside(slide) ? Vector2.Abs(side) : new Vector2(MathF.Abs(side.Y), MathF.Abs(side.X));
         if (Vector2.Dot(Vector2.Abs(remark.Center - arrow.Center) - remark.Size / 2, across) > 0)
             hidden += Clearance.Area(remark);
 
@@ -217,22 +224,8 @@ public class TutorialPointer : Widget
         foreach (var label in target.FindAbove<WindowBase>()?.FindAll<Label>() ?? [])
         {
             if (label.Alpha > 0 && label.Text.Length > 0)
-                _texts.Add(TextRect(label));
+                _texts.Add(Clearance.WordsOf(label));
         }
-    }
-
-    private static Rect TextRect(Label label)
-    {
-        var box = label.CanvasRect;
-        var scale = label.Rect.Width > 0 ? box.Width / label.Rect.Width : 1;
-        var size = Vector2.Min(label.TextSize * scale, box.Size);
-        var x = label.TextAlign switch
-        {
-            Align.Start => box.X,
-            Align.End => box.Right - size.X,
-            _ => box.Center.X - size.X / 2,
-        };
-        return new Rect(x, box.Center.Y - size.Y / 2, size.X, size.Y);
     }
 }
 
