@@ -35,6 +35,8 @@ public sealed class Dialog : Column, IWindowFrame
 
     public PushButton CloseButton { get; }
 
+    public Ribbon? Ribbon => _ribbon;
+
     /// <summary>Without its close button, the corner gets a bracket like the other three.</summary>
     public bool IsBehind
     {
