@@ -46,15 +46,17 @@ public sealed class Speech : Bubble
     protected override void OnStart() =>
         NextButton.MoveYTo(NextButtonBob, 0.5f).Eased(Ease.InOutSine).Yoyo().Unscaled();
 
-    // A tail on the top edge may point where the plate would be: the plate then moves over to just beyond it.
+    // A tail on the top edge may point where the plate would be: the plate then moves just clear of it, to the left
+    // where there is room, else to the right.
     protected override void OnLateUpdate()
     {
         var x = PlateInset;
         if (Side == Anchor.Top)
         {
-            var tail = TailAt * Size.X;
-            if (tail + TailSize / 2 > x && tail - TailSize / 2 < x + _plate.Size.X)
-                x = tail + TailSize / 2 + Theme.SmallGap;
+            var (tail, width) = (TailAt * Size.X, _plate.Size.X);
+            var (before, after) = (tail - TailSize / 2 - Theme.SmallGap, tail + TailSize / 2 + Theme.SmallGap);
+            if (after > x && before < x + width)
+                x = before - width >= Theme.Gap ? before - width : after;
         }
         _plate.Position = _plate.Position with { X = x };
     }
