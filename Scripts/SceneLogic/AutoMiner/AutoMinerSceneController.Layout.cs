@@ -38,7 +38,7 @@ public sealed partial class AutoMinerSceneController
                 .AtMost(height: TallestContent)
                 .Pivoted(Anchor.Top),
             Ui.Ribbon(Ui.Title("village_auto_miner"), Theme.Red).At(Anchor.TopLeft, MountainWidth + 100, -14),
-            new CurrenciesView().At(Anchor.TopRight, -Edge, -Edge)
+            new CurrenciesView().At(Anchor.TopRight, -Edge, -Edge).GivesWayToBalances()
         );
     }
 }
