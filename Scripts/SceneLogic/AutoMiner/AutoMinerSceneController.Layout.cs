@@ -43,7 +43,7 @@ public sealed partial class AutoMinerSceneController
                 .Fill()
                 .Margins(MountainWidth + 44, 0, Edge, 0)
                 .AtMost(height: TallestPage),
-            new CurrenciesView().At(Anchor.TopRight, -Edge, -Edge)
+            new CurrenciesView().At(Anchor.TopRight, -Edge, -Edge).GivesWayToBalances()
         );
     }
 }
