@@ -58,11 +58,12 @@ public sealed class DeveloperController() : Canvas(SortingLayer.System, Order)
         );
     }
 
-    // The scene's title may come and go and move with the screen's shape, so the console follows it every frame.
+    // The scene's title may come and go and move with the screen's shape, so the console follows it every frame,
+    // a gap below it for the icons that hang from its edge.
     protected override void OnLateUpdate()
     {
         var below = _developerPanel?.Title is { IsActiveInTree: true } title
-            ? MathF.Max(0, CanvasRect.Top - title.CanvasRect.Y)
+            ? MathF.Max(0, CanvasRect.Top - title.CanvasRect.Y + Theme.Gap)
             : 0;
         if (_console.Margin.Top != below)
             _console.Margin = new Insets(0, below, 0, 0);
