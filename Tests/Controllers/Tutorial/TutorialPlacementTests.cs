@@ -26,7 +26,7 @@ public sealed class TutorialPlacementTests
             "the end of the tutorial"
         );
 
-        Assert.Empty(seen.Faults);
+        Assert.True(seen.Faults.Count == 0, string.Join("\n", seen.Faults));
         Assert.True(seen.Remarks.Count > 30, $"only {seen.Remarks.Count} remarks were seen");
         Assert.Contains("Borin", seen.Speakers);
         Assert.True(seen.Toasts > 0, "no toast was seen");
@@ -66,8 +66,16 @@ public sealed class TutorialPlacementTests
                 continue;
             var remark = pointer.RemarkRect;
             seen.Remarks.Add(pointer.Text);
-            if (Covers(remark, spot))
-                seen.Fault($"\"{pointer.Text}\" covers what it points at");
+            var named = pointer.Keep?.Invoke().OfType<Widget>().Where(widget => widget.IsActiveInTree) ?? [];
+            // What lies mostly beyond the edge is pointed after from the edge, over what shows of it.
+            var beyond = !Clearance.View.Contains(spot.Center);
+            foreach (var (part, rect) in new[] { ("", remark), ("the arrow of ", pointer.ArrowRect) })
+            {
+                if (Covers(rect, spot) && !(beyond && rect == pointer.ArrowRect))
+                    seen.Fault($"{part}\"{pointer.Text}\" covers what it points at");
+                if (named.Any(widget => Covers(rect, widget.CanvasRect)))
+                    seen.Fault($"{part}\"{pointer.Text}\" covers what it asks the player to look at");
+            }
             foreach (var (name, rect) in titles)
             {
                 if (Covers(remark, rect))
