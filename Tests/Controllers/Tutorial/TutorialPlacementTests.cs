@@ -120,6 +120,7 @@ public sealed class TutorialPlacementTests
                 [
                     ("forge's action button", forge.PickaxeInfo.ActionButton.CanvasRect),
                     .. forge.PickaxeInfo.Figures.Select(figure => ("figures of the pickaxe", figure.CanvasRect)),
+                    .. forge.Pickaxes.Take(2).Select(cell => ("pickaxes he speaks of", cell.CanvasRect)),
                 ];
     }
 
