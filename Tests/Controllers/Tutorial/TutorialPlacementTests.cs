@@ -86,7 +86,7 @@ public sealed class TutorialPlacementTests
         foreach (var speaker in Scenes.FindAll<TutorialSpeaker>())
         {
             seen.Speakers.Add("Borin");
-            Rect[] parts = [speaker.FigureRect, speaker.BubbleRect];
+            Rect[] parts = [speaker.FigureRect, speaker.BubbleRect, speaker.PlateRect];
             if (!Clearance.View.Inflate(Theme.SmallGap).Contains(speaker.FigureRect.Min))
                 seen.Fault("Borin's boots are off the screen");
             var forge = Forge(WindowManager.Instance.Get<WindowBlacksmith>());

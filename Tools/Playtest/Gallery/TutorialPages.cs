@@ -29,7 +29,18 @@ public sealed class TutorialPages : IGalleryPages
         ),
         (ShowDailyTasks, 3, ["hint_ability", "hint_go_on"]),
         (FirstEnergyAbility, null, ["hint_last_mine", "step_boss_meeting_line1"]),
-        (BossMeeting, 5, ["hint_boss_upgrades", "hint_boss_damage", "hint_back_to_boss", "hint_gate", "hint_visitor"]),
+        (
+            BossMeeting,
+            5,
+            [
+                "hint_boss_upgrades",
+                "hint_boss_damage",
+                "hint_back_to_boss",
+                "hint_gate",
+                "hint_open_tier",
+                "hint_visitor",
+            ]
+        ),
         (UnlockTier, null, ["step_encelad_appear_line1", "hint_open_tier", "step_second_tier_line2"]),
     ];
 

@@ -60,8 +60,10 @@ public sealed class TutorialSpeaker : Widget
     /// <summary>The figure as drawn, from the last placing.</summary>
     public Rect FigureRect => _figureRect;
 
-    /// <summary>The bubble with the name plate on its edge.</summary>
-    public Rect BubbleRect => _bubble.CanvasRect.Union(_plate.CanvasRect);
+    public Rect BubbleRect => _bubble.CanvasRect;
+
+    /// <summary>The name plate, which stands out over the bubble's edge.</summary>
+    public Rect PlateRect => _plate.CanvasRect;
 
     /// <summary>
     /// What the figure and the bubble leave in view, from the last placing: the title, tabs and close button of the
