@@ -55,6 +55,28 @@ public sealed class TutorialPlacementTests
         static WindowNotificationsNotification Toast() => Scenes.FindAll<WindowNotificationsNotification>().Single();
     }
 
+    [Fact]
+    public void APointerInTheVillageHidesBehindTheShopAndItsPurchaseDialog()
+    {
+        using var game = TestGame.AfterStep(ShowDailyTasks, profile => profile.With(CurrencyType.Crystals, 5000));
+        game.Wait(1);
+        var pointer = Scenes.FindAll<TutorialPointer>().Single(pointer => pointer.Spot != null);
+
+        game.OpenShop(shop => shop.EtcTab);
+        game.Wait(0.5f);
+        Assert.Null(pointer.Spot);
+
+        ShopHelper.ConfirmPurchase(100, () => { });
+        game.Wait(0.5f);
+        Assert.True(game.IsOpen<WindowCurrencySpendConfirm>());
+        Assert.All(Scenes.FindAll<TutorialPointer>(), shown => Assert.Null(shown.Spot));
+
+        game.ClickClose(game.Window<WindowCurrencySpendConfirm>());
+        game.LeaveShop();
+        game.Wait(0.5f);
+        Assert.NotNull(pointer.Spot);
+    }
+
     private static void Look(Seen seen)
     {
         var front = FrontWindow();

@@ -45,7 +45,29 @@ public sealed class TutorialPages : IGalleryPages
     ];
 
     public IEnumerable<Page> Pages =>
-        [.. Hints, new("Tutorial-EnceladFlies", () => TestGame.AfterStep(ShowDailyTasks), WatchTheSky) { Settle = 0 }];
+        [
+            .. Hints,
+            new("Tutorial-EnceladFlies", () => TestGame.AfterStep(ShowDailyTasks), WatchTheSky) { Settle = 0 },
+            new(
+                "Tutorial-ShopPurchase",
+                () => TestGame.AfterStep(ShowDailyTasks, profile => profile.With(CurrencyType.Crystals, 5000)),
+                AskToBuyPotions
+            )
+            {
+                Settle = 1,
+            },
+        ];
+
+    // The way to the mine is pointed at in the village all the while, and must not show on the shop or its question.
+    private static void AskToBuyPotions(TestGame game)
+    {
+        game.OpenShop(shop => shop.EtcTab);
+        var header = game.Find<WindowShopEtcHeaderItem>(section => section.Key == "Potion");
+        if (header.FindAbove<ScrollView>() is { } list)
+            list.Offset = list.Content.CanvasRect.Top - header.CanvasRect.Top;
+        game.Click(game.Goods("shop_pack_potion_damage").BuyButton);
+        game.Window<WindowCurrencySpendConfirm>();
+    }
 
     private static IEnumerable<Page> Hints =>
         Lessons.SelectMany(lesson =>
