@@ -21,8 +21,10 @@ pictures=$root/artifacts/kill-test
 
 # An autosave every three seconds, and a second for the frame and the write.
 oldest_ms=4000
-# The profile that a kill leaves beside the game: a new player, one after the tutorial, and one who meets the first boss.
-kinds=(newcomer village fight)
+# Whose game is killed: a new player; one after the tutorial, in the village; the same player sent back to the first
+# lesson, in the first mine, with its finds, breaks and pickaxe that gives out; and the same at the first boss.
+kinds=(newcomer village mine fight)
+mine_step=1
 fight_step=17
 
 work=$(mktemp -d)
@@ -38,7 +40,6 @@ fail() {
 }
 now_ms() { date +%s%3N; }
 saved_at() { date -r "$profile" +%s%3N 2>/dev/null || echo 0; }
-random_sleep() { sleep "$(($1 + RANDOM % ($2 - $1 + 1))).$((RANDOM % 10))"; }
 
 # What the checks compare: gold, the sum of the best scores and the tutorial step.
 values() {
@@ -54,8 +55,9 @@ reset() {
   echo '{ "agreements_accepted": "1" }' >"$saves/preferences.json"
   case $1 in
     village) cp "$root/Tests/Fixtures/profile-1.0.0.txt" "$saves/profile.txt" ;;
-    fight)
-      jq ".TutorialStepId = $fight_step | .Tutorial = { LastCompleteStep: $fight_step }" \
+    mine | fight)
+      local step=${1}_step
+      jq ".TutorialStepId = ${!step} | .Tutorial = { LastCompleteStep: ${!step} }" \
         "$root/Tests/Fixtures/profile-1.0.0.txt" >"$saves/profile.txt"
       ;;
   esac
@@ -198,7 +200,7 @@ for ((kill = 1; kill <= kills; kill++)); do
     title) sleep "0.$((RANDOM % 10))" ;;
     change)
       play
-      sleep "0.$((RANDOM % 12))"
+      sleep "$((RANDOM % 2)).$((RANDOM % 10))"
       ;;
     play)
       play
@@ -247,12 +249,13 @@ for ((kill = 1; kill <= kills; kill++)); do
   [ -z "$(complaints)" ] || fail "$(complaints)"
   fell[$kind-$moment]=$((${fell[$kind-$moment]:-0} + 1))
 
-  # A fight once lost is over, and a newcomer soon is not one; both begin again.
-  rounds=rounds_$kind
+  # A lesson once learnt or a fight once lost is over, and a newcomer soon is not one: they begin again.
+  rounds=rounds_$kind step=${kind}_step
   declare "$rounds=$((${!rounds} + 1))"
-  if { [ "$kind" = fight ] && ((kept_step != fight_step)); } || { [ "$kind" = newcomer ] && ((${!rounds} >= 12)); }; then
-    reset "$kind"
-  fi
+  case $kind in
+    mine | fight) ((kept_step == ${!step})) || reset "$kind" ;;
+    newcomer) ((${!rounds} < 12)) || reset "$kind" ;;
+  esac
 done
 
 # The files of the last kill of each kind must load, too, and a clean quit must save them.
