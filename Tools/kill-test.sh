@@ -56,8 +56,9 @@ reset() {
   case $1 in
     village) cp "$root/Tests/Fixtures/profile-1.0.0.txt" "$saves/profile.txt" ;;
     mine | fight)
+      # With the first tier's best scores forgotten, so that the lesson's runs set new ones.
       local step=${1}_step
-      jq ".TutorialStepId = ${!step} | .Tutorial = { LastCompleteStep: ${!step} }" \
+      jq ".TutorialStepId = ${!step} | .Tutorial = { LastCompleteStep: ${!step} } | .Dungeon.Tiers[0].Mines[].HighScore = 0" \
         "$root/Tests/Fixtures/profile-1.0.0.txt" >"$saves/profile.txt"
       ;;
   esac
@@ -144,17 +145,18 @@ play() {
   fail "the title screen never took the click on play"
 }
 
-# Clicks about for so many seconds, mostly where the mine's wall is.
+# Clicks about for so many seconds, mostly where the mine's wall is; with "hastily", too fast to hit much.
 click_about() {
-  local until=$((SECONDS + $1)) x y
+  local until=$((SECONDS + $1)) x y pause=0.$((1 + RANDOM % 5))
   while ((SECONDS < until)); do
+    [ "${2:-}" != hastily ] || pause=0.0$((5 + RANDOM % 5))
     if ((RANDOM % 10 < 7)); then
       x=$((320 + RANDOM % 640)) y=$((140 + RANDOM % 460))
     else
       x=$((30 + RANDOM % 1220)) y=$((30 + RANDOM % 660))
     fi
     xdotool mousemove --window "$window" "$x" "$y" click 1 2>/dev/null || true
-    sleep "0.$((1 + RANDOM % 5))"
+    sleep "$pause"
     sample
   done
 }
@@ -208,7 +210,8 @@ for ((kill = 1; kill <= kills; kill++)); do
       ;;
     still)
       play
-      click_about "$((2 + RANDOM % 8))"
+      # In the first mine a pickaxe soon gives out under hasty strikes, and its window holds the game still.
+      if [ "$kind" = mine ]; then click_about "$((6 + RANDOM % 10))" hastily; else click_about "$((2 + RANDOM % 8))"; fi
       # The pause window; or the bag, when the pause is behind another window that holds the game still.
       xdotool mousemove --window "$window" "$pause_x" "$pause_y" click 1 2>/dev/null || true
       ((RANDOM % 2)) || xdotool mousemove --window "$window" "$items_x" "$items_y" click 1 2>/dev/null || true
