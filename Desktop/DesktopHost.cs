@@ -7,6 +7,9 @@ public sealed class DesktopHost(string dataDirectory) : IHost, IDisposable
 {
     private const int LargestResponseBytes = 1 << 20;
 
+    /// <summary>The version of a build made for trying things out, which talks as a debug build does.</summary>
+    private const string DeveloperVersion = "0.0.0";
+
     private readonly SoundDevice? _sound = SoundDevice.TryOpen();
     private readonly Lazy<HttpClient> _http = new(() => new() { MaxResponseContentBufferSize = LargestResponseBytes });
     private Action<byte[]>? _onCaptured;
@@ -31,12 +34,13 @@ public sealed class DesktopHost(string dataDirectory) : IHost, IDisposable
         set => Raylib.SetClipboardText(value);
     }
 
+    // A build for players keeps its terminal for what went wrong; the game's running notes are for developers.
     public void Log(LogLevel level, string message)
     {
-        if (level == LogLevel.Info)
-            Console.WriteLine(message);
-        else
+        if (level != LogLevel.Info)
             Console.Error.WriteLine($"{level}: {message}");
+        else if (Info.IsDebugBuild || Info.Version == DeveloperVersion)
+            Console.WriteLine(message);
     }
 
     public IVoice? Play(AudioClip clip, bool loop, float volume) => _sound?.Play(clip, loop, volume);

@@ -19,3 +19,9 @@ public readonly record struct PvpArenaEndGameEvent(string Winner, PvpArenaGameRe
 public readonly record struct PvpArenaOnClickLeaveRoomEvent;
 
 public readonly record struct PvpArenaGetInvitedEvent(PvpArenaUserInfo UserInfo, string MatchId);
+
+/// <summary>The inviter withdrew a duel invitation, or it lapsed on their side.</summary>
+public readonly record struct PvpArenaGetCancelInviteEvent(PvpArenaUserInfo Info, bool TimeOut);
+
+/// <summary>The invited player turned the duel down.</summary>
+public readonly record struct PvpArenaGetDeniedInviteEvent;

@@ -26,10 +26,11 @@ public sealed class TimeAndTextTests
     [InlineData(90, true, "1m30s")]
     [InlineData(11_159, false, "3h5m")]
     [InlineData(183_600, true, "2d3h")]
-    [InlineData(1_080, true, "18m")]
-    [InlineData(7_200, false, "2h")]
-    [InlineData(86_400, false, "1d")]
-    public void DurationsShowTheirTwoLargestUnitsButNoEmptyOne(double seconds, bool detailed, string text)
+    [InlineData(60, true, "1m0s")]
+    [InlineData(1_080, true, "18m0s")]
+    [InlineData(7_200, false, "2h0m")]
+    [InlineData(86_400, false, "1d0h")]
+    public void DurationsShowTheirTwoLargestUnitsEvenWhenTheSmallerIsNought(double seconds, bool detailed, string text)
     {
         using var game = TestGame.Empty();
         Assert.Equal(text, TimeHelper.Format(seconds, detailed));
@@ -72,8 +73,28 @@ public sealed class TimeAndTextTests
         App.Instance.SetLanguage(language);
 
         Assert.Equal(text, count.Grouped());
-        Assert.Equal(text, ((double)count + 0.4).Grouped());
+        Assert.Equal(text, ((double)count).Grouped());
         Assert.Equal("mine_number".Localized(0).Replace("0", text), "mine_number".Localized(count));
+    }
+
+    [Theory]
+    [InlineData("English", 7.5, "7.5", "8")]
+    [InlineData("English", -2.5, "-2.5", "-3")]
+    [InlineData("English", 0.125, "0.13", "0")]
+    [InlineData("English", -0.001, "0", "0")]
+    [InlineData("English", 12_345.678, "12,345.68", "12,346")]
+    [InlineData("Russian", 10_000.5, "10\u00A0000.5", "10\u00A0001")]
+    public void FiguresKeepTwoDecimalsUnlessAskedForAWholeCount(
+        string language,
+        double value,
+        string text,
+        string whole
+    )
+    {
+        using var game = TestGame.Blank();
+        App.Instance.SetLanguage(language);
+
+        Assert.Equal((text, whole), (value.Grouped(), value.GroupedWhole()));
     }
 
     [Fact]

@@ -52,5 +52,52 @@ public sealed class SettingsTests
         Assert.Equal($"{game.Player.Id}/{Application.Version}/{Game.StaticData.Version}", game.Host.Clipboard);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheUpdatePromptClosesBeforeItsActionRunsAndIsRequiredWhenItCannotBeCancelled(bool isCancelable)
+    {
+        using var game = TestGame.Blank();
+        var answers = new List<string>();
+        var prompt = WindowManager.Instance.Show<WindowUpdate>();
+        prompt.Initialize(
+            isCancelable,
+            () => answers.Add($"ok, open: {game.IsOpen<WindowUpdate>()}"),
+            () => answers.Add($"cancel, open: {game.IsOpen<WindowUpdate>()}")
+        );
+
+        Assert.Equal(isCancelable, game.Shows("window_update_cancel"));
+        prompt.Cancel();
+        Assert.Equal(!isCancelable, game.IsOpen<WindowUpdate>());
+        if (!isCancelable)
+            game.Click("window_update_ok");
+
+        Assert.Equal([isCancelable ? "cancel, open: False" : "ok, open: False"], answers);
+    }
+
+    [Fact]
+    public void NewsIsListedOnlyForThisLanguageAndPlatform()
+    {
+        using var game = TestGame.Blank();
+        var (ours, other) = (LocalizationHelper.ToCountryCode(LocalizationHelper.GetSystemLanguage()), "JP");
+        var reader = WindowManager.Instance.Show<WindowNewsReader>();
+        reader.Initialize([new("Old", "", "All", "", ours)]);
+
+        reader.Initialize([
+            new("Ours", "2025-06-12", "All", "Deeper <b>tiers</b>", ours),
+            new("Phone", "", "IOS", "", ours),
+            new("Other", "", "All", "", other),
+        ]);
+        reader.Initialize(null);
+        game.Step();
+
+        var rows = reader.FindAll<WindowNewsReaderItem>();
+        Assert.Equal(["Ours"], rows.Select(row => row.FindAll<Label>()[0].Text));
+        Assert.Equal(
+            ["Ours", "2025-06-12", "Deeper <b>tiers</b>"],
+            rows[0].FindAll<Label>().Select(label => label.Text)
+        );
+    }
+
     private static WindowSettings Open() => WindowManager.Instance.Show<WindowSettings>();
 }

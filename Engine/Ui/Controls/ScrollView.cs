@@ -35,6 +35,9 @@ public class ScrollView : Widget, IDragTarget, IWheelTarget
 
     public bool IsDragging { get; private set; }
 
+    /// <summary>How far code may scroll past either end. The player's drags, flings and wheel stop at the ends.</summary>
+    public float Overreach { get; set; }
+
     /// <summary>How much longer the content is than the view.</summary>
     public float Range
     {
@@ -48,11 +51,11 @@ public class ScrollView : Widget, IDragTarget, IWheelTarget
     /// <summary>How far it is scrolled from the top or the left.</summary>
     public float Offset
     {
-        get => MathF.Min(_offset, Range);
+        get => MathF.Min(_offset, Range + Overreach);
         set
         {
             StopMovement();
-            MoveTo(value);
+            MoveTo(value, Overreach);
         }
     }
 
@@ -71,7 +74,7 @@ public class ScrollView : Widget, IDragTarget, IWheelTarget
     public float OffsetOf(Widget widget)
     {
         var fromMiddle = FromCanvas(widget.CanvasCenter) - Rect.Center;
-        return Math.Clamp(Offset + (IsVertical ? -fromMiddle.Y : fromMiddle.X), 0, Range);
+        return Math.Clamp(Offset + (IsVertical ? -fromMiddle.Y : fromMiddle.X), -Overreach, Range + Overreach);
     }
 
     public void ScrollTo(Widget widget) => Offset = OffsetOf(widget);
@@ -146,7 +149,7 @@ public class ScrollView : Widget, IDragTarget, IWheelTarget
             size.X = MathF.Max(size.X, Content.PreferredWidth());
         _range = (size - content.Size)[(int)Axis];
         Content.Place(new Rect(content.X, content.Max.Y - size.Y, size.X, size.Y));
-        _offset = MathF.Min(_offset, _range);
+        _offset = MathF.Min(_offset, _range + Overreach);
         PlaceContent();
     }
 
@@ -171,9 +174,9 @@ public class ScrollView : Widget, IDragTarget, IWheelTarget
         MoveTo(target);
     }
 
-    private void MoveTo(float offset)
+    private void MoveTo(float offset, float overreach = 0)
     {
-        offset = Math.Clamp(offset, 0, Range);
+        offset = Math.Clamp(offset, -overreach, Range + overreach);
         if (offset == _offset)
             return;
         _offset = offset;

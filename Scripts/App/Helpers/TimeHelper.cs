@@ -19,9 +19,9 @@ public static class TimeHelper
             _ => Two(duration.Days, Days, duration.Hours, Hours),
         };
 
-    // "18m", not "18m0s".
+    // "18m0s": a figure keeps both its units, so that it does not change its shape as it counts down.
     private static string Two(int large, string largeUnit, int small, string smallUnit) =>
-        small == 0 ? $"{large}{largeUnit}" : $"{large}{largeUnit}{small}{smallUnit}";
+        $"{large}{largeUnit}{small}{smallUnit}";
 
     public static string Format(double totalSeconds, bool detailed = false) =>
         Format(TimeSpan.FromMilliseconds(Round(totalSeconds * 1000)), detailed);

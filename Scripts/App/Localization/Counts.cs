@@ -27,13 +27,28 @@ public static class Counts
 
     public static string Grouped(this int value) => ((long)value).Grouped();
 
-    /// <summary>Without decimals, halves away from zero, as players expect.</summary>
-    public static string Grouped(this double value) =>
+    /// <summary>
+    /// With at most two decimals, and none when it is whole: a damage of 7.5 reads "7.5", not "8". Halves of the last
+    /// decimal go away from zero.
+    /// </summary>
+    public static string Grouped(this double value)
+    {
+        // Adding zero turns a rounded -0.001 into "0" rather than "-0".
+        var rounded = Math.Round(value, 2, MidpointRounding.AwayFromZero) + 0.0;
+        return Math.Abs(rounded) < GroupedFrom || !double.IsFinite(rounded)
+            ? rounded.ToString("0.##", CultureInfo.InvariantCulture)
+            : rounded.ToString("#,0.##", Separators);
+    }
+
+    public static string Grouped(this float value) => ((double)value).Grouped();
+
+    /// <summary>Rounded to a whole count, halves away from zero, as the numbers that fly off a hit wall are.</summary>
+    public static string GroupedWhole(this double value) =>
         Math.Abs(value) < long.MaxValue
             ? ((long)Math.Round(value, MidpointRounding.AwayFromZero)).Grouped()
             : Maths.Whole(value);
 
-    public static string Grouped(this float value) => ((double)value).Grouped();
+    public static string GroupedWhole(this float value) => ((double)value).GroupedWhole();
 
     /// <summary>With so many decimals after a point.</summary>
     public static string Grouped(this float value, int decimals) =>

@@ -1,6 +1,9 @@
 namespace Vantorel.Deepward;
 
-/// <summary>Stacks the toasts at the left edge, above everything and in the way of nothing.</summary>
+/// <summary>
+/// Stacks the toasts at the left edge, above everything, and lower down while a window's title or a tutorial hint lies
+/// where they would be.
+/// </summary>
 public sealed class WindowNotifications() : WindowBase(SortingLayer.AboveWindows)
 {
     // Clear of the buttons along the left and top edges.
@@ -8,6 +11,7 @@ public sealed class WindowNotifications() : WindowBase(SortingLayer.AboveWindows
     private const float Top = 150;
 
     private readonly Dictionary<string, Widget> _places = [];
+    private readonly List<Rect> _keepClear = [];
     private readonly Column _notificationsContainer = Ui.Column().Spaced(Theme.SmallGap).Aligned(Align.Start);
 
     public override bool CanBeCurrent => false;
@@ -41,7 +45,13 @@ public sealed class WindowNotifications() : WindowBase(SortingLayer.AboveWindows
         Show(tone, icon, key, key + "_description");
     }
 
-    protected override Widget Layout() => _notificationsContainer.At(Anchor.TopLeft, Left, -Top);
+    protected override Widget Layout() => Ui.Stack(_notificationsContainer).At(Anchor.TopLeft, Left, -Top);
+
+    protected override void OnLateUpdate()
+    {
+        if (_places.Count > 0)
+            Clearance.KeepOffTitles(_notificationsContainer, _keepClear);
+    }
 
     private void Show(Tone tone, Sprite? icon, string titleKey, string textKey)
     {

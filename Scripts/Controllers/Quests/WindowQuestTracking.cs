@@ -11,6 +11,7 @@ public sealed partial class WindowQuestTracking : WindowBase
 
     // The first text is the one on display.
     private readonly Queue<string> _texts = [];
+    private readonly List<Rect> _keepClear = [];
     private bool? _isEnabled;
 
     public override bool CanBeCurrent => false;
@@ -36,6 +37,12 @@ public sealed partial class WindowQuestTracking : WindowBase
         _texts.Clear();
         _toast.KillTweens();
         _toast.Active = false;
+    }
+
+    protected override void OnLateUpdate()
+    {
+        if (_toast.Active)
+            Clearance.KeepOffTitles(_place, _keepClear);
     }
 
     private static string TextOf(QuestTaskGoal goal) =>

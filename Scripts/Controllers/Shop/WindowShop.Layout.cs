@@ -4,6 +4,9 @@ public sealed partial class WindowShop
 {
     private const float SideWidth = 300;
 
+    // Cards drawn for a wide screen only stretch into empty bands on a taller one, so the shop keeps their height.
+    private const float TallestShelves = 900;
+
     private readonly ScrollPane _specialOfferScroll = Shelf();
     private readonly ScrollPane _salePackScroll = Shelf();
     private readonly ScrollPane _goldSubScroll = Shelf();
@@ -32,7 +35,11 @@ public sealed partial class WindowShop
 
     protected override Widget Layout()
     {
-        var page = Ui.Page("window_shop_header", Close, Ui.Row(Side(), Pages()).FillWidth().Tall(0).Grow());
+        var page = Ui.Page(
+            "window_shop_header",
+            Close,
+            Ui.Stack(Ui.Row(Side(), Pages()).Fill().AtMost(height: TallestShelves)).FillWidth().Tall(0).Grow()
+        );
         return page.With(new WindowShopEventBlackFriday(page.Ribbon), _loadingIcon.Pinned(Anchor.TopLeft, 200, -52));
     }
 

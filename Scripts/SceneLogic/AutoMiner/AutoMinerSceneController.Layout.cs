@@ -5,6 +5,10 @@ public sealed partial class AutoMinerSceneController
     private const float Edge = Theme.ScreenMargin;
     private const float MountainWidth = 620;
 
+    // A taller screen would only stretch the store and the panels into empty boxes: they keep their height under the
+    // title, and the mountain beside them shows more tiers.
+    private const float TallestContent = 1000;
+
     private readonly CaveView _cave = new();
 
     public MountainScroll Mountain { get; } = new() { Delay = 0.1f };
@@ -30,7 +34,9 @@ public sealed partial class AutoMinerSceneController
                     StatusInfo.FillWidth().Tall(420).Grow(0.6f)
                 )
                 .Fill()
-                .Margins(MountainWidth + 44, 136, Edge, Edge),
+                .Margins(MountainWidth + 44, 136, Edge, Edge)
+                .AtMost(height: TallestContent)
+                .Pivoted(Anchor.Top),
             Ui.Ribbon(Ui.Title("village_auto_miner"), Theme.Red).At(Anchor.TopLeft, MountainWidth + 100, -14),
             new CurrenciesView().At(Anchor.TopRight, -Edge, -Edge)
         );

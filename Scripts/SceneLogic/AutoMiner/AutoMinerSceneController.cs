@@ -34,7 +34,7 @@ public sealed partial class AutoMinerSceneController : Scene
 
     protected override void OnStart()
     {
-        Mountain.Dropped += SelectTier;
+        Mountain.Dropped += row => SelectTier(Math.Clamp(row, 0, _tiers.Count - 1));
         Mountain.WheeledUp += ScrollUp;
         Mountain.WheeledDown += ScrollDown;
         this.Listen<AutoMinerChangeEvent>(_ => OnAutoMinerChanged());

@@ -24,18 +24,32 @@ public sealed partial class TiersSceneController
     public IReadOnlyList<TierSceneDropItem> DropItems { get; } =
     [.. Enumerable.Range(0, WallDrop.PerMine).Select(_ => new TierSceneDropItem())];
 
+    // On a screen wider than the mountain's tunnels, the controls keep to the tunnels' width: the mine panel then
+    // stands beside the tier rows, not across a band of bare rock.
     private Canvas Layout() =>
         new Canvas().With(
             Mountain.Fill(),
-            MountainScroll.Buttons(ScrollToTop, ScrollUp, ScrollDown, ScrollToBottom).At(Anchor.Left, Edge),
-            VillageButton.OnClick(GoToVillage).At(Anchor.BottomLeft, Edge, Edge),
-            AutoMinerButton.OnClick(OnClickOpenAutoMiner).At(Anchor.BottomRight, -PanelWidth - 2 * Edge, Edge),
-            new ArtefactsView().At(Anchor.TopRight, -PanelWidth - 2 * Edge, -Edge),
-            MinePanel().At(Anchor.Right, -Edge),
+            Stratum
+                .Middle()
+                .With(
+                    MountainScroll.Buttons(ScrollToTop, ScrollUp, ScrollDown, ScrollToBottom).At(Anchor.Left, Edge),
+                    VillageButton.OnClick(GoToVillage).At(Anchor.BottomLeft, Edge, Edge),
+                    AutoMinerButton.OnClick(OnClickOpenAutoMiner).At(Anchor.BottomRight, -PanelWidth - 2 * Edge, Edge),
+                    new ArtefactsView().At(Anchor.TopRight, -PanelWidth - 2 * Edge, -Edge),
+                    MinePanel().At(Anchor.Right, -Edge)
+                ),
             _hardcoreHintPopup
                 .OnClick(CloseHardcoreHintPopup)
                 .Fill()
-                .With(Ui.Bubble(Anchor.Right, _hardcoreHintText).Wide(640).At(Anchor.Right, -PanelWidth - Edge, -296))
+                .With(
+                    Stratum
+                        .Middle()
+                        .With(
+                            Ui.Bubble(Anchor.Right, _hardcoreHintText)
+                                .Wide(640)
+                                .At(Anchor.Right, -PanelWidth - Edge, -296)
+                        )
+                )
         );
 
     private Panel MinePanel() =>

@@ -313,7 +313,7 @@ public sealed class TutorialLessonTests
 
             var remark = pointer!.Find<Strip>()!.CanvasRect;
             var words = game.Window<WindowDailyTasksQuest>().FindAll<Label>();
-            Assert.DoesNotContain(words, label => label.CanvasRect.Overlaps(remark));
+            Assert.DoesNotContain(words, label => Clearance.WordsOf(label).Overlaps(remark));
         }
     }
 

@@ -132,6 +132,21 @@ public sealed class AttackGridTests
     }
 
     [Fact]
+    public void AFallenWallTakesItsDamageNumbersWithIt()
+    {
+        using var game = TestGame.InMine(11, 1, Profiles.Middle.AtTier(11, minesDone: 5));
+        game.Wait(1);
+        game.Strike();
+        var numbers = Scenes.FindAll<MineSceneUiDamageInscriptionItem>();
+        Assert.Contains(numbers, number => number.Active);
+
+        game.Smash();
+        game.Wait(0.3f);
+
+        Assert.DoesNotContain(Scenes.FindAll<MineSceneUiDamageInscriptionItem>(), number => number.Active);
+    }
+
+    [Fact]
     public void AMissCostsHealthAndStaminaCapsTheRateOfClicks()
     {
         using var game = TestGame.InMine(11, 5, Profiles.Middle.AtTier(11, minesDone: 5));

@@ -199,6 +199,19 @@ public sealed class MineRunTests
         }
         game.WaitUntil(() => wall.IsPassed, timeout: 1);
         Assert.Equal(2, tier.GhostActionsCount);
+
+        // On its way out it darkens to an opaque black as it shrinks, rather than fading away.
+        var look = game.Find<GhostModel>().Material;
+        var alphas = new List<float>();
+        game.WaitUntil(
+            () =>
+            {
+                alphas.Add(look.Color.A);
+                return look.Color.R < 0.2f;
+            },
+            timeout: 1
+        );
+        Assert.All(alphas, alpha => Assert.InRange(alpha, 0.9f, 1));
     }
 
     private static void WithoutRandomChests()

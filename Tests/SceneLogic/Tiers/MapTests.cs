@@ -94,6 +94,30 @@ public sealed class MapTests
         Assert.Equal(expected, Assert.Single(game.Map.Tiers, row => row.Mines[0].Alpha == 1).Tier.Number);
     }
 
+    // The rows are counted up from the bottom of the fifty, and a half goes to the even one: halfway between the second
+    // and the third tier is 47.5 rows from the bottom, which rests on the 48th, the second tier.
+    [Theory]
+    [InlineData(ScenesNames.Tiers, 1.5f, 1)]
+    [InlineData(ScenesNames.Tiers, 2.5f, 3)]
+    [InlineData(ScenesNames.Tiers, 2.49f, 2)]
+    [InlineData(ScenesNames.AutoMiner, 1.5f, 1)]
+    [InlineData(ScenesNames.AutoMiner, 2.5f, 3)]
+    public void ADragLetGoHalfwayRestsOnTheEvenRowFromTheBottom(string scene, float rows, int expected)
+    {
+        using var game = TestGame.InScene(scene, Profiles.Reached(3).WithAutoMiner());
+        var mountain = game.Find<MountainScroll>();
+        game.WaitUntil(() => !mountain.IsTweening());
+
+        game.Press(mountain.ScreenCenter);
+        game.MoveTo(mountain.ScreenCenter + Canvas.ToScreen(new(0, 60)));
+        mountain.Offset = rows * Stratum.Pitch;
+        game.Release();
+        game.Wait(1);
+
+        Assert.Equal(expected * Stratum.Pitch, mountain.Offset);
+        Assert.Equal(expected, scene == ScenesNames.Tiers ? game.Map.CurrentTier : game.AutoMinerScene.CurrentTier);
+    }
+
     [Fact]
     public void TheMineSelectedOnArrivalListsItsQuests()
     {

@@ -31,6 +31,21 @@ public sealed class GearTests
         Assert.Equal(isEnough ? 0 : gold, Gold);
     }
 
+    [Theory]
+    [InlineData(9.5f, "Damage: 9.5 (-2.5)")]
+    [InlineData(24.25f, "Damage: 24.25 (+12.25)")]
+    [InlineData(12_345.5f, "Damage: 12,345.5 (+12,333.5)")]
+    public void AFractionalDamageAndItsDifferenceKeepTheirDecimals(float damage, string line)
+    {
+        using var game = TestGame.InVillage(Apprentice);
+        var window = game.OpenTrade<WindowBlacksmith>();
+        var stone = game.Player.Blacksmith.Find("stone_pickaxe")!.StaticPickaxe;
+
+        window.PickaxeInfo.Initialize(new Pickaxe(stone with { Damage = damage }, new(stone.Id, true, true)));
+
+        Assert.True(game.Shows(line), string.Join(" | ", game.Texts));
+    }
+
     [Fact]
     public void GearAboveThePlayersLevelCannotBeEquippedUntilHeUpgrades()
     {

@@ -51,6 +51,50 @@ public sealed class VillageSceneTests
         Assert.Equal(width / 2f, world.Caravan.ScreenCenter.X, tolerance: 1);
     }
 
+    [Theory]
+    [MemberData(nameof(ScreenShapes.All), MemberType = typeof(ScreenShapes))]
+    public void EveryBuildingCanBeCentredAndAScrollShowsATenthOfTheScreenPastAnEndWhereADragShowsLess(
+        int width,
+        int height
+    )
+    {
+        using var game = TestGame.InVillage();
+        game.Resize(width, height);
+        var (village, world, screen) = (game.Village, game.Village.World, Canvas.ScreenSize);
+        Widget[] buildings =
+        [
+            world.Den,
+            world.Caravan,
+            world.Forge,
+            world.Workshop,
+            world.Mine,
+            world.AutoMiner,
+            world.TasksBoard,
+            world.TorchStall,
+            world.Arena,
+        ];
+        foreach (var building in buildings)
+        {
+            village.ScrollTo(building, immediately: true);
+            game.Step();
+            Assert.True(Math.Abs(building.CanvasCenter.X - screen.X / 2) < 1, $"{building} is centred");
+        }
+
+        var (west, east) = (new Widget().Standing(0, 0), new Widget().Standing(VillageWorld.WorldWidth, 0));
+        world.AddRange(west, east);
+        village.ScrollTo(west, immediately: true);
+        game.Step();
+        Assert.Equal(screen.X / 10, WestEnd(), tolerance: 1);
+        game.Drag(Canvas.ToScreen(screen / 2), Canvas.ToScreen(screen / 2 + new Vector2(400, 0)));
+        Assert.Equal(VillageSceneController.Overscroll, WestEnd(), tolerance: 1);
+
+        village.ScrollTo(east, immediately: true);
+        game.Step();
+        Assert.Equal(screen.X - screen.X / 10, WestEnd() + VillageWorld.WorldWidth, tolerance: 1);
+
+        float WestEnd() => world.CanvasCenter.X - VillageWorld.WorldWidth / 2;
+    }
+
     [Fact]
     public void APointerLeadsToAQuestGiverWhoseMarkDoesNotCreep()
     {

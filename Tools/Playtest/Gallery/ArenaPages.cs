@@ -29,6 +29,10 @@ public sealed class ArenaPages : IGalleryPages
             Arena("Search", game => game.Click("window_pvp_lobby_fight")),
             Arena("CountDown", game => game.FindMatch()),
             Arena("Match", Race),
+            Arena("Combo", Strike) with
+            {
+                Settle = 0.15f,
+            },
             Arena("PickaxeBroken", BreakPickaxe),
             Arena("Pause", OpenMenu),
             Arena("Banner-Win", Win) with
@@ -48,6 +52,7 @@ public sealed class ArenaPages : IGalleryPages
             Arena("Versus", Versus),
             Arena("SendInvitation", game => game.Click("window_pvp_lobby_invite")),
             Arena("GetInvitation", _ => EventManager.Instance.Publish(new PvpArenaGetInvitedEvent(Rival, "duel"))),
+            Arena("InvitationWithdrawn", Withdrawn),
             Board("newbies"),
             Board("miners"),
             Board("pvp"),
@@ -101,6 +106,16 @@ public sealed class ArenaPages : IGalleryPages
         EventManager.Instance.Publish(new PvpArenaGetEmodjiEvent((int)EmoType.Angry));
     }
 
+    // A run of clean hits on the second wall, caught while its numbers and the combo are still up.
+    private static void Strike(TestGame game)
+    {
+        game.StartMatch();
+        var miner = new Miner(game) { TimingError = 0 };
+        miner.PlayUntil(() =>
+            game.Hero.SectionNumber == 2 && game.Find<MineSceneAttackAreaCoordinatesPoints>().Combo > 3
+        );
+    }
+
     private static void BreakPickaxe(TestGame game)
     {
         game.StartMatch();
@@ -124,6 +139,13 @@ public sealed class ArenaPages : IGalleryPages
         var match = game.StartMatch();
         game.Smash();
         game.WaitUntil(() => match.Result != null, timeout: 200);
+    }
+
+    private static void Withdrawn(TestGame game)
+    {
+        EventManager.Instance.Publish(new PvpArenaGetInvitedEvent(Rival, "duel"));
+        game.Find<WindowPvpArenaGetInvitation>();
+        EventManager.Instance.Publish(new PvpArenaGetCancelInviteEvent(Rival, TimeOut: false));
     }
 
     private static void Versus(TestGame game)

@@ -10,6 +10,12 @@ public sealed class DialogPages : IGalleryPages
                 Name = nameof(WindowInformation),
             },
             Page.Window<WindowSwitchLanguage>(window => window.Initialize(null)),
+            Page.Window<WindowUpdate>(window => window.Initialize(isCancelable: true)),
+            Page.Window<WindowUpdate>(window => window.Initialize(isCancelable: false)) with
+            {
+                Name = "WindowUpdate-Required",
+            },
+            Page.Window<WindowNewsReader>(window => window.Initialize(SomeNews())),
             Page.Window<WindowAlert>(window => window.Initialize("rewarded_video_failed_to_load")),
             Page.Window<WindowCurrencySpendConfirm>(
                 window =>
@@ -34,6 +40,35 @@ public sealed class DialogPages : IGalleryPages
             Page.Window<WindowFade>(fade => fade.FadeIn(new WindowFadeSettings(1.5f, Color.White))),
             Page.Window<WindowFlyingIcons>(Scatter),
         ];
+
+    // News comes from outside the game, already in the reader's language.
+    private static IEnumerable<News> SomeNews()
+    {
+        var code = LocalizationHelper.ToCountryCode(LocalizationHelper.GetSystemLanguage());
+        var isRussian = code == "RU";
+        (string Title, string Date, string Text)[] stories = isRussian
+            ?
+            [
+                ("Ледяные глубины", "12.06.2025", "Ярусы с 16 по 20 покрыты льдом. Бери зелья силы: стены там крепче."),
+                ("Неделя арены", "05.06.2025", "Всю неделю за победы на арене дают вдвое больше рейтинга."),
+                ("Новая кирка у Борина", "28.05.2025", "Кузнец выковал кирку, которая иногда замораживает стену."),
+            ]
+            :
+            [
+                (
+                    "The Frozen Depths",
+                    "2025-06-12",
+                    "Tiers 16 to 20 are under ice. Bring potions of might: the walls there are harder."
+                ),
+                ("Arena week", "2025-06-05", "All week long, every win in the arena brings twice the rating."),
+                (
+                    "A new pickaxe from Borin",
+                    "2025-05-28",
+                    "The blacksmith has forged a pickaxe that now and then freezes the wall."
+                ),
+            ];
+        return stories.Select(story => new News(story.Title, story.Date, "All", story.Text, code));
+    }
 
     private static void Scatter(WindowFlyingIcons icons)
     {

@@ -14,6 +14,7 @@ public sealed class MinePages : IGalleryPages
             new("Mine-FirstWall", FirstMine) { Settle = 1.8f },
             new("Mine-Wall", () => Start(mine: 1)) { Settle = 1.8f },
             new("Mine-Hit", () => Start(mine: 1, hardcore: true), game => Dig(game, presses: 1)) { Settle = 0.08f },
+            new("Mine-Miss", () => Start(mine: 1), game => game.Miss()) { Settle = 0.1f },
             new("Mine-Cracks", () => Start(mine: 4, hardcore: true), Crack),
             new("Mine-Burst", () => Start(mine: 1), game => game.Smash()) { Settle = 0.25f },
             new("Mine-Walk", () => Start(mine: 1), game => game.Smash()) { Settle = 1.9f },

@@ -39,6 +39,13 @@ public sealed class ShopPages : IGalleryPages
                 window.Initialize([new("boss_killed_1", 0, IsCompleted: false)])
             ),
             Window<WindowShopPackReward>("Reward", _ => ShopHelper.ExtractShopPack(Pack("shop_pack_dragon_2"))),
+            Window<WindowShopPopup>("PopupPack", window => window.Initialize(Pack("shop_pack_potion_damage"))),
+            Window<WindowShopPopup>("PopupGold", window => window.Initialize(Pack("shop_pack_gold_3"))),
+            Window<WindowShopPopup>("PopupPickaxe", window =>
+                window.Initialize(
+                    Game.Player.Blacksmith.Pickaxes.First(pickaxe => pickaxe.StaticPickaxe.Type == PickaxeType.Donate)
+                )
+            ),
             Window<WindowGetAdReward>("AdReward", window => window.Initialize(Pack("ad_crystal_reward"), null, null)),
             Window<WindowCrystalSubscription>("Subscription", _ =>
                 ShopHelper.ExtractShopPack(Pack(ShopPackIds.MonthSubscription) with { Currency = [] })

@@ -31,6 +31,12 @@ public sealed class VillagePages : IGalleryPages
                 () => TestGame.InVillage(Profiles.Middle),
                 game => game.LookAt(game.Village.World.Arena)
             ),
+            new("Village-FarWest", () => TestGame.InVillage(Profiles.Middle), game => ScrollPastTheEnd(game, 0)),
+            new(
+                "Village-FarEast",
+                () => TestGame.InVillage(Profiles.Middle),
+                game => ScrollPastTheEnd(game, VillageWorld.WorldWidth)
+            ),
             new(
                 "Village-Seasons",
                 () =>
@@ -38,6 +44,14 @@ public sealed class VillagePages : IGalleryPages
                 game => game.LookAt(game.Village.World.Forge)
             ),
         ];
+
+    // As far past an end of the village as a scroll may show: the land and the trees must go on there.
+    private static void ScrollPastTheEnd(TestGame game, float x)
+    {
+        var end = new Widget().Standing(x, 0);
+        game.Village.World.Add(end);
+        game.Village.ScrollTo(end, immediately: true);
+    }
 
     private static void ShowChests(TestGame game, int hoursLater)
     {

@@ -5,9 +5,10 @@ public sealed class AttackPointsPopup : View
 {
     private const float CardWidth = 520;
 
+    // Beside the wall, under the card on the right: below the wall lies the mine's own label.
     public static Label ClickToGoOn() =>
         Ui.Heading("tutorial_click_to_go_on")
-            .At(Anchor.Center, 0, -428)
+            .At(Anchor.Center, 680, -250)
             .Also(label => label.FadeTo(0.55f, 0.8f).Yoyo().Unscaled());
 
     protected override void OnCreate()

@@ -44,17 +44,13 @@ public sealed class WindowCreatePickaxeFirstPartTutorialStepAssistant : Tutorial
         Windows.Close<WindowBlacksmith>();
     }
 
-    // He stands over the details, so that the list he speaks of stays in view.
-    private Widget Blacksmith()
-    {
-        var figure = CharacterRig.Of(CharacterType.Blacksmith).Tall(780).At(Anchor.Bottom, 640, -30);
-        figure.Mirrored = true;
-        var next = Ui.RoundButton(Icons.ArrowRight, ButtonStyle.Green).Pinned(Anchor.Bottom, 0, -14);
-        var bubble = Ui.Bubble(Anchor.Right, _bubbleText.FillWidth(), next).Wide(720).Padded(44, 40, 44, 56);
-        return new Widget { IgnoresInput = true }
-            .Fill()
-            .With(new Solid(Theme.Dim.WithAlpha(0.3f)).Fill(), figure, bubble.At(Anchor.Bottom, 40, 280));
-    }
+    // He speaks of the list and what it shows, so he leaves its top, the details and the way out in view.
+    private TutorialSpeaker Blacksmith() => new(CharacterType.Blacksmith, "blacksmith", Theme.Red, _bubbleText, InView);
+
+    private static IEnumerable<Widget?> InView() =>
+        Windows.Get<WindowBlacksmith>() is { } window
+            ? [.. window.Pickaxes.Take(2), .. window.PickaxeInfo.Figures, window.PickaxeInfo.ActionButton]
+            : [];
 }
 
 /// <summary>Has the player forge the second pickaxe and take it in hand.</summary>

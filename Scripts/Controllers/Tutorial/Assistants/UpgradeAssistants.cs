@@ -27,6 +27,7 @@ public sealed class WindowShowCharacteristicsTutorialStepAssistant : TutorialAss
                 ? new TutorialPointer(UpgradeHints.DamageButton, CharacterType.Blacksmith, "tutorial_hint_first_damage")
                 {
                     Sides = TutorialPointer.Beside,
+                    Keep = UpgradeHints.Damage,
                 }
                 : UpgradeHints.Close("tutorial_hint_close_upgrades")
         );
@@ -62,6 +63,7 @@ public sealed class WindowFirstTimeDiedOnBossTutorialStepAssistant : TutorialAss
             )
             {
                 Sides = TutorialPointer.Beside,
+                Keep = UpgradeHints.Damage,
             }
         );
     }
@@ -105,6 +107,10 @@ file static class UpgradeHints
 {
     public static Widget? DamageButton() =>
         WindowManager.Instance.Get<WindowUpgrade>()?.SkillsPanel.Damage.UpgradeButton;
+
+    // What the upgrade does is read off the card's figures.
+    public static IEnumerable<Widget?> Damage() =>
+        [WindowManager.Instance.Get<WindowUpgrade>()?.SkillsPanel.Damage.ValueRow];
 
     public static TutorialPointer Close(string textKey) =>
         new(TutorialAssistantWindow.CloseButtonOf<WindowUpgrade>, CharacterType.Blacksmith, textKey)

@@ -48,23 +48,33 @@ public static class MineTutorial
         Point("tutorial_hint_gate", () =>
             Faces<MineSceneLastDoorSection>() && !Game.Player.Dungeon.Tiers[1].IsOpen ? ahead : null
         );
-        PointDown("tutorial_hint_open_tier", () => Windows.Get<WindowLastMineComplete>()?.UnlockButton);
+        PointDown(
+            "tutorial_hint_open_tier",
+            () => Windows.Get<WindowLastMineComplete>()?.UnlockButton,
+            () => [Windows.Get<WindowLastMineComplete>()?.Figures]
+        );
         PointDown("tutorial_hint_try_again", () => Windows.Get<WindowPickaxeDestroyed>()?.Exits.RestartButton);
         if (Game.Tutorial.IsStepComplete(ShowDailyTasks) && !Game.SelectedMine.IsLast)
-            PointDown("tutorial_hint_go_on", () => Windows.Get<WindowMineComplete>()?.NextMineButton);
+            PointDown("tutorial_hint_go_on", () => Windows.Get<WindowMineComplete>()?.NextMineButton, Results);
         else
-            Point("tutorial_hint_to_village", () => Windows.Get<WindowMineComplete>()?.Exits.VillageButton);
+            Point("tutorial_hint_to_village", () => Windows.Get<WindowMineComplete>()?.Exits.VillageButton, Results);
+
+        static IEnumerable<Widget?> Results() => Windows.Get<WindowMineComplete>()?.Figures ?? [];
 
         bool Faces<T>()
             where T : MineSceneSection => hero.CurrentSection is T { IsReady: true, IsPassed: false };
 
         // From above, since the other ways out stand beside these buttons.
-        void PointDown(string textKey, Func<Widget?> target) =>
-            scene.AddPointer(new TutorialPointer(target, CharacterType.Blacksmith, textKey));
+        void PointDown(string textKey, Func<Widget?> target, Func<IEnumerable<Widget?>>? keep = null) =>
+            scene.AddPointer(new TutorialPointer(target, CharacterType.Blacksmith, textKey) { Keep = keep });
 
-        void Point(string textKey, Func<Widget?> target) =>
+        void Point(string textKey, Func<Widget?> target, Func<IEnumerable<Widget?>>? keep = null) =>
             scene.AddPointer(
-                new TutorialPointer(target, CharacterType.Blacksmith, textKey) { Sides = TutorialPointer.Beside }
+                new TutorialPointer(target, CharacterType.Blacksmith, textKey)
+                {
+                    Sides = TutorialPointer.Beside,
+                    Keep = keep,
+                }
             );
     }
 }

@@ -14,8 +14,10 @@ public class TutorialPointer : Widget
     private const float RemarkWidth = 400;
     private const float SpotMargin = 12;
 
-    // How far a remark may stick out of the screen, to be pushed back in, when that keeps it off the words.
-    private const float Slack = 16;
+    // Hiding what must stay in view outweighs hiding words many times over.
+    private const float HiddenWeight = 20;
+
+    private static readonly float[] Slides = [0, 1, -1, 2, -2];
 
     private static readonly Vector2 Above = Vector2.UnitY;
     private static readonly Vector2 Left = -Vector2.UnitX;
@@ -26,6 +28,7 @@ public class TutorialPointer : Widget
     private readonly Strip _remark = new(BoxStyle.Parchment with { Radius = 30 });
     private readonly Widget _marks = new Widget { IgnoresInput = true, Alpha = 0 }.Fill();
     private readonly List<Rect> _texts = [];
+    private readonly List<Rect> _keep = [];
 
     public TutorialPointer(Func<Widget?> target, CharacterType speaker, string textKey)
     {
@@ -40,16 +43,21 @@ public class TutorialPointer : Widget
 
     public string Text => _text.PlainText;
 
+    public Rect RemarkRect => _remark.CanvasRect;
+
     /// <summary>The sides of the target to stand on, best first.</summary>
     public IReadOnlyList<Vector2> Sides { get; init; } = [Above, -Above, Left, -Left];
 
     /// <summary>Darkens everything but the target.</summary>
     public bool Dims { get; init; }
 
+    /// <summary>What else the lesson asks the player to look at, which the remark and the arrow leave in view.</summary>
+    public Func<IEnumerable<Widget?>>? Keep { get; init; }
+
     public static IReadOnlyList<Vector2> Beside { get; } = [Left, -Left, Above, -Above];
     public static IReadOnlyList<Vector2> Below { get; } = [-Above, Above, Left, -Left];
 
-    private static Rect View => Rect.Between(Vector2.Zero, Canvas.ScreenSize).Inflate(-Theme.SmallGap);
+    private static Rect View => Clearance.View;
     private static float Beat => 0.5f - 0.5f * (float)Math.Cos(Time.RealElapsed * Math.Tau * BeatsPerSecond);
 
     /// <summary>Darkens the screen around a hole with a glowing rim.</summary>
@@ -81,9 +89,20 @@ public class TutorialPointer : Widget
     /// <summary>Called every frame; false puts the pointer out of sight.</summary>
     protected virtual bool Follow(Widget target)
     {
+        if (Dims)
+            return true;
+
+        // A window in front has the player's eye, and the remark would lie on it.
+        if (Clearance.FrontWindow is { } front && !IsInFrontOf(target.FindAbove<WindowBase>(), front))
+            return false;
         var point = Canvas.ToScreen(Vector2.Clamp(target.CanvasCenter, View.Min, View.Max));
-        return Dims || Pointer.HitTest(point)?.FindAbove<WindowBase>() is not { } window || target.IsInside(window);
+        return Pointer.HitTest(point)?.FindAbove<WindowBase>() is not { } window || target.IsInside(window);
     }
+
+    private static bool IsInFrontOf(WindowBase? own, WindowBase front) =>
+        own == front
+        || own?.SortingLayer > SortingLayer.Windows
+        || own?.SortingLayer == SortingLayer.Windows && own.SortingOrder > front.SortingOrder;
 
     protected override void Draw(Painter painter, Rect rect)
     {
@@ -99,6 +118,7 @@ public class TutorialPointer : Widget
     private void Place(Widget target, Rect spot)
     {
         Vector2 side;
+        var slide = 0f;
 
         // What has been dragged out of view is pointed after from the edge.
         if (spot.Center.X < View.X || spot.Center.X > View.Right)
@@ -107,40 +127,95 @@ public class TutorialPointer : Widget
             spot = Rect.Around(Vector2.Clamp(spot.Center, View.Min, View.Max), Vector2.Zero);
         }
         else
-            side = BestSide(target, spot);
+            (side, slide) = BestPlace(target, spot);
 
         var edge = spot.Center + side * spot.Size / 2;
         _arrow.Position = edge + side * (ArrowSize / 2 + ArrowTravel * Beat);
         _arrow.Rotation = float.RadiansToDegrees(MathF.Atan2(-side.X, side.Y));
-        _remark.Position = RemarkCenter(spot, side);
+        _remark.Position = RemarkCenter(spot, side, slide);
     }
 
-    private Vector2 RemarkCenter(Rect spot, Vector2 side)
+    // Slid by -1 or 1, the remark runs out to one hand from the arrow, its end in line with the arrow's; slid by -2 or 2,
+    // it stands at the arrow's side instead, for where the row beyond the arrow is full of words.
+    private Vector2 RemarkCenter(Rect spot, Vector2 side, float slide)
     {
         var half = _remark.Size / 2;
         var edge = spot.Center + side * spot.Size / 2;
-        return Vector2.Clamp(edge + side * (half + new Vector2(ArrowReach)), View.Min + half, View.Max - half);
+        var across = new Vector2(MathF.Abs(side.Y), MathF.Abs(side.X));
+        var center = IsBeside(slide)
+            ? edge + side * (ArrowReach / 2) + across * MathF.Sign(slide) * (half + new Vector2(ArrowSize / 2))
+            : edge
+                + side * (half + new Vector2(ArrowReach))
+                + across * slide * Vector2.Max(Vector2.Zero, half - new Vector2(ArrowSize / 2));
+        return Vector2.Clamp(center, View.Min + half, View.Max - half);
     }
 
-    // The side that sticks out least, unless the remark or the arrow would cover words of the target's window there and
-    // another side leaves them clear.
-    private Vector2 BestSide(Widget target, Rect spot)
+    private static bool IsBeside(float slide) => MathF.Abs(slide) > 1;
+
+    private static Rect ArrowRect(Rect spot, Vector2 side) =>
+        Rect.Around(spot.Center + side * (spot.Size / 2 + new Vector2(ArrowReach / 2)), new Vector2(ArrowSize));
+
+    // Of every side, with the remark centred on the arrow or run out to either hand, the place that hides least of what
+    // must stay in view; between equals, the one that hides fewest words of the target's window, and then the first.
+    private (Vector2 Side, float Slide) BestPlace(Widget target, Rect spot)
     {
-        var fitting = Sides.MinBy(side => Overhang(spot, side));
         CollectTexts(target);
-        return Covered(spot, fitting) == 0
-            ? fitting
-            : Sides.FirstOrDefault(side => Overhang(spot, side) <= Slack && Covered(spot, side) == 0, fitting);
+        CollectKeep(target, spot);
+        var (best, lowest) = ((Sides[0], 0f), float.MaxValue);
+        foreach (var side in Sides)
+        {
+            foreach (var slide in Slides)
+            {
+                var cost = Cost(spot, side, slide);
+                if (cost < lowest - 1)
+                    (best, lowest) = ((side, slide), cost);
+            }
+        }
+        return best;
     }
 
-    private float Covered(Rect spot, Vector2 side)
+    private float Cost(Rect spot, Vector2 side, float slide)
     {
-        var remark = Rect.Around(RemarkCenter(spot, side), _remark.Size);
-        var arrow = Rect.Around(spot.Center + side * (spot.Size + new Vector2(ArrowSize)) / 2, new Vector2(ArrowSize));
-        var covered = Area(remark.Intersect(spot));
+        var remark = Rect.Around(RemarkCenter(spot, side, slide), _remark.Size);
+        var arrow = ArrowRect(spot, side);
+        var hidden =
+            Clearance.Cost(remark, _keep) + Clearance.Cost(arrow, _keep) + Clearance.Area(remark.Intersect(arrow));
+
+        // Pushed back into the screen, a remark may come away from its arrow.
+        var across = IsBeside(slide) ? Vector2.Abs(side) : new Vector2(MathF.Abs(side.Y), MathF.Abs(side.X));
+        if (Vector2.Dot(Vector2.Abs(remark.Center - arrow.Center) - remark.Size / 2, across) > 0)
+            hidden += Clearance.Area(remark);
+
+        var words = 0f;
         foreach (var text in _texts)
-            covered += Area(remark.Intersect(text)) + Area(arrow.Intersect(text));
-        return covered;
+            words += Clearance.Area(remark.Intersect(text)) + Clearance.Area(arrow.Intersect(text));
+        return HiddenWeight * hidden + words;
+    }
+
+    /// <summary>The rectangles that the remark and the arrow must leave in view, from the last placing.</summary>
+    public IReadOnlyList<Rect> KeptClear => _keep;
+
+    // The target, the title and tabs of its window and of the window in front, the currencies, the other controls of
+    // the target's window, and whatever else the lesson asks the player to look at.
+    private void CollectKeep(Widget target, Rect spot)
+    {
+        _keep.Clear();
+        _keep.Add(spot);
+        var window = target.FindAbove<WindowBase>();
+        Clearance.AddTitleOf(window, _keep);
+        if (Clearance.FrontWindow is { } front && front != window)
+            Clearance.AddTitleOf(front, _keep);
+        Clearance.AddTitleOf(WindowManager.Instance.Get<WindowCurrencies>(), _keep);
+        foreach (var button in window?.FindAll<PushButton>() ?? [])
+        {
+            if (!target.IsInside(button) && !button.IsInside(target) && button.Alpha > 0)
+                _keep.Add(button.CanvasRect);
+        }
+        foreach (var widget in Keep?.Invoke() ?? [])
+        {
+            if (widget is { IsActiveInTree: true })
+                _keep.Add(widget.CanvasRect);
+        }
     }
 
     private void CollectTexts(Widget target)
@@ -149,31 +224,8 @@ public class TutorialPointer : Widget
         foreach (var label in target.FindAbove<WindowBase>()?.FindAll<Label>() ?? [])
         {
             if (label.Alpha > 0 && label.Text.Length > 0)
-                _texts.Add(TextRect(label));
+                _texts.Add(Clearance.WordsOf(label));
         }
-    }
-
-    private static Rect TextRect(Label label)
-    {
-        var box = label.CanvasRect;
-        var scale = label.Rect.Width > 0 ? box.Width / label.Rect.Width : 1;
-        var size = Vector2.Min(label.TextSize * scale, box.Size);
-        var x = label.TextAlign switch
-        {
-            Align.Start => box.X,
-            Align.End => box.Right - size.X,
-            _ => box.Center.X - size.X / 2,
-        };
-        return new Rect(x, box.Center.Y - size.Y / 2, size.X, size.Y);
-    }
-
-    private static float Area(Rect rect) => rect.IsEmpty ? 0 : rect.Width * rect.Height;
-
-    /// <summary>How far the remark would stick out of the screen on this side.</summary>
-    private float Overhang(Rect spot, Vector2 side)
-    {
-        var farthest = spot.Center + side * (spot.Size / 2 + new Vector2(ArrowReach) + _remark.Size);
-        return Vector2.Distance(farthest, Vector2.Clamp(farthest, View.Min, View.Max));
     }
 }
 

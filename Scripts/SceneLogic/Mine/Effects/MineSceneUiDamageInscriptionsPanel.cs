@@ -25,7 +25,18 @@ public sealed class MineSceneUiDamageInscriptionsPanel() : Canvas(SortingLayer.H
     private readonly List<MineSceneUiDamageInscriptionItem> _inscriptions = [];
     private double _centreBusyUntil;
 
-    protected override void OnCreate() => this.Listen<MineSceneWallSectionDamageEvent>(OnWallDamage);
+    protected override void OnCreate()
+    {
+        this.Listen<MineSceneWallSectionDamageEvent>(OnWallDamage);
+        this.Listen<MineSceneSectionPassedEvent>(_ => ClearAway());
+    }
+
+    // The numbers of a wall that has fallen would hang in the air that the hero walks through.
+    private void ClearAway()
+    {
+        foreach (var item in _inscriptions)
+            item.FadeAway();
+    }
 
     private void OnWallDamage(MineSceneWallSectionDamageEvent e)
     {
@@ -65,8 +76,12 @@ public sealed class MineSceneUiDamageInscriptionItem : Widget
     private const float RestingScale = 0.42f;
     private const float PopScale = 1.4f;
     private const float PopTime = 0.12f;
+    private const float FadeAwayTime = 0.15f;
 
-    private readonly Label _text = Ui.Amount();
+    // Thicker than other labels' outline: the numbers cross pale walls as well as dark ones.
+    private const float Outline = 0.2f;
+
+    private readonly Label _text = Ui.Amount().Also(label => label.Outline = Outline);
     private Vector2 _extent;
     private float _seconds;
 
@@ -75,7 +90,7 @@ public sealed class MineSceneUiDamageInscriptionItem : Widget
     /// <summary>Takes on the look of this hit, and tells how much room it needs.</summary>
     public Vector2 Write(MineSceneWallSectionDamageEvent damage)
     {
-        _text.Text = damage.IsImmunity ? "Immunity".Localized() : damage.Damage.Grouped();
+        _text.Text = damage.IsImmunity ? "Immunity".Localized() : damage.Damage.GroupedWhole();
         _text.FontSize = (damage.IsCritical ? CriticalFontSize : NormalFontSize) * RestingScale;
         _text.Color = ColorOf(damage);
         _seconds = damage.IsCritical ? CriticalFadeTime : FadeTime;
@@ -95,6 +110,15 @@ public sealed class MineSceneUiDamageInscriptionItem : Widget
             Scale = new Vector2(float.Lerp(PopScale, 1, Ease.OutQuad.At(t * _seconds / PopTime)));
             Alpha = 1 - Ease.InCubic.At(t);
         }
+    }
+
+    public void FadeAway()
+    {
+        if (!Active)
+            return;
+        var from = Alpha;
+        this.KillTweens();
+        Tween.Run(this, FadeAwayTime, t => Alpha = from * (1 - t)).Unscaled().OnComplete(() => Active = false);
     }
 
     public bool IsInTheWayOf(Vector2 place, Vector2 size) =>

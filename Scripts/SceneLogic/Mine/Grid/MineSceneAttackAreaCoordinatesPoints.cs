@@ -43,7 +43,9 @@ public sealed partial class MineSceneAttackAreaCoordinatesPoints : MineSceneAtta
         Combo = isMiss ? 1 : Combo + struck.Count;
 
         if (isMiss)
-            WindowManager.Instance.Show<WindowVignette>().Initialize(MissVignetteColor, MissVignetteTime);
+            WindowManager
+                .Instance.Show<WindowVignette>()
+                .Initialize(MissVignetteColor, MissVignetteTime, isStrong: true);
         else if (Combo > 1)
             WindowManager.Instance.Show<WindowCombo>().Initialize(Combo);
 

@@ -2,11 +2,15 @@ namespace Vantorel.Deepward;
 
 public sealed partial class MineSceneUiItemsPanel
 {
+    // Room around the slots for the tray that holds them while it is open.
+    private const float TrayPadding = 14;
+
     private readonly Solid _background = new Solid(Theme.Dim).Blocking().Hidden();
     private readonly Widget _innerPanel = Ui.Stack().Sized(ItemWidth, ItemWidth).Clipped();
     private readonly Row _itemsContainer = Ui.Row().Spaced(ItemSpace);
     private readonly Widget _buyButton = Ui.Stack().Wide(ItemWidth);
-    private readonly Label _title = Ui.Heading();
+    private readonly Label _title = Ui.Heading().Hidden();
+    private readonly Panel _tray = Ui.Panel().Fill().Floating().Hidden();
     private readonly PushButton _workshopButton = Ui.IconButton(Sprites.WorkShopActiveButton);
     private readonly Pressable _workshopBubbleHint = Ui.Pressable(
         Ui.Bubble(Anchor.Right, Ui.Ink("mine_workshop_hint")).Wide(340),
@@ -20,22 +24,34 @@ public sealed partial class MineSceneUiItemsPanel
                 _workshopButton.OnClick(OnClickWorkShop).At(Anchor.TopRight, -Theme.ScreenMargin, -160),
                 _workshopBubbleHint.OnClick(OnClickWorkshopHint).At(Anchor.TopRight, -170, -156),
                 _background.Fill().With(new Button().OnClick(Toggle).Fill()),
-                _title.At(Anchor.BottomRight, -Theme.ScreenMargin - Theme.Gap, 400),
-                Ui.Row(
-                        ArrowButton.OnClick(Toggle),
-                        _innerPanel.With(
-                            _itemsContainer
-                                .Floating()
-                                .At(Anchor.Left)
-                                .With(
-                                    _buyButton.With(
-                                        Ui.RoundButton(Icons.Plus, ButtonStyle.Green, OnBuyButtonClick, 104)
+                Ui.Stack(
+                        _tray,
+                        Ui.Column(
+                                _title,
+                                Ui.Row(
+                                        ArrowButton.OnClick(Toggle),
+                                        _innerPanel.With(
+                                            _itemsContainer
+                                                .Floating()
+                                                .At(Anchor.Left)
+                                                .With(
+                                                    _buyButton.With(
+                                                        Ui.RoundButton(
+                                                            Icons.Plus,
+                                                            ButtonStyle.Green,
+                                                            OnBuyButtonClick,
+                                                            104
+                                                        )
+                                                    )
+                                                )
+                                        )
                                     )
-                                )
-                        )
+                                    .Spaced(0)
+                            )
+                            .Spaced(0)
+                            .Padded(TrayPadding)
                     )
-                    .Spaced(0)
-                    .At(Anchor.BottomRight, -Theme.ScreenMargin + 6, 222)
+                    .At(Anchor.BottomRight, -Theme.ScreenMargin + 6, 222 - TrayPadding)
             )
             .Fill();
 }

@@ -132,7 +132,7 @@ public sealed partial class MineSceneUiItemsPanel(
         _selectedItem ??= _items.FirstOrDefault();
         if (!isOpened)
             _selectedItem?.SiblingIndex = 0;
-        ArrowButton.Icon.IsMirrored = _background.Active = isOpened;
+        ArrowButton.Icon.IsMirrored = _background.Active = _tray.Active = _title.Active = isOpened;
         ShowSelection();
 
         var width = isOpened ? (_items.Count + 1) * ItemWidth + (_items.Count - 1) * ItemSpace : ItemWidth;

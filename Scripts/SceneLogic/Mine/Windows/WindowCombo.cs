@@ -34,7 +34,14 @@ public sealed class WindowCombo : WindowBase
         _container.FadeTo(0, 1).Delay(0.5f);
     }
 
+    // On a dark plate, and above where the pickaxe swings: the walls behind it may be pale or bright.
     protected override Widget Layout() =>
-        Ui.Stack(_container.With(Ui.Heading("window_combo").Colored(Theme.GoldText), _digit, _description))
-            .At(Anchor.Center, 590, 60);
+        Ui.Stack(
+                _container.With(
+                    Ui.Glass(Ui.Heading("window_combo").Colored(Theme.GoldText), _digit, _description)
+                        .Spaced(-14)
+                        .Padded(28, 12)
+                )
+            )
+            .At(Anchor.Center, 600, 250);
 }

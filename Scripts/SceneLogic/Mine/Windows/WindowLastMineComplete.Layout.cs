@@ -12,22 +12,22 @@ public sealed partial class WindowLastMineComplete
     public RunExitButtons Exits { get; } = new();
     public PushButton UnlockButton { get; } = Ui.Button(ButtonStyle.Green);
 
+    /// <summary>What clearing the tier means, and the artefacts it takes.</summary>
+    public Widget Figures { get; } = Ui.Inset().FillWidth();
+
     protected override Widget Layout() =>
         Ui.Dialog(
                 "window_last_mine_complete_header",
                 null,
                 _pickaxes,
-                Ui.Inset(
-                        Ui.Text("window_last_mine_complete_description"),
-                        Ui.Row(
-                            _artefacts,
-                            Ui.RoundButton(Icons.Question, ButtonStyle.Blue, ToggleHintPopup)
-                                .With(
-                                    _hintPopup.OnClick(ToggleHintPopup).Pinned(Anchor.Top, 0, 26).Pivoted(Anchor.Bottom)
-                                )
-                        )
+                Figures.With(
+                    Ui.Text("window_last_mine_complete_description"),
+                    Ui.Row(
+                        _artefacts,
+                        Ui.RoundButton(Icons.Question, ButtonStyle.Blue, ToggleHintPopup)
+                            .With(_hintPopup.OnClick(ToggleHintPopup).Pinned(Anchor.Top, 0, 26).Pivoted(Anchor.Bottom))
                     )
-                    .FillWidth(),
+                ),
                 Ui.Row(Exits, UnlockButton.OnClick(OpenNextTier)).Aligned(Align.Start).Spaced(Theme.LargeGap)
             )
             .WithRibbon(Theme.Purple);

@@ -12,6 +12,9 @@ public sealed partial class WindowMineComplete
     public RunExitButtons Exits { get; } = new();
     public PushButton NextMineButton { get; } = Ui.Button("window_mine_complete_next").WithIcon(Icons.Pickaxe);
 
+    /// <summary>The stars and the haul: what the player has come to see.</summary>
+    public IEnumerable<Widget> Figures => [_rating, _drops];
+
     protected override Widget Layout()
     {
         Exits.TasksButton.Add(_taskHint.OnClick(OnClickCloseHint).Pinned(Anchor.Top, 0, 26).Pivoted(Anchor.Bottom));

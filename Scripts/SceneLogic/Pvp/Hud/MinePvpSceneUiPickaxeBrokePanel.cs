@@ -3,7 +3,7 @@ namespace Vantorel.Deepward;
 /// <summary>Counts down while a broken pickaxe is mended. Keeping clicks off the wall is the whole penalty.</summary>
 public sealed class MinePvpSceneUiPickaxeBrokePanel : View
 {
-    private readonly Solid _root = Ui.Dimmer().Hidden();
+    private readonly Widget _root = Ui.Stack().Fill().Hidden();
     private readonly Label _timer = Ui.Title().TextSized(110).Colored(Theme.GoldText);
 
     protected override void OnCreate()
@@ -12,21 +12,23 @@ public sealed class MinePvpSceneUiPickaxeBrokePanel : View
         this.Listen<PvpArenaEndGameEvent>(_ => Hide());
     }
 
+    // A frame like any window's, with no close button: only the smiths' time ends it.
     protected override Widget Layout() =>
         _root.With(
-            Ui.Glass(
-                    Ui.Title("pvp_pickaxe_broken").Colored(Theme.BadText),
-                    Ui.Row(
+            Ui.Dialog(
+                "pvp_pickaxe_broken",
+                onClose: null,
+                Ui.Row(
                         Ui.Medallion(
                             Theme.Red,
                             Ui.Icon(SpriteHelper.GetPickaxeImage(MineHelper.SelectedPickaxe.Id)),
                             200
                         ),
-                        _timer.Wide(120)
-                    ),
-                    Ui.Text("pvp_pickaxe_mending")
-                )
-                .Padded(56, 32)
+                        Ui.Inset(_timer).Sized(180, 160)
+                    )
+                    .Spaced(Theme.LargeGap),
+                Ui.Text("pvp_pickaxe_mending")
+            )
         );
 
     private void Hide()

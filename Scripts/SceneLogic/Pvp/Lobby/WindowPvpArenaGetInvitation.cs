@@ -17,12 +17,26 @@ public sealed partial class WindowPvpArenaGetInvitation : WindowBase
         _acceptButton.Interactable = true;
         _timeOut?.Stop();
         _timeOut = Invoke(PvpLocalConfig.DuelTimeOut, Decline);
+        StopListening();
+        EventManager.Instance.Subscribe<PvpArenaGetCancelInviteEvent>(OnCancelled);
     }
 
     public override void OnClose()
     {
         base.OnClose();
         _timeOut?.Stop();
+        StopListening();
+    }
+
+    protected override void OnDestroy() => StopListening();
+
+    private void StopListening() => EventManager.Instance.Unsubscribe<PvpArenaGetCancelInviteEvent>(OnCancelled);
+
+    private void OnCancelled(PvpArenaGetCancelInviteEvent e)
+    {
+        PvpArenaNetworkController.DestroyMatchData();
+        ArenaUi.ShowInviteDenied();
+        Close();
     }
 
     private void Decline()

@@ -2,6 +2,9 @@ namespace Vantorel.Deepward;
 
 public sealed partial class WindowPvpArenaLobby
 {
+    // On a wider screen the carousel would show whole neighbours, and an empty third beside the last arena.
+    private const float WidestContent = 1840;
+
     private readonly PvpHeaderPanel _headerPanel = new();
     private readonly Label _league = Ui.Heading().Colored(Theme.GoldText);
     private readonly Label _rating = Ui.Amount();
@@ -10,6 +13,8 @@ public sealed partial class WindowPvpArenaLobby
     private readonly PvpWinnerChestView _winnerChest = new();
     private readonly Widget _arenas = Ui.Stack();
     private readonly SlideHandler _slideDragHandler = new();
+    private readonly PushButton _previousButton = Ui.RoundButton(Icons.ArrowLeft, ButtonStyle.Gold, size: 104);
+    private readonly PushButton _nextButton = Ui.RoundButton(Icons.ArrowRight, ButtonStyle.Gold, size: 104);
     private readonly PushButton _startButton = Ui.Button(ButtonStyle.Green).Sized(460, 144);
     private readonly Image _startButtonLoadingArrow = Ui.Icon(Icons.Refresh).With(new Rotator(Vector3.UnitZ, -300));
 
@@ -17,19 +22,24 @@ public sealed partial class WindowPvpArenaLobby
         Ui.Page(
             "arena",
             OnClickExit,
-            Ui.Row(
-                    Record().Wide(620).FillHeight(),
-                    Ui.Column(
-                            Carousel().FillWidth().Grow(),
-                            Ui.Row(_winnerChest.Tall(160).Grow(), StartButton()).Spaced(Theme.LargeGap).FillWidth()
+            Ui.Stack(
+                    Ui.Row(
+                            Record().Wide(620).FillHeight(),
+                            Ui.Column(
+                                    Carousel().FillWidth().Grow(),
+                                    Ui.Row(_winnerChest.Tall(160).Grow(), StartButton())
+                                        .Spaced(Theme.LargeGap)
+                                        .FillWidth()
+                                )
+                                .FillHeight()
+                                .Grow()
                         )
-                        .FillHeight()
-                        .Grow()
+                        .Spaced(Theme.LargeGap)
+                        .Fill()
+                        .AtMost(width: WidestContent, height: 1000)
                 )
-                .Spaced(Theme.LargeGap)
                 .FillWidth()
                 .Grow()
-                .AtMost(height: 1000)
         );
 
     private Panel Record() =>
@@ -55,8 +65,8 @@ public sealed partial class WindowPvpArenaLobby
     private Panel Carousel() =>
         Ui.Inset(
                 Ui.Stack(_arenas.Pinned(Anchor.Center)).Fill().Clipped().Blocking().With(_slideDragHandler),
-                Ui.RoundButton(Icons.ArrowLeft, ButtonStyle.Gold, () => Step(-1), 104).Pinned(Anchor.Left, 84),
-                Ui.RoundButton(Icons.ArrowRight, ButtonStyle.Gold, () => Step(1), 104).Pinned(Anchor.Right, -84)
+                _previousButton.Pinned(Anchor.Left, 84),
+                _nextButton.Pinned(Anchor.Right, -84)
             )
             .Padded(6);
 

@@ -41,6 +41,8 @@ public sealed partial class WindowPvpArenaLobby : WindowBase
 
     protected override void OnCreate()
     {
+        _previousButton.OnClick(() => Step(-1));
+        _nextButton.OnClick(() => Step(1));
         _slideDragHandler.OnSliderDragLeft += () => Slide(-1);
         _slideDragHandler.OnSliderDragRight += () => Slide(1);
         this.Listen<PvpArenaStartGameEvent>(_ => Close());
@@ -95,6 +97,9 @@ public sealed partial class WindowPvpArenaLobby : WindowBase
     {
         ChosenArena = index;
         _arenaScrollReady = false;
+        // At either end the arrow stays, and only centres the last arena again.
+        _previousButton.LooksDisabled = index == 0;
+        _nextButton.LooksDisabled = index == _previews.Count - 1;
         SetFade(index, index == OwnLeague, immediately ? 0 : LongestScroll);
 
         var x = -index * PreviewPitch;

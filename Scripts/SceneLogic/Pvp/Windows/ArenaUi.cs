@@ -6,6 +6,25 @@ public static class ArenaUi
     /// <summary>A label for a name that somebody chose, which is never read as markup.</summary>
     public static Label Name() => Ui.Heading().Also(label => label.ReadsTags = false);
 
+    /// <summary>Tells the player that a duel will not take place.</summary>
+    public static void ShowInviteDenied() =>
+        WindowManager
+            .Instance.Show<WindowInformation>()
+            .Initialize("pvp_invite_denied", "pvp_invite_denied_disc", "window_place_for_chest_button");
+
+    /// <summary>Runs <paramref name="show"/> once the next scene is in, as a change of scene clears the windows.</summary>
+    public static void ShowAfterReload(Action show)
+    {
+        var scenes = SceneManager.Instance;
+        scenes.OnSceneChange += Once;
+
+        void Once(string left, string entered)
+        {
+            scenes.OnSceneChange -= Once;
+            show();
+        }
+    }
+
     /// <summary>The switch that allows invitations to duels.</summary>
     public static Row InviteSwitch()
     {

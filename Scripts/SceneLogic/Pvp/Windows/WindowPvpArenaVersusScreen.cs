@@ -40,6 +40,8 @@ public sealed partial class WindowPvpArenaVersusScreen : WindowBase
     {
         this.Listen<PvpArenaGetOpponentEvent>(OnOpponent);
         this.Listen<PvpArenaStartGameEvent>(_ => WindowManager.Instance.Close(this, withDestroy: true));
+        this.Listen<PvpArenaGetCancelInviteEvent>(_ => OnDenied());
+        this.Listen<PvpArenaGetDeniedInviteEvent>(_ => OnDenied());
     }
 
     protected override void OnUpdate() => _backGround.TileOffset -= new Vector2(Time.Delta * ScrollPerSecond);
@@ -50,11 +52,21 @@ public sealed partial class WindowPvpArenaVersusScreen : WindowBase
         ShowOpponent(e.Data);
     }
 
+    private void OnDenied()
+    {
+        if (IsClosing)
+            return;
+        ArenaUi.ShowAfterReload(ArenaUi.ShowInviteDenied);
+        Close();
+    }
+
     private void OnTimeOut()
     {
-        WindowManager
-            .Instance.Show<WindowInformation>()
-            .Initialize("", "pvp_waiting_timeout", "window_place_for_chest_button", isNeedLocalizeHeader: false);
+        ArenaUi.ShowAfterReload(() =>
+            WindowManager
+                .Instance.Show<WindowInformation>()
+                .Initialize("", "pvp_waiting_timeout", "window_place_for_chest_button", isNeedLocalizeHeader: false)
+        );
         Close();
     }
 

@@ -17,7 +17,7 @@ public sealed class MountainScroll : ScrollView, IWheelTarget
         Content.With(_top, _rows, _roots);
         var dragging = Attach(new ScrollViewEventHandler());
         dragging.OnDragBegin += () => this.KillTweens();
-        dragging.OnDragEnded += () => Dropped?.Invoke((int)MathF.Round(Offset / Stratum.Pitch));
+        dragging.OnDragEnded += () => Dropped?.Invoke(NearestRow());
         FitEnds();
     }
 
@@ -73,6 +73,14 @@ public sealed class MountainScroll : ScrollView, IWheelTarget
     }
 
     protected override void OnLateUpdate() => FitEnds();
+
+    // The rows are counted up from the bottom one, the way the scroll position runs, and a drag let go exactly halfway
+    // between two rows rests on the even one of them.
+    private int NearestRow()
+    {
+        var last = _rows.Children.Count - 1;
+        return last - (int)MathF.Round(last - Offset / Stratum.Pitch, MidpointRounding.ToEven);
+    }
 
     // Room for the first and the last row to reach the middle.
     private void FitEnds()

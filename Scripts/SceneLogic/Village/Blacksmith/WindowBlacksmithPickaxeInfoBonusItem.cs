@@ -3,7 +3,11 @@ namespace Vantorel.Deepward;
 /// <summary>One line of a pickaxe's bonuses, for parchment.</summary>
 public sealed class WindowBlacksmithPickaxeInfoBonusItem(Sprite? icon, string text) : View
 {
-    public static IEnumerable<WindowBlacksmithPickaxeInfoBonusItem> AllOf(Static.Pickaxe pickaxe)
+    /// <param name="withHitEffect">Whether a last line tells what the pickaxe's hits do besides damage.</param>
+    public static IEnumerable<WindowBlacksmithPickaxeInfoBonusItem> AllOf(
+        Static.Pickaxe pickaxe,
+        bool withHitEffect = true
+    )
     {
         if (pickaxe.BonusGoldPercent is > 0 and var gold)
             yield return new(Sprites.GoldIcon, "window_blacksmith_bonus_gold".Localized(gold));
@@ -18,7 +22,10 @@ public sealed class WindowBlacksmithPickaxeInfoBonusItem(Sprite? icon, string te
                 SpriteHelper.GetIcon(itemId),
                 "window_blacksmith_bonus_resource_chance".Localized(itemId.Localized().ToLowerInvariant(), chance)
             );
-        if (Game.StaticData.PickaxeEffects.Find(effect => effect.Id == pickaxe.HitEffect) is { } hitEffect)
+        if (
+            withHitEffect
+            && Game.StaticData.PickaxeEffects.Find(effect => effect.Id == pickaxe.HitEffect) is { } hitEffect
+        )
             yield return new(IconOf(hitEffect), $"{hitEffect.Id}_description".Localized());
     }
 

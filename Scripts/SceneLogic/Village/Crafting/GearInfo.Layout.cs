@@ -16,6 +16,10 @@ public abstract partial class GearInfo
     private readonly Widget _bonusesPanel = Ui.Stack().Hidden();
     private readonly Column _bonuses = Ui.List().Spaced(6);
     private readonly Label _noBonuses = Ui.Ink().TextSized(Theme.MessageSize);
+    private readonly Column _head = Ui.Column();
+
+    /// <summary>The name, strength and level needed, and what forging takes: what a player weighs before forging.</summary>
+    public IEnumerable<Widget> Figures => [_head, _materials];
 
     /// <summary>The line under the name.</summary>
     protected Label Subtitle { get; } = Ui.Heading().TextSized(32);
@@ -37,7 +41,8 @@ public abstract partial class GearInfo
             .Spaced(14);
 
     private Column Head() =>
-        Ui.Column(
+        _head
+            .With(
                 _title.AlignLeft().FillWidth(),
                 new Strip(BoxStyle.Inset).With(Subtitle).FillWidth().Tall(66).Padded(18, 0),
                 _requirement.With(Ui.Stat($"{textPrefix}_required_level", _requiredLevel, skillIcon, onParchment: true))

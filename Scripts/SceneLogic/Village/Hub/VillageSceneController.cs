@@ -3,7 +3,7 @@ namespace Vantorel.Deepward;
 /// <summary>The hub between runs: pans over the village and opens what its buildings and buttons stand for.</summary>
 public sealed class VillageSceneController : Scene
 {
-    /// <summary>How far the view may go past either end of the world.</summary>
+    /// <summary>How far a drag may take the view past either end of the world.</summary>
     public const float Overscroll = 130;
 
     private const float ScrollSpeed = 5000;
@@ -95,10 +95,14 @@ public sealed class VillageSceneController : Scene
 
     public void ScrollToTasks() => ScrollTo(World.TasksBoard);
 
-    /// <summary>Brings a part of the world to the middle. Another scroll or a drag cancels it, callback and all.</summary>
+    /// <summary>
+    /// Brings a part of the world to the middle, showing up to a tenth of the screen past either end of the world, which
+    /// is further than a drag goes. Another scroll or a drag cancels it, callback and all.
+    /// </summary>
     public void ScrollTo(Widget target, Action? onComplete = null, bool immediately = false)
     {
         WorldScroll.KillTweens();
+        WorldScroll.Overreach = MathF.Max(0, WorldScroll.Size.X / 10 - Overscroll);
         var (from, to) = (WorldScroll.Offset, WorldScroll.OffsetOf(target));
         var seconds = immediately ? 0 : MathF.Abs(to - from) / ScrollSpeed;
         Tween

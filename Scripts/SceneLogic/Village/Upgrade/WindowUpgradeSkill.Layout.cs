@@ -15,6 +15,9 @@ public sealed partial class WindowUpgradeSkill
 
     public UpgradeButton UpgradeButton { get; } = new();
 
+    /// <summary>The strength now, and what the next level adds.</summary>
+    public Strip ValueRow { get; } = new(BoxStyle.Inset);
+
     protected override Widget Layout()
     {
         var key = $"window_upgrade_skill_{skill.Type}".ToLowerInvariant();
@@ -34,12 +37,7 @@ public sealed partial class WindowUpgradeSkill
                     )
                     .Margins(bottom: 26),
                 Ui.Ink($"{key}_description").TextSized(Theme.SmallSize).FillWidth().Grow(),
-                new Strip(BoxStyle.Inset)
-                    .With(_currentValue, _valueDifference)
-                    .Spaced(16)
-                    .FillWidth()
-                    .Tall(76)
-                    .Padded(16, 0),
+                ValueRow.With(_currentValue, _valueDifference).Spaced(16).FillWidth().Tall(76).Padded(16, 0),
                 Ui.Stack(UpgradeButton.OnClick(LevelUp).FillWidth(), _topLevel).FillWidth().Tall(100)
             )
             .Spaced(Theme.SmallGap)

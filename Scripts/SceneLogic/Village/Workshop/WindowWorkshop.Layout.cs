@@ -7,6 +7,7 @@ public sealed partial class WindowWorkshop
 
     private readonly Row _slotsContainer = Bays();
     private readonly RedDotBaseView _recipesRedDot = new();
+    private readonly List<Panel> _laterBays = [.. Game.StaticData.WorkshopSlots.Select(_ => LaterBay())];
 
     public Tab OresTab { get; } = Ui.Tab("window_workshop_ores_tab", SpriteHelper.GetIcon("copper_ingot"));
     public Tab ShardsTab { get; } = Ui.Tab("window_workshop_shards_tab", SpriteHelper.GetIcon("shard_8"));
@@ -27,9 +28,7 @@ public sealed partial class WindowWorkshop
                             .Small()
                     )
                     .FillWidth(),
-                Ui.Stack(Bays().With([.. Game.StaticData.WorkshopSlots.Select(_ => EmptyBay())]), _slotsContainer)
-                    .FillWidth()
-                    .Grow()
+                Ui.Stack(Bays().With([.. _laterBays]), _slotsContainer).FillWidth().Grow()
             )
             .Large()
             .Sized(FrameWidth, FrameHeight)
@@ -38,8 +37,22 @@ public sealed partial class WindowWorkshop
 
     private static Row Bays() => Ui.Row().Spaced(12).Justified(Align.Start).Aligned(Align.Stretch).Fill();
 
-    // Where a furnace will stand one day.
-    private static Panel EmptyBay() =>
-        Ui.Inset(Ui.Picture(Furnace.Body).Wide(240).Tinted(Theme.LightSlate.Bottom).Faded(0.45f))
-            .Wide(WindowWorkshopSlot.SlotWidth);
+    // Stands behind the furnaces on show, so that only the ones still to come are seen: a furnace can be bought once
+    // the one before it has been.
+    private static Panel LaterBay()
+    {
+        var furnace = new Furnace(WorkShopSlotType.Ore);
+        furnace.Show(Icons.Lock);
+        return Ui.Box(
+                WindowWorkshopSlot.OreStyle,
+                Ui.Heading("window_workshop_slot_locked").TextSized(32).FillWidth(),
+                furnace,
+                Ui.Text("window_workshop_slot_later").Colored(Theme.MutedText).FillWidth().Grow()
+            )
+            .Spaced(6)
+            .Padded(16, 14, 16, 18)
+            .Wide(WindowWorkshopSlot.SlotWidth)
+            .Faded(0.8f)
+            .Also(bay => bay.Greyed = true);
+    }
 }

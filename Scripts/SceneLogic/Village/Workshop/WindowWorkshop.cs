@@ -55,6 +55,9 @@ public sealed partial class WindowWorkshop : WindowBase
     private void FillTab()
     {
         Clear();
+        var style = OresTab.IsOn ? WindowWorkshopSlot.OreStyle : WindowWorkshopSlot.ShardStyle;
+        foreach (var bay in _laterBays)
+            bay.Style = style;
         foreach (var slot in TabSlots.Where(slot => slot.IsUnlocked).OrderBy(slot => (slot.IsEmpty, !slot.IsComplete)))
             AddSlot(slot);
         OfferNextSlot();

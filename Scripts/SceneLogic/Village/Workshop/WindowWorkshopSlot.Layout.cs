@@ -4,8 +4,8 @@ public sealed partial class WindowWorkshopSlot
 {
     public const float SlotWidth = 362;
 
-    private static readonly BoxStyle OreStyle = BoxStyle.Slate;
-    private static readonly BoxStyle ShardStyle = BoxStyle.Slate with
+    public static readonly BoxStyle OreStyle = BoxStyle.Slate;
+    public static readonly BoxStyle ShardStyle = BoxStyle.Slate with
     {
         Tone = new(Theme.Purple.Bottom.Shade(0.85f), Theme.Purple.Lip.Shade(0.8f), Theme.Well),
     };
@@ -15,7 +15,8 @@ public sealed partial class WindowWorkshopSlot
     private readonly Column _emptyPanel = Ui.Column();
     private readonly Column _filledPanel = Ui.Column();
     private readonly Label _itemNameText = Ui.Heading().TextSized(32);
-    private readonly Label _itemAmounts = Ui.Amount();
+    private readonly Label _itemAmounts = Ui.Amount().TextSized(Theme.SmallSize);
+    private readonly Strip _itemAmountsPlate = new Strip(BoxStyle.Pill).Tall(44).AtLeast(width: 96).Padded(16, 0);
     private readonly Row _sellPrice = Ui.Row().Spaced(4);
     private readonly Label _sellPriceText = Ui.Amount().TextSized(Theme.SmallSize).Colored(Theme.GoldText);
     private readonly Label _operationTitle = Ui.Hint().Wrapping(false);
@@ -35,7 +36,7 @@ public sealed partial class WindowWorkshopSlot
         Ui.Box(
                 slot.SlotType == WorkShopSlotType.Ore ? OreStyle : ShardStyle,
                 _itemNameText.FillWidth(),
-                Ui.Stack(_furnace, _itemAmounts.Pinned(Anchor.Bottom, 0, 14)),
+                Ui.Stack(_furnace, _itemAmountsPlate.With(_itemAmounts).Pinned(Anchor.Bottom, 0, 8)),
                 Idle(_lockedPanel, "window_workshop_slot_locked_description", UnlockButton.OnClick(Unlock)),
                 Idle(
                     _emptyPanel,

@@ -49,7 +49,7 @@ public sealed partial class WindowWorkshopSlot(WorkshopSlot slot) : View
     {
         _lockedPanel.Active = !slot.IsUnlocked;
         _emptyPanel.Active = slot.IsEmpty;
-        _filledPanel.Active = _itemAmounts.Active = slot.StaticRecipe != null;
+        _filledPanel.Active = _itemAmountsPlate.Active = slot.StaticRecipe != null;
         _furnace.Greyed = !slot.IsUnlocked;
         UpdateUnlockButton();
         UpdateProgress();

@@ -33,6 +33,8 @@ public sealed class Dialog : Column
 
     public PushButton CloseButton { get; }
 
+    public Ribbon? Ribbon => _ribbon;
+
     /// <summary>Off for a dialog that lets the screen behind it be seen and used.</summary>
     public bool HasBackdrop { get; set; } = true;
 

@@ -130,7 +130,8 @@ public sealed class MineSceneGhost : Node3D
         Game.Player.Quests.IsExistInSpeakQuest(_charType)?.Speak(_charType);
 
         var material = _model.Material;
-        Tween.To(this, () => material.Color, Color.Clear, LeaveTime, color => material.Color = color, Color.Lerp);
+        // It darkens to solid black as it shrinks away.
+        Tween.To(this, () => material.Color, Color.Black, LeaveTime, color => material.Color = color, Color.Lerp);
         this.ScaleTo(Scale / 2, immediately ? 0 : LeaveTime).Eased(Ease.Linear).Unscaled().OnComplete(Destroy);
         _onLeave();
     }

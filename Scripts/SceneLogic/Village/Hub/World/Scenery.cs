@@ -11,12 +11,12 @@ public static class Scenery
 
     public static Image Picture(string name) => new(Sprite(name));
 
-    /// <summary>A strip of land that repeats from one side of its parent to the other, and beyond.</summary>
-    public static Image Band(string name, float y) =>
+    /// <summary>A strip of land that repeats from one side of its parent to the other, and so far beyond.</summary>
+    public static Image Band(string name, float y, float beyond = VillageSceneController.Overscroll) =>
         new Image(Sprite(name)) { Fit = ImageFit.Tile, Position = new Vector2(0, y) }
             .Also(band => band.AnchorMin = band.AnchorMax = band.Pivot = Anchor.Bottom)
             .FillWidth()
-            .Margins(left: -VillageSceneController.Overscroll, right: -VillageSceneController.Overscroll)
+            .Margins(left: -beyond, right: -beyond)
             .Tall(Sprite(name).Size.Y)
             .Floating();
 

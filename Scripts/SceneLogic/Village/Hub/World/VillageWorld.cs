@@ -5,46 +5,49 @@ namespace Vantorel.Deepward;
 /// <summary>Lanternhollow from end to end: where everything and everybody stands, from back to front.</summary>
 public sealed class VillageWorld : Widget
 {
-    public const float WorldWidth = 5760;
+    public const float WorldWidth = 6600;
 
     private const float TreeLine = 375;
     private const float HouseLine = 296;
     private const float Roadside = 226;
 
-    private readonly Image _layingSnow = Band("ground_winter", 0).Hidden();
+    // How far the land goes on past either end, for a scroll that shows a tenth of even a very wide screen beyond it.
+    private const float Verge = 960;
+
+    private readonly Image _layingSnow = Band("ground_winter", 0, Verge).Hidden();
 
     public VillageWorld(VillageSceneController village)
     {
-        Den = MakeDen().Standing(720, HouseLine).OnClick(village.ScrollToBurglar);
-        Caravan = MakeCaravan().Standing(1440, HouseLine - 10).OnClick(village.ShopBuildingClick);
-        Forge = MakeForge().Standing(2030, HouseLine).OnClick(village.BlacksmithBuildingClick);
-        Workshop = new VillageSceneWorkshop().Standing(2630, HouseLine).OnClick(village.WorkshopBuildingClick);
-        Mine = new VillageSceneMine().Standing(3210, HouseLine + 10).OnClick(village.MineBuildingClick);
-        AutoMiner = new VillageSceneAutoMiner(village).Standing(3740, 270);
+        Den = MakeDen().Standing(1040, HouseLine).OnClick(village.ScrollToBurglar);
+        Caravan = MakeCaravan().Standing(1760, HouseLine - 10).OnClick(village.ShopBuildingClick);
+        Forge = MakeForge().Standing(2350, HouseLine).OnClick(village.BlacksmithBuildingClick);
+        Workshop = new VillageSceneWorkshop().Standing(2950, HouseLine).OnClick(village.WorkshopBuildingClick);
+        Mine = new VillageSceneMine().Standing(3530, HouseLine + 10).OnClick(village.MineBuildingClick);
+        AutoMiner = new VillageSceneAutoMiner(village).Standing(4060, 270);
         TasksBoard = new VillageBuilding("tasks_board", "village_tasks", 140, 22);
-        TasksBoard.Standing(4090, 270).OnClick(village.TasksBuildingClick);
-        TorchStall = MakeTorchStall().Standing(4530, HouseLine).OnClick(village.TorchesMerchantBuildingClick);
-        Arena = MakeArena().Standing(5250, HouseLine).OnClick(village.PvpArenaBuildingClick);
+        TasksBoard.Standing(4410, 270).OnClick(village.TasksBuildingClick);
+        TorchStall = MakeTorchStall().Standing(4850, HouseLine).OnClick(village.TorchesMerchantBuildingClick);
+        Arena = MakeArena().Standing(5570, HouseLine).OnClick(village.PvpArenaBuildingClick);
 
         Burglar = new VillageSceneBurglar(
             village,
             [.. Enumerable.Range(0, Core.Burglar.Places).Select(MakeChestPlace)]
         );
-        Burglar.Standing(400, Roadside);
-        Merchant = new VillageSceneMerchant(village).Standing(1270, Roadside + 10);
-        Blacksmith = new VillageSceneBlacksmith(village).Standing(2090, Roadside + 10);
-        Valeri = VillageSceneCharacter.Lively(village, CharacterType.Valeri, height: 300).Standing(4330, Roadside);
-        EnceladSitting = VillageSceneCharacter.Lively(village, CharacterType.Encelad, height: 380).Standing(4900, 250);
+        Burglar.Standing(720, Roadside);
+        Merchant = new VillageSceneMerchant(village).Standing(1590, Roadside + 10);
+        Blacksmith = new VillageSceneBlacksmith(village).Standing(2410, Roadside + 10);
+        Valeri = VillageSceneCharacter.Lively(village, CharacterType.Valeri, height: 300).Standing(4650, Roadside);
+        EnceladSitting = VillageSceneCharacter.Lively(village, CharacterType.Encelad, height: 380).Standing(5220, 250);
         TorchesMerchant = Ui.Stack(TorchStall, Valeri).Fill();
 
         HalloweenContent =
         [
-            new VillageScenePumpkin(village, CharacterType.Pumpkin1).Standing(5560, Roadside).Hidden(),
-            new VillageScenePumpkin(village, CharacterType.Pumpkin2).Standing(1800, Roadside).Hidden(),
-            .. new[] { 1160, 2470, 3440, 4220 }.Select(x => Picture("pumpkin").Tall(70).Standing(x, 280).Hidden()),
+            new VillageScenePumpkin(village, CharacterType.Pumpkin1).Standing(5880, Roadside).Hidden(),
+            new VillageScenePumpkin(village, CharacterType.Pumpkin2).Standing(2120, Roadside).Hidden(),
+            .. new[] { 1480, 2790, 3760, 4540 }.Select(x => Picture("pumpkin").Tall(70).Standing(x, 280).Hidden()),
         ];
-        WinterContent = [_layingSnow, Picture("snowman").Standing(2440, 240).Hidden(), Snowfall().Hidden()];
-        BlackFriday = new VillageSceneBlackFridayEventController().Standing(1560, Roadside);
+        WinterContent = [_layingSnow, Picture("snowman").Standing(2760, 240).Hidden(), Snowfall().Hidden()];
+        BlackFriday = new VillageSceneBlackFridayEventController().Standing(1880, Roadside);
     }
 
     public VillageBuilding Den { get; }
@@ -67,15 +70,15 @@ public sealed class VillageWorld : Widget
     public Widget TorchesMerchant { get; }
 
     /// <summary>The light on Encelad's plinth until he comes.</summary>
-    public Widget EnceladFreePlace { get; } = Motes(Magic, 140, 20, rate: 6).Standing(4900, 270).Hidden();
+    public Widget EnceladFreePlace { get; } = Motes(Magic, 140, 20, rate: 6).Standing(5220, 270).Hidden();
 
     /// <summary>The sky behind the roofs.</summary>
     public Widget FlyingRect { get; } = new Widget().Sized(WorldWidth, 160).At(Anchor.BottomLeft, 0, 760).Floating();
 
-    public VillageSceneGift Gift { get; } = new VillageSceneGift().Standing(2900, 170);
+    public VillageSceneGift Gift { get; } = new VillageSceneGift().Standing(3220, 170);
 
     public VillageSceneChicken Chicken { get; } =
-        new([new(200, 1700, 160), new(1700, 3000, 176), new(3000, 4300, 186), new(4300, 5600, 168)]);
+        new([new(520, 2020, 160), new(2020, 3320, 176), new(3320, 4620, 186), new(4620, 5920, 168)]);
 
     public IReadOnlyList<Widget> HalloweenContent { get; }
     public IReadOnlyList<Widget> WinterContent { get; }
@@ -83,49 +86,52 @@ public sealed class VillageWorld : Widget
 
     protected override void Build()
     {
-        this.Wide(WorldWidth).FillHeight().With(FlyingRect, Band("ground", 0), _layingSnow);
+        this.Wide(WorldWidth).FillHeight().With(FlyingRect, Band("ground", 0, Verge), _layingSnow);
         AddBackyards();
         AddRange(Den, Forge, Caravan, Workshop, Mine, Arena, AutoMiner, TasksBoard, TorchesMerchant);
-        AddRange(Picture("plinth").Standing(4900, 196), EnceladFreePlace, EnceladSitting);
-        AddRange(Burglar, Merchant, Picture("anvil").Standing(2236, 178), Blacksmith);
+        AddRange(Picture("plinth").Standing(5220, 196), EnceladFreePlace, EnceladSitting);
+        AddRange(Burglar, Merchant, Picture("anvil").Standing(2556, 178), Blacksmith);
         AddRange(Burglar.Places);
         AddRange([.. HalloweenContent, BlackFriday, Gift, Chicken]);
         AddRange(WinterContent.Except([_layingSnow]));
         Add(Motes(Color.Hex(0xf0ff90), WorldWidth, 380, rate: 16, rise: 4).Standing(WorldWidth / 2, 300));
-        Add(Band("foreground", 0));
+        Add(Band("foreground", 0, Verge));
     }
 
     private void AddBackyards()
     {
         var sails = Picture("sails").OnPicture(130, 110).With(new Rotator(Vector3.UnitZ, -16));
-        Add(Picture("windmill").With(sails).Standing(130, TreeLine - 20));
+        Add(Picture("windmill").With(sails).Standing(450, TreeLine - 20));
         foreach (
             var (x, height) in new[]
             {
-                (-90, 420),
-                (1120, 330),
-                (1700, 400),
-                (2880, 380),
-                (4130, 440),
-                (4280, 340),
-                (5720, 460),
-                (5850, 380),
+                (-60, 380),
+                (230, 420),
+                (1440, 330),
+                (2020, 400),
+                (3200, 380),
+                (4450, 440),
+                (4600, 340),
+                (6040, 460),
+                (6170, 380),
+                (6420, 420),
+                (6640, 360),
             }
         )
             Add(Picture("pine").Tall(height).Standing(x, TreeLine - height / 12));
-        foreach (var x in new[] { 2380, 4770 })
+        foreach (var x in new[] { 2700, 5090, 6290 })
             Add(Picture("birch").Standing(x, TreeLine));
-        foreach (var x in new[] { 0, 290, 1080, 4300, 4600, 5780 })
+        foreach (var x in new[] { 20, 320, 610, 1400, 4620, 4920, 6100, 6400 })
             Add(Picture("fence").Standing(x, 325));
-        Add(Picture("mine").Standing(3480, HouseLine));
-        foreach (var (x, y) in new[] { (1700, 620), (2370, 590), (2870, 540), (4720, 560) })
+        Add(Picture("mine").Standing(3800, HouseLine));
+        foreach (var (x, y) in new[] { (2020, 620), (2690, 590), (3190, 540), (5040, 560) })
             Add(Picture("garland").Standing(x, y));
-        foreach (var x in new[] { 250, 1090, 4790, 5760 })
+        foreach (var x in new[] { 570, 1410, 5110, 6080 })
             Add(Picture("lamp_post").With(Light(Fire.WithAlpha(0.35f), 190).OnPicture(72, 74)).Standing(x, HouseLine));
     }
 
     private static VillageScenePlaceForChest MakeChestPlace(int index) =>
-        new VillageScenePlaceForChest().Standing(580 + 172 * index, index is 1 or 2 ? 176 : 196);
+        new VillageScenePlaceForChest().Standing(900 + 172 * index, index is 1 or 2 ? 176 : 196);
 
     private static VillageBuilding MakeDen() =>
         new VillageBuilding("den", "village_burglar", 400, 310).With(

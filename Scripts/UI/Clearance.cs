@@ -1,0 +1,129 @@
+namespace Vantorel.Deepward;
+
+/// <summary>
+/// The rule by which whatever talks about the screen (a tutorial hint, a helper, a toast) finds its place: of the places
+/// it could take, it takes the first that hides least of what the player must still see, and stays on the screen.
+/// </summary>
+public static class Clearance
+{
+    private const float DropStep = 30;
+
+    /// <summary>The screen on the canvas, less a narrow margin.</summary>
+    public static Rect View => Rect.Between(Vector2.Zero, Canvas.ScreenSize).Inflate(-Theme.SmallGap);
+
+    /// <summary>The framed window in front: the one that the player is looking at.</summary>
+    public static WindowBase? FrontWindow =>
+        Scenes
+            .FindAll<WindowBase>()
+            .Where(window => window is { SortingLayer: SortingLayer.Windows, IsClosing: false } && IsFramed(window))
+            .MaxBy(window => window.SortingOrder);
+
+    /// <summary>The title, tabs and close button of every framed window on screen, and the currencies above them.</summary>
+    public static void AddTitles(List<Rect> into)
+    {
+        foreach (var window in Scenes.FindAll<WindowBase>())
+        {
+            if (!window.IsClosing)
+                AddTitleOf(window, into);
+        }
+    }
+
+    /// <summary>A window's title, tabs and close button, and the currencies above it.</summary>
+    public static void AddTitleOf(WindowBase? window, List<Rect> into)
+    {
+        if (window is WindowCurrencies)
+            into.Add(window.Find<CurrenciesView>()?.CanvasRect ?? default);
+        if (window == null || window.SortingLayer != SortingLayer.Windows)
+            return;
+        foreach (var dialog in window.FindAll<Dialog>())
+        {
+            if (dialog.Ribbon is { } ribbon)
+                into.Add(ribbon.CanvasRect);
+            if (dialog.CloseButton.IsActiveInTree)
+                into.Add(dialog.CloseButton.CanvasRect);
+        }
+        foreach (var page in window.FindAll<FullPage>())
+            into.AddRange([page.Ribbon.CanvasRect, page.CloseButton.CanvasRect]);
+        foreach (var tab in window.FindAll<Tab>())
+            into.Add(tab.CanvasRect);
+        if (window.WithCurrencies && WindowManager.Instance.Get<WindowCurrencies>() is { } currencies)
+            AddTitleOf(currencies, into);
+    }
+
+    /// <summary>What the tutorial shows on screen: each hint's target and remark, and the helper talking over a window.</summary>
+    public static void AddTutorial(List<Rect> into)
+    {
+        foreach (var pointer in Scenes.FindAll<TutorialPointer>())
+        {
+            if (pointer.Spot is { } spot)
+                into.AddRange([spot, pointer.RemarkRect]);
+        }
+        foreach (var speaker in Scenes.FindAll<TutorialSpeaker>())
+            into.AddRange([speaker.FigureRect, speaker.BubbleRect]);
+    }
+
+    /// <summary>
+    /// Lowers a widget from where its layout put it (which its offset must not take part in), a step at a time, to the first height at which it hides none of the
+    /// window titles and none of the tutorial; where every height hides some, to the one that hides least.
+    /// </summary>
+    public static void KeepOffTitles(Widget widget, List<Rect> scratch)
+    {
+        scratch.Clear();
+        AddTitles(scratch);
+        AddTutorial(scratch);
+        widget.Position = widget.Position with { Y = 0 };
+        var laid = widget.CanvasRect;
+        var (best, lowest) = (0f, float.MaxValue);
+        for (var drop = 0f; laid.Y - drop >= View.Y; drop += DropStep)
+        {
+            var cost = Cost(laid with { Y = laid.Y - drop }, scratch);
+            if (cost < lowest - 1)
+                (best, lowest) = (drop, cost);
+            if (cost < 1)
+                break;
+        }
+        widget.Position = widget.Position with { Y = -best };
+    }
+
+    /// <summary>How much of what must stay clear a place hides, with whatever of it falls off the screen.</summary>
+    public static float Cost(Rect place, IReadOnlyList<Rect> keepClear)
+    {
+        var cost = Area(place) - Area(place.Intersect(View));
+        foreach (var rect in keepClear)
+            cost += Area(place.Intersect(rect));
+        return cost;
+    }
+
+    /// <summary>The first of the places that hides the least.</summary>
+    public static int Choose(IReadOnlyList<Rect> places, IReadOnlyList<Rect> keepClear)
+    {
+        var (best, lowest) = (0, float.MaxValue);
+        for (var i = 0; i < places.Count; i++)
+        {
+            var cost = Cost(places[i], keepClear);
+            if (cost < lowest - 1)
+                (best, lowest) = (i, cost);
+        }
+        return best;
+    }
+
+    /// <summary>Where a label's words are drawn, which may be much less than the box that it is given.</summary>
+    public static Rect WordsOf(Label label)
+    {
+        var box = label.CanvasRect;
+        var scale = label.Rect.Width > 0 ? box.Width / label.Rect.Width : 1;
+        var size = Vector2.Min(label.TextSize * scale, box.Size);
+        var x = label.TextAlign switch
+        {
+            Align.Start => box.X,
+            Align.End => box.Right - size.X,
+            _ => box.Center.X - size.X / 2,
+        };
+        return new Rect(x, box.Center.Y - size.Y / 2, size.X, size.Y);
+    }
+
+    public static float Area(Rect rect) => rect.IsEmpty ? 0 : rect.Width * rect.Height;
+
+    private static bool IsFramed(WindowBase window) =>
+        window.Find<Dialog>() is { HasBackdrop: true } || window.Find<FullPage>() != null;
+}

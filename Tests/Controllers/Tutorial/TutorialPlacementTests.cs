@@ -1,0 +1,150 @@
+using static CommonDLL.Static.TutorialStepIds;
+
+namespace Vantorel.Tests;
+
+/// <summary>What the tutorial and the toasts put on screen leaves the window's title, and what it points at, in view.</summary>
+[Trait("Speed", "Slow")]
+public sealed class TutorialPlacementTests
+{
+    // Edges may touch; a real cover is thousands of square units.
+    private const float Touching = 400;
+
+    [Theory]
+    [MemberData(nameof(ScreenShapes.All), MemberType = typeof(ScreenShapes))]
+    public void NoHintHelperOrToastCoversTheTitleOfItsWindowOrWhatItPointsAt(int width, int height)
+    {
+        using var game = TestGame.AfterStep(ShowCinematic, inMine: 0);
+        game.Resize(width, height);
+        var seen = new Seen();
+
+        new Newcomer(game) { IsHasty = true }.PlayUntil(
+            () =>
+            {
+                Look(seen);
+                return Game.Tutorial.IsStepComplete(TutorialStepIds.EnterSecondTierTutorialStep);
+            },
+            "the end of the tutorial"
+        );
+
+        Assert.Empty(seen.Faults);
+        Assert.True(seen.Remarks.Count > 30, $"only {seen.Remarks.Count} remarks were seen");
+        Assert.Contains("Borin", seen.Speakers);
+        Assert.True(seen.Toasts > 0, "no toast was seen");
+    }
+
+    [Fact]
+    public void ToastsStandBelowTheTitleOfAWideWindowAndComeBackUpWhenItCloses()
+    {
+        using var game = TestGame.InVillage(Profiles.AfterTutorial);
+        game.Resize(1280, 720);
+        var toasts = WindowManager.Instance.Show<WindowNotifications>();
+        toasts.ShowNotification(NotificationType.ChestBreakingCompleted);
+        game.Wait(1.5f);
+        var free = Toast().CanvasRect;
+
+        WindowManager.Instance.Show<WindowUpgrade>();
+        game.Wait(0.5f);
+        var lowered = Toast().CanvasRect;
+        Assert.DoesNotContain(Titles(game.Window<WindowUpgrade>()), title => Covers(lowered, title.Rect));
+        Assert.True(lowered.Top < free.Top);
+
+        WindowManager.Instance.Close<WindowUpgrade>();
+        game.Wait(0.5f);
+        Assert.Equal(free.Top, Toast().CanvasRect.Top, 1);
+
+        static WindowNotificationsNotification Toast() => Scenes.FindAll<WindowNotificationsNotification>().Single();
+    }
+
+    private static void Look(Seen seen)
+    {
+        var front = FrontWindow();
+        var titles = front == null ? [] : Titles(front).ToList();
+
+        foreach (var pointer in Scenes.FindAll<TutorialPointer>())
+        {
+            if (pointer.Spot is not { } spot || pointer.RemarkRect.IsEmpty)
+                continue;
+            var remark = pointer.RemarkRect;
+            seen.Remarks.Add(pointer.Text);
+            if (Covers(remark, spot))
+                seen.Fault($"\"{pointer.Text}\" covers what it points at");
+            foreach (var (name, rect) in titles)
+            {
+                if (Covers(remark, rect))
+                    seen.Fault($"\"{pointer.Text}\" covers the {name} of {front!.Name}");
+            }
+        }
+
+        foreach (var speaker in Scenes.FindAll<TutorialSpeaker>())
+        {
+            seen.Speakers.Add("Borin");
+            Rect[] parts = [speaker.FigureRect, speaker.BubbleRect];
+            if (!Clearance.View.Inflate(Theme.SmallGap).Contains(speaker.FigureRect.Min))
+                seen.Fault("Borin's boots are off the screen");
+            var forge = Forge(WindowManager.Instance.Get<WindowBlacksmith>());
+            foreach (var (name, rect) in titles.Concat(forge))
+            {
+                if (parts.Any(part => Covers(part, rect)))
+                    seen.Fault($"Borin covers the {name}");
+            }
+        }
+
+        foreach (var toast in Scenes.FindAll<WindowNotificationsNotification>())
+        {
+            // At rest, between sliding in and out.
+            if (toast.Position.X != 0)
+                continue;
+            seen.Toasts++;
+            foreach (var window in Scenes.FindAll<WindowBase>().Where(window => !window.IsClosing))
+            {
+                foreach (var (name, rect) in Titles(window))
+                {
+                    if (Covers(toast.CanvasRect, rect))
+                        seen.Fault($"a toast covers the {name} of {window.Name}");
+                }
+            }
+        }
+
+        static IEnumerable<(string, Rect)> Forge(WindowBlacksmith? forge) =>
+            forge == null
+                ? []
+                :
+                [
+                    ("forge's action button", forge.PickaxeInfo.ActionButton.CanvasRect),
+                    .. forge.PickaxeInfo.Figures.Select(figure => ("figures of the pickaxe", figure.CanvasRect)),
+                ];
+    }
+
+    private static WindowBase? FrontWindow() =>
+        Scenes
+            .FindAll<WindowBase>()
+            .Where(window => window.SortingLayer == SortingLayer.Windows && !window.IsClosing && Titles(window).Any())
+            .MaxBy(window => window.SortingOrder);
+
+    private static IEnumerable<(string Name, Rect Rect)> Titles(WindowBase window)
+    {
+        foreach (var dialog in window.FindAll<Dialog>())
+        {
+            if (dialog.Ribbon != null)
+                yield return ("title", dialog.Ribbon.CanvasRect);
+            if (dialog.CloseButton.IsActiveInTree)
+                yield return ("close button", dialog.CloseButton.CanvasRect);
+        }
+        foreach (var page in window.FindAll<FullPage>())
+            yield return ("title", page.Ribbon.CanvasRect);
+        foreach (var tab in window.FindAll<Tab>())
+            yield return ($"tab \"{tab.Find<Label>()?.PlainText}\"", tab.CanvasRect);
+    }
+
+    private static bool Covers(Rect over, Rect under) => Clearance.Area(over.Intersect(under)) > Touching;
+
+    private sealed class Seen
+    {
+        public HashSet<string> Faults { get; } = [];
+        public HashSet<string> Remarks { get; } = [];
+        public HashSet<string> Speakers { get; } = [];
+        public int Toasts { get; set; }
+
+        public void Fault(string what) => Faults.Add(what);
+    }
+}
