@@ -107,6 +107,7 @@ internal static class Probes
         Report("slow-frame", frames.All.Percentile(0.99));
         Report("scene-load", frames.LongestWhileLoading);
         Report("memory", Megabytes);
+        Report("fight-cores", frames.ShareOfCores(() => Fight(game)));
 
         frames.IsDrawing = false;
         Game.Select(tier, tier.Mines[1]);
