@@ -197,7 +197,7 @@ internal sealed unsafe class WorldRenderer(TextureCache textures) : IDisposable
     /// <summary>The mesh shaders for a frame with this many lights, linked the first time that such a frame comes.</summary>
     private sealed class MeshPrograms(int lights) : IDisposable
     {
-        public MeshProgram Plain { get; } = new("mesh", lights);
+        public MeshProgram Plain { get; } = new("mesh", lights, "#define UNTEXTURED");
         public MeshProgram Textured { get; } = new("mesh-textured", lights);
         public MeshProgram Decal { get; } = new("mesh-decal", lights);
 
@@ -211,9 +211,9 @@ internal sealed unsafe class WorldRenderer(TextureCache textures) : IDisposable
     /// <summary>The mesh vertex shader, linked with one of its fragment shaders.</summary>
     private sealed class MeshProgram
     {
-        public MeshProgram(string fragment, int lights)
+        public MeshProgram(string fragment, int lights, string defines = "")
         {
-            Shader = ShaderFiles.Load("mesh", fragment, $"#define LIGHTS {lights}");
+            Shader = ShaderFiles.Load("mesh", fragment, $"#define LIGHTS {lights}\n{defines}");
             Scene = Raylib.GetShaderLocation(Shader, "scene");
             Item = Raylib.GetShaderLocation(Shader, "item");
             Raylib.SetShaderValue(Shader, Raylib.GetShaderLocation(Shader, "decal"), 1, ShaderUniformDataType.Int);

@@ -23,6 +23,9 @@ public sealed class WorldDrawList
     // A mesh whose nearest corner is this deep in the fog shows its plainer version: what goes is a sixth as bright.
     private const float DistantFog = 0.85f;
 
+    // One whose nearest corner is this deep is left out: less than a twentieth of it would show through.
+    private const float HiddenFog = 0.95f;
+
     // Sprites are rasterised as if they stood this far away, so that walking up to one never rasterises it again.
     private const float UsualDepth = 5.5f;
     private const float WidestRaster = 1024;
@@ -93,7 +96,10 @@ public sealed class WorldDrawList
         var inSight = new Bounds(new(-reach, 0), new(reach, Atmosphere.FogEnd));
         if (seen.Max.Z <= 0 || !seen.Intersects(inSight))
             return;
-        if (distant is not null && Atmosphere.FogAt(seen.Min.Z) >= DistantFog)
+        var fog = Atmosphere.FogAt(seen.Min.Z);
+        if (fog >= HiddenFog)
+            return;
+        if (distant is not null && fog >= DistantFog)
             mesh = distant;
 
         var step = new WorldStep(null, _meshes.Count, 1, DepthTest: true);

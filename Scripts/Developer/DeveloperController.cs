@@ -6,6 +6,7 @@ public sealed class DeveloperController() : Canvas(SortingLayer.System, Order)
     private const int Order = 1000;
     private const float SwitchesHeight = 64;
 
+    private readonly Widget _console = Ui.Stack().Fill();
     private readonly Row _columns = Ui.Row().Spaced(0).Justified(Align.Start).Aligned(Align.Stretch);
     private readonly Widget _unDestroyAbleItems = Ui.Stack().Hidden();
     private readonly TickBox _enableConsoleToggle = new(Ui.Heading().Showing("Console").TextSized(Theme.SmallSize));
@@ -48,11 +49,24 @@ public sealed class DeveloperController() : Canvas(SortingLayer.System, Order)
         _enableConsoleToggle.Changed += OnToggleConsole;
         _enableStatsToggle.Changed += isOn => _stats.Active = isOn;
         AddRange(
-            _columns.Hidden().At(Anchor.Left).FillHeight().Padded(0, SwitchesHeight, 0, 0),
+            _console.With(
+                _columns.Hidden().At(Anchor.Left).FillHeight().Padded(0, SwitchesHeight, 0, 0),
+                Ui.Row(_enableConsoleToggle, _enableStatsToggle).Faded(0.75f).At(Anchor.Top, -240, -4)
+            ),
             _stats.At(Anchor.TopRight, -Theme.ScreenMargin, -2 * SwitchesHeight),
-            Ui.Row(_enableConsoleToggle, _enableStatsToggle).Faded(0.75f).At(Anchor.Top, -240, -4),
             _unDestroyAbleItems
         );
+    }
+
+    // The scene's title may come and go and move with the screen's shape, so the console follows it every frame,
+    // a gap below it for the icons that hang from its edge.
+    protected override void OnLateUpdate()
+    {
+        var below = _developerPanel?.Title is { IsActiveInTree: true } title
+            ? MathF.Max(0, CanvasRect.Top - title.CanvasRect.Y + Theme.Gap)
+            : 0;
+        if (_console.Margin.Top != below)
+            _console.Margin = new Insets(0, below, 0, 0);
     }
 
     protected override void OnStart()

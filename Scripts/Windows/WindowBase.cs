@@ -15,6 +15,29 @@ public abstract class WindowBase(SortingLayer layer = SortingLayer.Windows) : Ca
 
     public bool IsReady { get; private set; }
 
+    /// <summary>
+    /// Set while a window in front darkens this one. Its frame then shows no way out of its own, so that only the front
+    /// window's close button is on screen.
+    /// </summary>
+    public bool IsCovered
+    {
+        get;
+        internal set
+        {
+            if (field == value)
+                return;
+            field = value;
+            foreach (var frame in FindAll<IWindowFrame>(includeHidden: true))
+                frame.IsBehind = value;
+        }
+    }
+
+    /// <summary>Whether it darkens or hides everything behind it, rather than lying on top of it.</summary>
+    public virtual bool CoversWhatIsBehind =>
+        FindAll<Dialog>().Exists(dialog => dialog.HasBackdrop)
+        || Find<FullPage>() != null
+        || Find<DimmedScreen>() != null;
+
     /// <summary>Whether the window lies on a layer that a scene change leaves alone.</summary>
     public bool OutlivesScenes => SortingLayer is SortingLayer.AboveWindows or SortingLayer.System;
 

@@ -9,6 +9,9 @@ public sealed class WindowManager : Singleton<WindowManager>
 
     public bool IsPauseWanted => _windows.Exists(window => IsShown(window) && window.WithPause);
 
+    /// <summary>Whether a window darkens or hides the scene, so that the scene's notes have nothing to say.</summary>
+    public bool IsSceneCovered => _windows.Exists(window => IsShown(window) && window.CoversWhatIsBehind);
+
     /// <summary>Puts the one window of this class on top. Fill it through its own <c>Initialize</c> afterwards.</summary>
     public T Show<T>(
         bool withPause = false,
@@ -41,6 +44,7 @@ public sealed class WindowManager : Singleton<WindowManager>
         // A listener of the opening may have closed the window already, and then nothing would lift the pause.
         if (withPause && IsShown(window))
             TimeManager.Instance.SetPause(true);
+        Restack();
         return window;
     }
 
@@ -94,6 +98,7 @@ public sealed class WindowManager : Singleton<WindowManager>
                 TimeManager.Instance.SetPause(true);
             current.OnBecameCurrent();
         }
+        Restack();
         EventManager.Instance.Publish(new WindowCloseEvent(window));
     }
 
@@ -103,9 +108,24 @@ public sealed class WindowManager : Singleton<WindowManager>
         _windows.FindAll(window => !window.OutlivesScenes).ForEach(Discard);
         _sortingOrder = 0;
         TimeManager.Instance.SetPause(IsPauseWanted);
+        Restack();
+    }
+
+    /// <summary>Tells every window whether one in front of it darkens it, after windows came or went.</summary>
+    public void Restack()
+    {
+        var shown = _windows.FindAll(IsShown);
+        var covering = shown.FindAll(window => window.CoversWhatIsBehind);
+        foreach (var window in shown)
+            window.IsCovered = covering.Exists(front => IsInFront(front, window));
     }
 
     private static bool IsShown(WindowBase window) => window is { Active: true, IsClosing: false };
+
+    private static bool IsInFront(WindowBase front, WindowBase back) =>
+        (front.SortingLayer, front.SortingOrder, front.SiblingIndex).CompareTo(
+            (back.SortingLayer, back.SortingOrder, back.SiblingIndex)
+        ) > 0;
 
     // One that is still closing is hidden first, so that every showing starts from the same state.
     private static void Reveal(WindowBase window)

@@ -79,8 +79,14 @@ public sealed class ConsoleTests
             game.Grid.AttackPoints.Count
         );
 
-        game.Command("Monsters", "Spawn in the next wall");
-        Assert.IsType<MineSceneMonsterSection>(game.Hero.SceneController.Sections[^1]);
+        // Monsters are listed by the names that players see.
+        var bat = Game.StaticData.Monsters[1];
+        game.Command("Monsters");
+        game.Click<Picker>();
+        game.Click(bat.Id.Localized());
+        game.Click("Spawn in the next wall", inside: game.DeveloperConsole.Columns[1]);
+        var spawned = Assert.IsType<MineSceneMonsterSection>(game.Hero.SceneController.Sections[^1]);
+        Assert.Equal(bat.Id, spawned.StaticMonster.Id);
 
         var wall = game.Wall;
         game.Press(Key.Space);
@@ -89,6 +95,32 @@ public sealed class ConsoleTests
         game.Command("Mine Etc", "Complete mine");
         game.Window<WindowMineComplete>();
         Assert.True(Game.SelectedMine.IsComplete);
+    }
+
+    [Theory]
+    [InlineData(ScenesNames.Mine)]
+    [InlineData(ScenesNames.PvpArena)]
+    public void TheConsoleLeavesTheWallsTitleInSight(string scene)
+    {
+        using var game = In(scene, scene == ScenesNames.PvpArena ? Profiles.Middle : null);
+        if (scene == ScenesNames.PvpArena)
+            game.StartMatch();
+        game.Command("Monsters");
+        game.Command("Stats");
+        var console = game.DeveloperConsole;
+        var title = console.FindAll<DeveloperPanel>().Single().Title!;
+
+        Assert.All<Widget>([console.ConsoleToggle, console.StatsToggle, .. console.Columns], widget =>
+            Assert.True(widget.CanvasRect.Top <= title.CanvasRect.Y, $"{widget} covers {title}")
+        );
+    }
+
+    [Fact]
+    public void TheMonsterChoiceIsNamedOnce()
+    {
+        using var game = In(ScenesNames.Mine);
+        game.Command("Monsters");
+        Assert.Single(game.DeveloperConsole.Columns[1].FindAll<Label>(), label => label.Text == "Select Monster");
     }
 
     [Theory]

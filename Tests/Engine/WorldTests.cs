@@ -74,7 +74,7 @@ public sealed class WorldTests
     {
         using var game = TestGame.Empty();
         game.Add(new Camera());
-        game.Add(new Ambience(new() { FogEnd = 20 }));
+        game.Add(new Ambience(new() { FogStart = 10, FogEnd = 20 }));
         var builder = new MeshBuilder();
         builder.Box(default, Vector3.One, Grey);
         var (box, glass) = (builder.Build(), new Material { Color = Color.White.WithAlpha(0.5f) });
@@ -95,7 +95,7 @@ public sealed class WorldTests
     }
 
     [Fact]
-    public void AMeshShowsOnlyWhatIsSeenFromAfarOnceTheFogAllButHidesIt()
+    public void AMeshShowsOnlyWhatIsSeenFromAfarOnceTheFogAllButHidesItAndNothingOnceItDoes()
     {
         using var game = TestGame.Empty();
         game.Add(new Camera());
@@ -105,13 +105,13 @@ public sealed class WorldTests
         builder.SeenFromAfar(() => builder.Box(default, new Vector3(4, 1, 4), Grey));
         builder.Rock(new(0, 1, 0), 0.5f, Grey);
         var (whole, bare) = (builder.Build(), builder.BuildDistant());
-        foreach (var z in (float[])[5, 15, 20])
+        foreach (var z in (float[])[5, 15, 20, 21.5f])
             game.Add(new MeshRenderer(whole) { Position = new(0, 0, z), Distant = bare });
 
         var list = new DrawList();
         game.Stage.Draw(list);
 
-        // The nearest corners stand 3, 13 and 18 deep, 15 %, 65 % and 90 % into the fog.
+        // The nearest corners stand 3, 13, 18 and 19.5 deep, 15 %, 65 %, 90 % and 97.5 % into the fog.
         var drawn = list.World.Steps.ToArray().Select(step => list.World.Meshes[step.First].Mesh).ToList();
         Assert.Equal([whole, whole, bare], drawn);
         Assert.Equal(0.5f, bare.Bounds.Max.Y);

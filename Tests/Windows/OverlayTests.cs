@@ -31,6 +31,42 @@ public sealed class OverlayTests
         Assert.Same(icon, Assert.Single(icons.FindAll<ItemView>(includeHidden: true)));
     }
 
+    [Fact]
+    public void TheMineButtonsMakeWayForTheBalancesOverThePauseMenu()
+    {
+        using var game = TestGame.InMine(11, 2, Profiles.Middle);
+        var corner = game.Hud.UpgradeButton.Parent as Widget;
+        Assert.True(corner!.IsActiveInTree);
+
+        game.Click(game.Hud.PauseButton);
+        var balances = game.Window<WindowCurrencies>().Find<CurrenciesView>()!;
+        Assert.False(corner.IsActiveInTree);
+        Assert.True(balances.CanvasRect.Overlaps(corner.CanvasRect));
+
+        game.Click("ui_continue", game.Window<WindowMinePause>());
+        Assert.True(corner.IsActiveInTree);
+    }
+
+    [Fact]
+    public void TheQuestNoteStepsAsideForWindowsButNotForToasts()
+    {
+        using var game = TestGame.InVillage(Profiles.Middle);
+        var note = game.Village.Hud.QuestPanel;
+
+        WindowManager.Instance.Show<WindowAlert>().Initialize("rewarded_video_failed_to_load");
+        Assert.True(note.IsActiveInTree);
+        game.Click(game.Village.Hud.UpgradeButton);
+        Assert.False(note.IsActiveInTree);
+
+        game.Window<WindowUpgrade>().Close();
+        Assert.True(note.IsActiveInTree);
+
+        // As the tutorial keeps it until it has explained the tasks.
+        note.Active = false;
+        WindowManager.Instance.Show<WindowUpgrade>().Close();
+        Assert.False(note.IsActiveInTree);
+    }
+
     [Theory]
     [InlineData(Cinematic.ClipName, 8, 12)]
     [InlineData("NoSuchClip", 0, 0)]

@@ -110,6 +110,22 @@ public sealed class WindowManagerTests
         Assert.Equal([(ScenesNames.Empty, ScenesNames.Tiers)], changes);
     }
 
+    [Fact]
+    public void OnlyTheFrontWindowShowsAWayOut()
+    {
+        using var game = TestGame.Blank();
+        var back = Windows.Show<Framed>().Frame.CloseButton;
+        var front = Windows.Show<OtherFramed>().Frame.CloseButton;
+        Windows.Show<First>();
+        Assert.Equal((false, true), (back.IsActiveInTree, front.IsActiveInTree));
+
+        Windows.Show<Framed>();
+        Assert.Equal((true, false), (back.IsActiveInTree, front.IsActiveInTree));
+
+        Windows.Close<Framed>();
+        Assert.True(front.IsActiveInTree);
+    }
+
     private abstract class Sample : WindowBase
     {
         public Action? Closed { get; set; }
@@ -128,4 +144,17 @@ public sealed class WindowManagerTests
     private sealed class Second : Sample;
 
     private sealed class Third : Sample;
+
+    private abstract class FramedSample : WindowBase
+    {
+        protected FramedSample() => Frame = Ui.Dialog((string?)null, Close);
+
+        public Dialog Frame { get; }
+
+        protected override Widget Layout() => Frame;
+    }
+
+    private sealed class Framed : FramedSample;
+
+    private sealed class OtherFramed : FramedSample;
 }

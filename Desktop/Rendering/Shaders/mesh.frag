@@ -1,10 +1,10 @@
 #version 330
 
+// The vertex shader has already added the sheen and the fog to the light.
 in vec4 lit;
-in vec3 added;
 out vec4 pixel;
 
 void main()
 {
-    pixel = vec4(lit.rgb + added, lit.a);
+    pixel = lit;
 }

@@ -74,6 +74,10 @@ void main()
         lit = vec4(0.0, 0.0, 0.0, color.r * alpha * (1.0 - fog));
         added = vec3(0.0);
     }
+#ifdef UNTEXTURED
+    // With no texture to multiply per pixel, the two add up here, and the pixels interpolate one colour for two.
+    lit.rgb += added;
+#endif
     coordinate = uv;
     decalColor = item[8];
 }

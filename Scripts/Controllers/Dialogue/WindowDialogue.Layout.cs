@@ -5,7 +5,10 @@ public sealed partial class WindowDialogue
     private const float FigureHeight = 900;
     private const float FigureX = 530;
     private const float BubbleX = 310;
-    private const float NextButtonBob = 10;
+
+    // The button sits further in under a bubble on the right, clear of the speaker's hand.
+    private const float NextButtonInset = 140;
+    private const float NextButtonInsetOnTheRight = 240;
 
     private static readonly Speaker[] Speakers =
     [
@@ -18,11 +21,7 @@ public sealed partial class WindowDialogue
 
     private readonly Widget _figures = Ui.Stack().Fill();
     private readonly Image _glow = Ui.Glow(Color.Clear, 1300);
-    private readonly Bubble _windowBubble = Ui.Bubble(Anchor.Right);
-    private readonly Label _characterNameText = Ui.Heading().TextSized(Theme.ButtonTextSize);
-    private readonly Strip _characterNameBackground = Ui.Sign();
-    private readonly Label _text = Ui.Ink().TextSized(38).AlignLeft();
-    private readonly PushButton _nextButton = Ui.RoundButton(Icons.ArrowRight, ButtonStyle.Green);
+    private readonly Speech _windowBubble = new(Anchor.Right);
 
     protected override Widget Layout() =>
         new Button()
@@ -31,19 +30,8 @@ public sealed partial class WindowDialogue
                 new Solid(Theme.Dim.WithAlpha(0.5f)).Fill(),
                 _glow.At(Anchor.Bottom, 0, -220),
                 _figures,
-                _windowBubble
-                    .Wide(900)
-                    .AtLeast(height: 280)
-                    .Padded(50, 58, 50, 54)
-                    .With(
-                        _text.FillWidth(),
-                        _characterNameBackground.Tall(74).With(_characterNameText).Pinned(Anchor.TopLeft, 180),
-                        _nextButton.OnClick(Next).Pinned(Anchor.Bottom)
-                    )
+                _windowBubble.Wide(900).AtLeast(height: 280).Also(bubble => bubble.NextButton.OnClick(Next))
             );
-
-    protected override void OnStart() =>
-        _nextButton.MoveYTo(NextButtonBob, 0.5f).Eased(Ease.InOutSine).Yoyo().Unscaled();
 
     private void PlaceFor(Speaker speaker, Rig figure)
     {
@@ -51,11 +39,12 @@ public sealed partial class WindowDialogue
         figure.Mirrored = speaker.BubbleOnLeft;
         figure.Tall(FigureHeight).At(Anchor.Bottom, -side * FigureX, -30);
         _glow.Tinted(speaker.Tone.Top.WithAlpha(0.4f)).Position = _glow.Position with { X = -side * FigureX };
-        _characterNameBackground.Style = BoxStyle.Sign with { Tone = speaker.Tone };
-        _characterNameText.Color = Color.Lerp(speaker.Tone.Top, Color.White, 0.85f);
         _windowBubble.Side = speaker.BubbleOnLeft ? Anchor.Right : Anchor.Left;
         _windowBubble.Position = new Vector2(side * BubbleX, 0);
-        _nextButton.Position = _nextButton.Position with { X = (speaker.BubbleOnLeft ? 0 : 520) - side * BubbleX };
+        _windowBubble.NextButton.Position = _windowBubble.NextButton.Position with
+        {
+            X = -(speaker.BubbleOnLeft ? NextButtonInset : NextButtonInsetOnTheRight),
+        };
     }
 
     private sealed record Speaker(string Id, CharacterType Character, Tone Tone, bool BubbleOnLeft);

@@ -13,6 +13,8 @@ public sealed partial class WindowDialogue() : WindowBase(SortingLayer.Dialogue)
     private Action? _onClose;
     private Rig? _figure;
 
+    public override bool CoversWhatIsBehind => true;
+
     /// <summary>The id of the dialogue being played.</summary>
     public string? DialogId { get; private set; }
 
@@ -42,7 +44,7 @@ public sealed partial class WindowDialogue() : WindowBase(SortingLayer.Dialogue)
             return;
         }
 
-        _nextButton.Active = _currentMonologueIndex < _monologues.Count - 1;
+        _windowBubble.NextButton.Active = _currentMonologueIndex < _monologues.Count - 1;
         StopAllRoutines();
         if (_isTyping)
             EndTyping();
@@ -96,7 +98,7 @@ public sealed partial class WindowDialogue() : WindowBase(SortingLayer.Dialogue)
         _monologues = [];
         _currentMonologueIndex = 0;
         _isTyping = false;
-        _text.Text = "";
+        _windowBubble.Text.Text = "";
         ClearCharacters();
         if (ended is not null)
             EventManager.Instance.Publish(new DialogEndEvent(ended));
@@ -106,13 +108,13 @@ public sealed partial class WindowDialogue() : WindowBase(SortingLayer.Dialogue)
     {
         _isTyping = true;
         ShowSpeaker(phrase);
-        _text.Text = phrase.Id.Localized();
+        _windowBubble.Text.Text = phrase.Id.Localized();
 
         // Counting time rather than frames keeps the pace at any frame rate.
-        var length = _text.CharacterCount;
+        var length = _windowBubble.Text.CharacterCount;
         for (var elapsed = 0f; elapsed < length * SecondsPerCharacter; elapsed += Time.RealDelta)
         {
-            _text.MaxVisibleCharacters = (int)(elapsed / SecondsPerCharacter);
+            _windowBubble.Text.MaxVisibleCharacters = (int)(elapsed / SecondsPerCharacter);
             yield return Wait.Frame;
         }
 
@@ -121,7 +123,7 @@ public sealed partial class WindowDialogue() : WindowBase(SortingLayer.Dialogue)
 
     private void EndTyping()
     {
-        _text.MaxVisibleCharacters = int.MaxValue;
+        _windowBubble.Text.MaxVisibleCharacters = int.MaxValue;
         _isTyping = false;
         _currentMonologueIndex++;
     }
@@ -132,8 +134,9 @@ public sealed partial class WindowDialogue() : WindowBase(SortingLayer.Dialogue)
         var goesOn = earlier.LastOrDefault() == phrase.CharacterId;
         if (!goesOn)
             ClearCharacters();
-        _characterNameText.Text = phrase.CharacterId.Localized() + ":";
-        if (Array.Find(Speakers, known => known.Id == phrase.CharacterId) is not { } speaker)
+        var speaker = Array.Find(Speakers, known => known.Id == phrase.CharacterId);
+        _windowBubble.SetSpeaker(phrase.CharacterId.Localized() + ":", speaker?.Tone);
+        if (speaker is null)
             return;
 
         _figure ??= _figures.Add(CharacterRig.Of(speaker.Character));
@@ -153,7 +156,7 @@ public sealed partial class WindowDialogue() : WindowBase(SortingLayer.Dialogue)
 
     private void ClearCharacters()
     {
-        _characterNameText.Text = "";
+        _windowBubble.SetSpeaker("");
         _figure?.Destroy();
         _figure = null;
     }

@@ -5,6 +5,9 @@ public abstract class DeveloperPanel(DeveloperController controller) : Node
 {
     protected DeveloperController Controller => controller;
 
+    /// <summary>What names the scene on screen, which the console stays below; none lets it use the whole height.</summary>
+    public virtual Widget? Title => null;
+
     /// <summary>The entries of the first column.</summary>
     public abstract DeveloperControlPanelItem[] Fill();
 

@@ -13,6 +13,10 @@ public sealed class MineSceneDeveloperPanel(DeveloperController controller) : De
     private static List<MineSceneAttackArea> ReadyAreas =>
         Scenes.FindAll<MineSceneAttackArea>().FindAll(area => area.Section is { IsReady: true });
 
+    /// <summary>The wall's name and health in a mine, the race between the two miners in the arena.</summary>
+    public override Widget? Title =>
+        Scenes.Find<MineSceneUiWallInfoPanel>() ?? (Widget?)Scenes.Find<MinePvpSceneUiProgressPanel>();
+
     public override DeveloperControlPanelItem[] Fill()
     {
         var isArena = SceneManager.Instance.CurrentScene == ScenesNames.PvpArena;
@@ -60,8 +64,8 @@ public sealed class MineSceneDeveloperPanel(DeveloperController controller) : De
     private DeveloperControlPanelItem[] FillMonstersList()
     {
         var ids = Game.StaticData.Monsters.ConvertAll(monster => monster.Id);
-        var choice = Controller.AddDropDown("Select Monster", ids);
-        return [Note("Select Monster"), choice, Command("Spawn in the next wall", () => Spawn(ids[choice.Value]))];
+        var choice = Controller.AddDropDown("Select Monster", ids.ConvertAll(id => id.Localized()));
+        return [choice, Command("Spawn in the next wall", () => Spawn(ids[choice.Value]))];
     }
 
     private DeveloperControlPanelItem[] FillSystem() =>

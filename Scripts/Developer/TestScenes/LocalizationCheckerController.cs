@@ -7,8 +7,11 @@ public sealed class LocalizationCheckerController(LocalizationData englishLoc, L
 
     private readonly Label _result = Ui.Text();
 
+    // The title is a long word, so the window is made wide enough for its ribbon, tails and close button together.
+    private const float Width = 1040;
+
     protected override void Build() =>
-        Add(new Canvas().With(Ui.Dialog(Ui.Title().Showing(Name), () => App.Instance.Restart(), _result)));
+        Add(new Canvas().With(Ui.Dialog(Ui.Title().Showing(Name), () => App.Instance.Restart(), _result).Wide(Width)));
 
     protected override void OnStart()
     {

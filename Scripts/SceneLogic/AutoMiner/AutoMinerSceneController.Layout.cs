@@ -5,9 +5,11 @@ public sealed partial class AutoMinerSceneController
     private const float Edge = Theme.ScreenMargin;
     private const float MountainWidth = 620;
 
-    // A taller screen would only stretch the store and the panels into empty boxes: they keep their height under the
-    // title, and the mountain beside them shows more tiers.
-    private const float TallestContent = 1000;
+    private const float TitleBand = 136;
+
+    // A taller screen would only stretch the store and the panels into empty boxes: they keep the height they are
+    // drawn for and stand, with their title, in the middle of the wall, while the mountain beside them shows more tiers.
+    private static readonly float TallestPage = Canvas.ReferenceSize.Y;
 
     private readonly CaveView _cave = new();
 
@@ -29,16 +31,19 @@ public sealed partial class AutoMinerSceneController
                 )
                 .Spaced(Theme.SmallGap)
                 .At(Anchor.BottomLeft, Theme.Gap, Edge),
-            Ui.Column(
-                    Ui.Row(_cave.Grow().FillHeight(), CollectInfo.Wide(600).FillHeight()).FillWidth().Grow(),
-                    StatusInfo.FillWidth().Tall(420).Grow(0.6f)
+            Ui.Stack(
+                    Ui.Column(
+                            Ui.Row(_cave.Grow().FillHeight(), CollectInfo.Wide(600).FillHeight()).FillWidth().Grow(),
+                            StatusInfo.FillWidth().Tall(420).Grow(0.6f)
+                        )
+                        .Fill()
+                        .Margins(0, TitleBand, 0, Edge),
+                    Ui.Ribbon(Ui.Title("village_auto_miner"), Theme.Red).At(Anchor.TopLeft, 56, -14)
                 )
                 .Fill()
-                .Margins(MountainWidth + 44, 136, Edge, Edge)
-                .AtMost(height: TallestContent)
-                .Pivoted(Anchor.Top),
-            Ui.Ribbon(Ui.Title("village_auto_miner"), Theme.Red).At(Anchor.TopLeft, MountainWidth + 100, -14),
-            new CurrenciesView().At(Anchor.TopRight, -Edge, -Edge)
+                .Margins(MountainWidth + 44, 0, Edge, 0)
+                .AtMost(height: TallestPage),
+            new CurrenciesView().At(Anchor.TopRight, -Edge, -Edge).GivesWayToBalances()
         );
     }
 }

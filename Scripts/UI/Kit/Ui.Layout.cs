@@ -47,7 +47,7 @@ public static partial class Ui
 
     /// <summary>The darkened screen, which takes no clicks, with things on it that need no frame.</summary>
     public static Solid Dimmer(params ReadOnlySpan<Node> children) =>
-        new Solid(Theme.Dim).Fill().Blocking().With(children);
+        new DimmedScreen().Fill().Blocking().With(children);
 
     public static Panel Panel(params ReadOnlySpan<Node> content) => Box(BoxStyle.Slate, content);
 

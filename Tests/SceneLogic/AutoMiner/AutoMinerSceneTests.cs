@@ -125,6 +125,28 @@ public sealed class AutoMinerSceneTests
         Assert.Equal("work", Clip(game));
     }
 
+    [Theory]
+    [MemberData(nameof(ScreenShapes.All), MemberType = typeof(ScreenShapes))]
+    public void ATallerScreenCentresTheStoreInsteadOfStretchingIt(int width, int height)
+    {
+        using var game = AtTheMachine(Profiles.AfterTutorial.WithAutoMiner());
+        var drawn = Place(game);
+
+        game.Resize(width, height);
+        game.Step();
+
+        // Its height, and the difference between the room above it and below the panels under it.
+        Assert.Equal(drawn, Place(game), (a, b) =>
+            MathF.Abs(a.Height - b.Height) < 1 && MathF.Abs(a.Tilt - b.Tilt) < 1
+        );
+    }
+
+    private static (float Height, float Tilt) Place(TestGame game)
+    {
+        var (store, below) = (game.AutoMinerScene.CollectInfo.CanvasRect, game.AutoMinerScene.StatusInfo.CanvasRect.Y);
+        return (store.Height, Canvas.ScreenSize.Y - store.Top - below);
+    }
+
     private static TestGame AtTheMachine(Profile profile) => TestGame.InScene(ScenesNames.AutoMiner, profile);
 
     private static string? Clip(TestGame game) => game.AutoMinerScene.Find<Rig>()?.Animator.Current;

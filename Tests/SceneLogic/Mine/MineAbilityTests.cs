@@ -168,6 +168,33 @@ public sealed class MineAbilityTests
         Assert.Equal(0, Glows());
     }
 
+    [Theory]
+    [InlineData(AbilityType.ExplosiveStrike)]
+    [InlineData(AbilityType.Tnt)]
+    public void ABlastLeavesNoDarkBlotOnTheWall(AbilityType blast)
+    {
+        using var game = AtBoss();
+        game.Hero.ApplyAbility(blast);
+
+        for (var frame = 0; frame < 100; frame++)
+        {
+            game.Wait(1 / 60f);
+            var colors = game
+                .Wall.FindAll<WorldSprite>()
+                .Select(sprite => sprite.Color)
+                .Concat(
+                    game.Wall.FindAll<Particles>()
+                        .SelectMany(particles =>
+                            Enumerable.Range(0, particles.Swarm.Count).Select(i => particles.Swarm[i].Color)
+                        )
+                )
+                .ToList();
+            Assert.DoesNotContain(colors, color =>
+                color.A > 0.6f && Math.Max(color.R, Math.Max(color.G, color.B)) < 0.2f
+            );
+        }
+    }
+
     private static TestGame AtBoss()
     {
         var game = TestGame.InMine(11, 5, Profiles.Reached(11, minesDone: 5));

@@ -195,7 +195,7 @@ public sealed class MineRunTests
             Assert.True(speech.MaxVisibleCharacters < line.Length);
             game.ClickMine();
             Assert.Equal((line, int.MaxValue, false), (speech.Text, speech.MaxVisibleCharacters, wall.IsPassed));
-            game.ClickMine();
+            game.Click(game.Find<Speech>().NextButton);
         }
         game.WaitUntil(() => wall.IsPassed, timeout: 1);
         Assert.Equal(2, tier.GhostActionsCount);

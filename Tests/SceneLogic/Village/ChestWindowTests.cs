@@ -133,6 +133,30 @@ public sealed class ChestWindowTests
         Assert.Equal((0, 49), (game.Player.Prestige, game.Player.Dungeon.LastOpenedTier.Number));
     }
 
+    [Theory]
+    [MemberData(nameof(ScreenShapes.All), MemberType = typeof(ScreenShapes))]
+    public void TheGodsOfferStandsInHisBubbleClearOfThePickaxesHealthAndGivesWayToTheWarning(int width, int height)
+    {
+        using var game = TestGame.BeforeTheGod(Profiles.Late);
+        game.Resize(width, height);
+        game.ListenToGod("window_prestige_thanks");
+        game.Click("window_prestige_thanks");
+        game.ListenToGod("window_prestige_accept");
+
+        var window = game.Window<WindowPrestige>();
+        var bubble = window.Find<Speech>()!.CanvasRect;
+        var answers = window.FindAll<PushButton>().FindAll(button => game.CanReach(button));
+        Assert.Equal(2, answers.Count);
+        Assert.All(answers, answer => Assert.True(Inside(answer.CanvasRect, bubble)));
+        Assert.DoesNotContain(game.Hud.PickaxePanel.FindAll<Widget>(), part => part.CanvasRect.Overlaps(bubble));
+
+        game.Click("window_prestige_accept");
+        Assert.Null(window.Find<Speech>());
+
+        static bool Inside(Rect inner, Rect outer) =>
+            inner.X >= outer.X && inner.Right <= outer.Right && inner.Y >= outer.Y && inner.Top <= outer.Top;
+    }
+
     private static int ItemCount(TestGame game) => game.Player.Inventory.Items.Sum(item => item.Amount);
 
     private static void Leave(TestGame game, Leaving leaving, WindowBase window, Action take)

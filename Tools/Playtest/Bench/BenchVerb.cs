@@ -16,8 +16,10 @@ internal static class BenchVerb
         if (options.Take("probe") is { } probe)
             return Probes.Run(probe);
         options.RefuseTheRest();
-        if (!GameWindow.HasDisplay)
-            throw new UsageException("The benchmark needs a display: try xvfb-run -a -s '-screen 0 1920x1080x24'.");
+        if (!GameWindow.HasDisplay || !GameWindow.HasOpenGL)
+            throw new UsageException(
+                "The benchmark needs a display with OpenGL: try xvfb-run -a -s '-screen 0 1920x1080x24'."
+            );
 
         var bare = MedianOf("bare");
         List<bool> met =
@@ -44,7 +46,8 @@ internal static class BenchVerb
                 Judge("Memory after 200 scene changes", game["memory-growth"], 1, limit: 1.1)
             );
             var (shown, minimised) = MinimisedGame.Measure(Probes.ProfileOf(profile));
-            Console.WriteLine($"     {"Shown, % of a core", -34} {shown, 8:F2}");
+            Console.WriteLine($"     {"Shown, village, % of a core", -34} {shown, 8:F2}");
+            Console.WriteLine($"     {"Shown, busiest fight, % of a core", -34} {game["fight-cores"], 8:F2}");
             met.Add(Judge("Minimised, % of a core", minimised, 1, limit: 2));
         }
 

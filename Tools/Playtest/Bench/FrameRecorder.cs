@@ -11,6 +11,7 @@ internal sealed class FrameRecorder
     private readonly Renderer _renderer;
     private readonly DrawList _list = new();
     private Samples? _recording;
+    private (Stopwatch Clock, TimeSpan Due)? _pace;
 
     public FrameRecorder(TestGame game, GameWindow window, Renderer renderer)
     {
@@ -34,6 +35,21 @@ internal sealed class FrameRecorder
         return samples;
     }
 
+    /// <summary>
+    /// Plays at the game's own frame rate, sleeping out what is left of each frame as the executable does, and
+    /// returns the percentage of one core that the whole process used meanwhile: the driver's threads with ours.
+    /// </summary>
+    public double ShareOfCores(Action play)
+    {
+        using var process = Process.GetCurrentProcess();
+        var (cpu, clock) = (process.TotalProcessorTime, Stopwatch.StartNew());
+        _pace = (clock, TimeSpan.Zero);
+        play();
+        _pace = null;
+        process.Refresh();
+        return 100 * (process.TotalProcessorTime - cpu) / clock.Elapsed;
+    }
+
     public void Draw()
     {
         _game.Stage.Draw(_list);
@@ -50,6 +66,15 @@ internal sealed class FrameRecorder
             return;
         Draw();
         var took = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        if (_pace is var (clock, due))
+        {
+            due += TimeSpan.FromSeconds(1.0 / TestGame.FramesPerSecond);
+            var early = due - clock.Elapsed;
+            if (early > TimeSpan.Zero)
+                Thread.Sleep(early);
+            _pace = (clock, early < -TimeSpan.FromSeconds(1.0 / TestGame.FramesPerSecond) ? clock.Elapsed : due);
+            return;
+        }
         if (SceneManager.Instance.IsLoading)
             LongestWhileLoading = Math.Max(LongestWhileLoading, took);
         else if (_recording != null)

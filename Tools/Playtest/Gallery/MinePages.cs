@@ -22,6 +22,8 @@ public sealed class MinePages : IGalleryPages
             Ability(AbilityType.Acid, uses: 3, settle: 3.1f),
             Ability(AbilityType.ExplosiveStrike, uses: 1, settle: 0.12f),
             Ability(AbilityType.Tnt, uses: 1, settle: 0.12f),
+            Ability(AbilityType.ExplosiveStrike, uses: 1, settle: 0.5f, variant: "Smoke"),
+            Ability(AbilityType.Tnt, uses: 1, settle: 0.5f, variant: "Smoke"),
             new("Mine-Boss", () => Start(mine: 5), game => game.SkipTo<MineSceneBossSection>()) { Settle = 2 },
             new("Mine-BossTooHard", Untrained, game => game.SkipTo<MineSceneBossSection>()) { Settle = 2 },
             Section<MineSceneChestSection>("Chest", () => Start(mine: 1, hardcore: true)),
@@ -60,9 +62,9 @@ public sealed class MinePages : IGalleryPages
     private static Page Section<T>(string name, Func<TestGame> start)
         where T : MineSceneSection => new($"Mine-{name}", start, game => game.SkipTo<T>(timeout: 1000));
 
-    private static Page Ability(AbilityType type, int uses, float settle) =>
+    private static Page Ability(AbilityType type, int uses, float settle, string? variant = null) =>
         new(
-            $"Mine-{type}",
+            variant == null ? $"Mine-{type}" : $"Mine-{type}-{variant}",
             () => Start(mine: 4, hardcore: true),
             game =>
             {

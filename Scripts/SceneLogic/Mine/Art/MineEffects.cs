@@ -7,6 +7,7 @@ public static class MineEffects
 {
     private static readonly Color Ember = Color.Hex(0xff6a1c);
     private static readonly Color Blaze = Color.Hex(0xffd84a);
+    private static readonly Color Ash = Color.Hex(0x9a929c);
     private static readonly Color Rime = Color.Hex(0x9fe4ff);
     private static readonly Color Remedy = Color.Hex(0x7cf060);
 
@@ -72,9 +73,10 @@ public static class MineEffects
         );
 
     /// <summary>The explosive strike.</summary>
-    public static Particles Blast() => Fireball(12, 6).With(Sparks(Blaze, 22));
+    public static Particles Blast() => Smoke(8, 0.8f).With(Fireball(12, 6), Sparks(Blaze, 22), Cinders(10));
 
-    public static Particles Tnt() => Smoke().With(Fireball(16, 9), Sparks(Blaze, 30), Chips(Color.Hex(0x6a5c6c), 14));
+    public static Particles Tnt() =>
+        Smoke(14, 1).With(Fireball(16, 9), Sparks(Blaze, 30), Cinders(16), Chips(Color.Hex(0x6a5c6c), 14));
 
     public static Particles Frost() =>
         new Particles(
@@ -291,21 +293,43 @@ public static class MineEffects
             }
         );
 
-    private static Particles Smoke() =>
+    // Grey and thinning as it rises, and late to show, so that the fire is seen first and never a dark blot.
+    private static Particles Smoke(int count, float size) =>
         new(
             new(Puff)
             {
-                Burst = 9,
-                Life = (0.7f, 1.1f),
-                Size = (0.9f, 1.4f),
-                Growth = 1.5f,
-                Area = V(0.6f, 0.6f),
-                Scatter = V(9, 7, 1),
-                Gravity = V(0, 3),
-                Drag = 4,
+                Burst = count,
+                Life = (1, 1.6f),
+                Size = (size * 0.9f, size * 1.4f),
+                Growth = 2.2f,
+                Area = V(0.8f, 0.6f),
+                Velocity = V(0, 1.2f, -0.4f),
+                Scatter = V(4.5f, 3, 0.6f),
+                Gravity = V(0, 1.5f),
+                Drag = 3,
                 Spin = 60,
-                Color = Color.Hex(0x40364c).WithAlpha(0.75f),
-                Fade = (0.1f, 0.7f),
+                Color = Ash.WithAlpha(0.55f),
+                OtherColor = Ash.Paler(0.35f).WithAlpha(0.4f),
+                Fade = (0.3f, 0.55f),
+            }
+        );
+
+    /// <summary>Glowing bits that are thrown out and fall, outliving the sparks.</summary>
+    private static Particles Cinders(int count) =>
+        new(
+            new(Dot)
+            {
+                Burst = count,
+                Life = (0.6f, 1.1f),
+                Size = (0.08f, 0.16f),
+                Velocity = V(0, 3),
+                Scatter = V(6, 4, 1.5f),
+                Gravity = V(0, -9),
+                Drag = 1.5f,
+                Color = Ember,
+                OtherColor = Blaze,
+                Additive = true,
+                Fade = (0, 0.5f),
             }
         );
 }

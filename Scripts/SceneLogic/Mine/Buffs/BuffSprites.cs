@@ -4,6 +4,7 @@ namespace Vantorel.Deepward;
 internal static class BuffSprites
 {
     private static readonly Color BlastLight = Color.Hex(0xffa63a);
+    private static readonly Color WhiteHeat = Color.Hex(0xfff4d0);
 
     public static WorldSprite[] FrostLayers() => [Make("frost_1", 6.8f), Make("frost_2", 6.8f), Make("frost_3", 6.8f)];
 
@@ -18,6 +19,14 @@ internal static class BuffSprites
         var glow = GridSprites.Make(GridSprites.Halo, new Vector2(9), order: 0, additive: true);
         glow.Color = BlastLight;
         return glow;
+    }
+
+    /// <summary>The white heat at the heart of a blast, smaller than its glow and gone in a blink.</summary>
+    public static WorldSprite Flash()
+    {
+        var flash = GridSprites.Make(GridSprites.Halo, new Vector2(3.2f), order: 1, additive: true);
+        flash.Color = WhiteHeat;
+        return flash;
     }
 
     private static WorldSprite Make(string name, float width) => new(Sprite.Load($"Mine/Buffs/{name}"), width);

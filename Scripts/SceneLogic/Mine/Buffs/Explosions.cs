@@ -7,6 +7,10 @@ public abstract class MineSceneSectionExplosion(MineSceneAttackSection section, 
     private const float FadeTime = 0.5f;
     private const float GlowAlpha = 0.7f;
     private const float LingerTime = 3;
+    private const float FlashTime = 0.18f;
+
+    // What the blast leaves on the rock: a thin soot, through which the wall still shows.
+    private static readonly Color Scorch = Color.Hex(0x3a2c2a).WithAlpha(0.5f);
 
     private WorldSprite? _glow;
 
@@ -20,7 +24,11 @@ public abstract class MineSceneSectionExplosion(MineSceneAttackSection section, 
         if (IsOnMonster || Section.IsBroken)
             mark.FadeTo(0, Section.IsBroken ? FadeTime / 2 : FadeTime);
         else
-            mark.ColorTo(Color.Black, FadeTime).OnComplete(() => mark.FadeTo(0, FadeTime));
+            mark.ColorTo(Scorch, FadeTime).OnComplete(() => mark.FadeTo(0, FadeTime));
+
+        var flash = Face.Add(BuffSprites.Flash());
+        flash.ScaleTo(1.6f, FlashTime);
+        flash.FadeTo(0, FlashTime).OnComplete(() => flash.Destroy());
 
         var glow = _glow = Face.Add(TakeGlow());
         glow.Alpha = GlowAlpha;

@@ -27,9 +27,10 @@ public sealed partial class MineSceneUi
         AddRange(
             Ui.Column(WallPanel, new MineSceneUiWallActionInfoPanel()).Spaced(6).At(Anchor.Top, 0, -14),
             PauseButton.OnClick(PauseButtonClick).At(Anchor.TopLeft, Theme.ScreenMargin, -Theme.ScreenMargin),
-            QuestPanel.At(Anchor.TopLeft, Theme.ScreenMargin, -156),
+            QuestPanel.At(Anchor.TopLeft, Theme.ScreenMargin, -156).GivesWayToWindows(),
             Ui.Row(UpgradeButton.OnClick(UpgradeButtonClick), InventoryButton.OnClick(InventoryButtonClick))
-                .At(Anchor.TopRight, -Theme.ScreenMargin, -Theme.ScreenMargin),
+                .At(Anchor.TopRight, -Theme.ScreenMargin, -Theme.ScreenMargin)
+                .GivesWayToBalances(),
             Ui.Column(TorchButton, new MineSceneUiHeroBuffsPanel(), PickaxePanel)
                 .Aligned(Align.Start)
                 .At(Anchor.BottomLeft, Theme.ScreenMargin, 96),

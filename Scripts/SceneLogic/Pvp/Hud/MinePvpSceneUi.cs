@@ -21,7 +21,8 @@ public sealed class MinePvpSceneUi(MinePvpSceneController controller) : Canvas
             new MinePvpSceneUiPickaxeBrokePanel().Fill(),
             PauseButton.OnClick(Open<WindowPvpMinePause>).At(Anchor.TopLeft, Theme.ScreenMargin, -Theme.ScreenMargin),
             Ui.Row(UpgradeButton.OnClick(Open<WindowUpgrade>), InventoryButton.OnClick(Open<WindowInventory>))
-                .At(Anchor.TopRight, -Theme.ScreenMargin, -Theme.ScreenMargin),
+                .At(Anchor.TopRight, -Theme.ScreenMargin, -Theme.ScreenMargin)
+                .GivesWayToBalances(),
             new MinePvpSceneUiEmodjiPanel().Fill()
         );
 

@@ -2,9 +2,15 @@ namespace Vantorel.Deepward;
 
 public sealed partial class WindowPrestige
 {
-    private readonly Label _monologueText = Ui.Ink().TextSized(Theme.HeadingSize);
-    private readonly Image _nextArrow = Ui.Icon(Icons.ArrowRight, 64).Hidden();
-    private readonly Widget _speech = Ui.Stack();
+    private const float SpeechWidth = 1000;
+
+    // Moved right of the god, so that the pickaxe's health in the corner stays clear, and its tail turned back to him.
+    private const float SpeechShift = 130;
+
+    private readonly Speech _speech = new Speech(Anchor.Top) { TailAt = 0.5f - SpeechShift / SpeechWidth }
+        .Wide(SpeechWidth)
+        .AtLeast(height: 220)
+        .At(Anchor.Bottom, SpeechShift, 70);
     private readonly Row _choicePanel = Ui.Row();
     private readonly Widget _warningPanel = Ui.Stack();
     private readonly Widget _completePanel = Ui.Stack();
@@ -17,19 +23,16 @@ public sealed partial class WindowPrestige
     protected override Widget Layout() =>
         Ui.Stack(
             new Button().OnClick(Click).Fill(),
-            Ui.Column(
+            // The answers are the player's side of the talk, so they come in the bubble, under the question.
+            _speech
+                .Also(speech => speech.NextButton.OnClick(Click))
+                .With(
                     _choicePanel.With(
                         Ui.Button("window_prestige_stay", ButtonStyle.Wood, ChoiceNoClick),
                         _choiceLevelIcon,
                         Ui.Button("window_prestige_accept", ButtonStyle.Gold, ChoiceYesClick)
-                    ),
-                    _speech.With(
-                        Ui.Parchment(_monologueText).Padded(80, 30).Sized(1400, 200),
-                        Ui.Sign("window_prestige_god").Pinned(Anchor.TopLeft, 220, 4),
-                        _nextArrow.Pinned(Anchor.BottomRight, -50, 44)
                     )
-                )
-                .At(Anchor.Bottom, 0, Theme.ScreenMargin),
+                ),
             _completePanel
                 .Fill()
                 .With(

@@ -17,6 +17,8 @@ public sealed partial class WindowPrestige : WindowBase
     public override void OnShow(bool withPause, bool withCurrencies, bool withRating)
     {
         base.OnShow(withPause, withCurrencies, withRating: false);
+        _speech.SetSpeaker("window_prestige_god".Localized(), Theme.Gold);
+        _speech.NextButton.Active = false;
         ShowPanel(null);
         Initialize(IsRewardTaken());
     }
@@ -148,20 +150,24 @@ public sealed partial class WindowPrestige : WindowBase
     private IEnumerator<Wait> ShowPhrase(string key, bool waitsForClick)
     {
         _speech.Active = true;
-        _monologueText.Localize(key);
-        for (var letters = 0; letters <= _monologueText.PlainText.Length; letters++)
+        _speech.Text.Localize(key);
+        for (var letters = 0; letters <= _speech.Text.PlainText.Length; letters++)
         {
-            _monologueText.MaxVisibleCharacters = letters;
+            _speech.Text.MaxVisibleCharacters = letters;
             yield return Wait.Seconds(LetterSeconds);
         }
-        _nextArrow.Active = IsWaitingForClick = waitsForClick;
+        _speech.NextButton.Active = IsWaitingForClick = waitsForClick;
         yield return Wait.While(() => IsWaitingForClick);
-        _nextArrow.Active = false;
+        _speech.NextButton.Active = false;
     }
 
     private void ShowPanel(Widget? shown)
     {
         foreach (var panel in (Widget[])[_choicePanel, _warningPanel, _completePanel])
             panel.Active = panel == shown;
+
+        // A framed panel takes the player's whole attention; the god's last words would show around its edges.
+        if (shown == _warningPanel || shown == _completePanel)
+            _speech.Active = false;
     }
 }

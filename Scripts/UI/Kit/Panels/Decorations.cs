@@ -55,3 +55,6 @@ public sealed class Medallion(Tone rim) : Widget
         painter.Box(rect.Inflate(-8 - width), BoxStyle.Capsule, Face.Top, Face.Bottom);
     }
 }
+
+/// <summary>The darkened screen under a window that needs no frame.</summary>
+public sealed class DimmedScreen() : Solid(Theme.Dim);

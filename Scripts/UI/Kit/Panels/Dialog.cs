@@ -4,7 +4,7 @@ namespace Vantorel.Deepward;
 /// A column in a wooden frame, over a dimmed screen that takes no clicks. It fits its content unless it is sized.
 /// Its entrance is only painted: everything can be clicked where it will come to rest.
 /// </summary>
-public sealed class Dialog : Column
+public sealed class Dialog : Column, IWindowFrame
 {
     private const float FrameWidth = 28;
     private const float FrameRadius = 34;
@@ -14,6 +14,8 @@ public sealed class Dialog : Column
     private static readonly BoxStyle Board = new(Theme.Slate) { Radius = 18, IsSunken = true };
 
     private readonly Ribbon? _ribbon;
+    private readonly bool _isClosable;
+    private readonly Image _closeCorner;
     private double _shownAt;
 
     public Dialog(Label? title, Action? onClose, params ReadOnlySpan<Node> content)
@@ -23,17 +25,23 @@ public sealed class Dialog : Column
         Padding = new Insets(56, title == null ? 56 : 80, 56, 54);
         this.At(Anchor.Center).Margins(40, 90, 40, 30).With(content);
         AddRange(Bracket(Anchor.TopLeft), Bracket(Anchor.BottomLeft), Bracket(Anchor.BottomRight));
-        if (onClose == null)
-            Add(Bracket(Anchor.TopRight));
+        _closeCorner = Add(Bracket(Anchor.TopRight));
         if (title != null)
             _ribbon = Add(new Ribbon(title).Pinned(Anchor.Top, 0, -4));
         CloseButton = Add(Ui.CloseButton(onClose).Pinned(Anchor.TopRight, -18, -14));
-        CloseButton.Active = onClose != null;
+        _isClosable = onClose != null;
+        IsBehind = false;
     }
 
     public PushButton CloseButton { get; }
 
     public Ribbon? Ribbon => _ribbon;
+
+    /// <summary>Without its close button, the corner gets a bracket like the other three.</summary>
+    public bool IsBehind
+    {
+        set => _closeCorner.Active = !(CloseButton.Active = _isClosable && !value);
+    }
 
     /// <summary>Off for a dialog that lets the screen behind it be seen and used.</summary>
     public bool HasBackdrop { get; set; } = true;
@@ -49,7 +57,11 @@ public sealed class Dialog : Column
         return this;
     }
 
-    protected override void OnEnable() => _shownAt = Time.RealElapsed;
+    protected override void OnEnable()
+    {
+        _shownAt = Time.RealElapsed;
+        IsBehind = FindAbove<WindowBase>() is { IsCovered: true };
+    }
 
     protected override bool Covers(Vector2 point) => HasBackdrop || base.Covers(point);
 

@@ -1,9 +1,11 @@
 namespace Vantorel.Deepward;
 
 /// <summary>A column that takes the whole screen: a stone wall under a beam with the title and the way back.</summary>
-public sealed class FullPage : Column
+public sealed class FullPage : Column, IWindowFrame
 {
     private const float BeamHeight = 112;
+
+    private readonly bool _isClosable;
 
     public FullPage(Label title, Action? onClose, params ReadOnlySpan<Node> content)
     {
@@ -18,7 +20,7 @@ public sealed class FullPage : Column
         // On the left, because the currencies take the right corner.
         CloseButton = Ui.IconButton(Icons.ArrowLeft, ButtonStyle.Red, onClose).Sized(120, 90);
         Add(CloseButton.At(Anchor.TopLeft, Theme.ScreenMargin, -10).Floating());
-        CloseButton.Active = onClose != null;
+        CloseButton.Active = _isClosable = onClose != null;
     }
 
     public Image Background { get; }
@@ -26,6 +28,13 @@ public sealed class FullPage : Column
     public Ribbon Ribbon { get; }
 
     public PushButton CloseButton { get; }
+
+    public bool IsBehind
+    {
+        set => CloseButton.Active = _isClosable && !value;
+    }
+
+    protected override void OnEnable() => IsBehind = FindAbove<WindowBase>() is { IsCovered: true };
 
     private sealed class Beam : Widget
     {

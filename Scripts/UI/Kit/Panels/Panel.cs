@@ -35,9 +35,9 @@ public class Strip : Row
 }
 
 /// <summary>A speech bubble, with a tail on the side that faces the speaker.</summary>
-public sealed class Bubble : Panel
+public class Bubble : Panel
 {
-    private const float TailSize = 48;
+    protected const float TailSize = 48;
 
     /// <param name="side">An <see cref="Anchor"/>: left, right, top or bottom.</param>
     public Bubble(Vector2 side)

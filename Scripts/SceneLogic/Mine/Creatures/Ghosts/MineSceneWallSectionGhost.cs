@@ -4,13 +4,12 @@ namespace Vantorel.Deepward;
 public sealed class MineSceneWallSectionGhost(Ghost ghost, Tier tier, Mine mine) : Node3D, IPointerTarget
 {
     private const float SecondsPerLetter = 0.025f;
-    private const float BubbleWidth = 1000;
 
     // Above the HUD, whose panels a passing ghost leaves on screen.
     private readonly Canvas _canvas = new Canvas(SortingLayer.Hud, order: 1).Blocking().Hidden();
-    private readonly Widget _bubble = new Widget().At(Anchor.Bottom, 0, Theme.LargeGap).Hidden();
-    private readonly Label _ghostSpeech = Ui.Ink().TextSized(Theme.HeadingSize).Wide(BubbleWidth).AtLeast(height: 110);
-    private readonly Image _nextHint = Ui.Icon(Icons.ArrowRight);
+
+    // High enough that the button on its lower edge stays on screen.
+    private readonly Speech _bubble = new Speech(Anchor.Top).Wide(1000).AtLeast(height: 200).At(Anchor.Bottom, 0, 70);
     private MineSceneGhost? _character;
     private GhostActionType _action;
     private bool _isSpeaking;
@@ -29,20 +28,19 @@ public sealed class MineSceneWallSectionGhost(Ghost ghost, Tier tier, Mine mine)
     }
 
     /// <summary>A click finishes the line being typed, or asks for the next one.</summary>
-    public void OnPointerDown(PointerEvent e)
-    {
-        _isSpeaking = false;
-        _character?.ClickOn();
-    }
+    public void OnPointerDown(PointerEvent e) => Advance();
 
     protected override void Build()
     {
-        var name = Ui.Heading(ghost.Id.ToString()).Colored(Theme.BlueText);
-        var speech = Ui.Bubble(
-            Anchor.Top,
-            Ui.Column(name, Ui.Row(Ui.Space(Theme.IconSize), _ghostSpeech, _nextHint)).Spaced(0)
-        );
-        Add(_canvas).Add(_bubble).Add(speech);
+        _bubble.Hidden().NextButton.OnClick(Advance);
+        _bubble.SetSpeaker(ghost.Id.ToString().Localized(), Theme.Blue);
+        Add(_canvas).Add(_bubble);
+    }
+
+    private void Advance()
+    {
+        _isSpeaking = false;
+        _character?.ClickOn();
     }
 
     private void OnGhostSpeak(string text, Action readEnd) => StartRoutine(ShowSpeaking(text, readEnd));
@@ -50,17 +48,17 @@ public sealed class MineSceneWallSectionGhost(Ghost ghost, Tier tier, Mine mine)
     private IEnumerator<Wait> ShowSpeaking(string text, Action readEnd)
     {
         _bubble.Active = true;
-        _ghostSpeech.Text = text;
-        _nextHint.Alpha = 0;
+        _bubble.Text.Text = text;
+        _bubble.NextButton.Alpha = 0;
         _isSpeaking = true;
         for (var typed = 0f; _isSpeaking && typed < text.Length; typed += Time.RealDelta / SecondsPerLetter)
         {
-            _ghostSpeech.MaxVisibleCharacters = (int)typed;
+            _bubble.Text.MaxVisibleCharacters = (int)typed;
             yield return Wait.Frame;
         }
 
-        _ghostSpeech.MaxVisibleCharacters = int.MaxValue;
-        _nextHint.Alpha = 1;
+        _bubble.Text.MaxVisibleCharacters = int.MaxValue;
+        _bubble.NextButton.Alpha = 1;
         readEnd();
     }
 

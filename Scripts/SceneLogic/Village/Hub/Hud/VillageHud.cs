@@ -69,8 +69,8 @@ public sealed class VillageHud(VillageSceneController village) : Canvas
                 .At(Anchor.TopLeft, 0, -Edge),
             Ui.Row(village.World.Gift.UiGift, new VillageSceneTopButtonsController())
                 .At(Anchor.TopLeft, BadgesX, -Edge),
-            Currencies.At(Anchor.TopRight, -Edge, -Edge),
-            QuestPanel.At(Anchor.TopRight, -Edge, -120),
+            Currencies.At(Anchor.TopRight, -Edge, -Edge).GivesWayToBalances(),
+            QuestPanel.At(Anchor.TopRight, -Edge, -120).GivesWayToWindows(),
             QuestPointers,
             BottomPanel.At(Anchor.BottomLeft, 0, 10),
             new VillageSceneRightButtonsController().At(Anchor.BottomRight, -Theme.SmallGap, 156),
