@@ -25,13 +25,14 @@ public sealed class TutorialSpeaker : Widget
     private readonly Rig _figure;
     private readonly Bubble _bubble;
     private readonly Widget _plate;
+    private readonly Widget _next;
     private readonly Func<IEnumerable<Widget?>> _keep;
     private readonly List<Rect> _kept = [];
     private (Vector2 Screen, Vector2 Bubble) _placedFor;
     private Rect _figureRect;
 
-    // Where the name plate lies from the bubble's lower left corner.
-    private Rect _plateAt;
+    // Where the name plate and the button to go on lie from the bubble's lower left corner.
+    private (Rect Plate, Rect Next) _partsAt;
 
     public TutorialSpeaker(
         CharacterType character,
@@ -44,14 +45,14 @@ public sealed class TutorialSpeaker : Widget
         _keep = keep;
         IgnoresInput = true;
         _figure = Loose(CharacterRig.Of(character));
-        var next = Ui.RoundButton(Icons.ArrowRight, ButtonStyle.Green).Pinned(Anchor.Bottom, 0, -14);
-        next.IgnoresInput = true;
+        _next = Ui.RoundButton(Icons.ArrowRight, ButtonStyle.Green).Pinned(Anchor.Bottom, 0, -14);
+        _next.IgnoresInput = true;
         var name = Ui.Heading().TextSized(Theme.ButtonTextSize).Colored(Color.Lerp(tone.Top, Color.White, 0.85f));
         name.Text = nameKey.Localized() + ":";
         var plate = Ui.Sign(name).Tall(74);
         plate.Style = BoxStyle.Sign with { Tone = tone };
         _plate = plate.Pinned(Anchor.TopLeft, 60, 36);
-        _bubble = Loose(Ui.Bubble(Anchor.Right, text.FillWidth(), _plate, next))
+        _bubble = Loose(Ui.Bubble(Anchor.Right, text.FillWidth(), _plate, _next))
             .Wide(BubbleWidth)
             .Padded(44, 60, 44, 56);
         this.Fill().With(new Solid(Theme.Dim.WithAlpha(0.3f)).Fill(), _figure, _bubble);
@@ -99,8 +100,8 @@ public sealed class TutorialSpeaker : Widget
                 _kept.Add(widget.CanvasRect);
         }
 
-        var (bubbleNow, plateNow) = (_bubble.CanvasRect, _plate.CanvasRect);
-        _plateAt = plateNow with { X = plateNow.X - bubbleNow.X, Y = plateNow.Y - bubbleNow.Y };
+        var bubbleNow = _bubble.CanvasRect;
+        _partsAt = (From(bubbleNow, _plate.CanvasRect), From(bubbleNow, _next.CanvasRect));
 
         var view = Clearance.View;
         var (best, lowest) = ((Tallest, view.X, true, Levels[0]), float.MaxValue);
@@ -117,7 +118,8 @@ public sealed class TutorialSpeaker : Widget
                         var cost =
                             Clearance.Cost(figure, _kept)
                             + Clearance.Cost(bubble, _kept)
-                            + Clearance.Cost(PlateOn(bubble), _kept);
+                            + Clearance.Cost(On(bubble, _partsAt.Plate), _kept)
+                            + Clearance.Cost(On(bubble, _partsAt.Next), _kept);
                         if (cost < lowest - 1)
                             (best, lowest) = ((height, x, onLeft, level), cost);
                     }
@@ -156,10 +158,12 @@ public sealed class TutorialSpeaker : Widget
         var headY = figure.Top - figure.Height * level;
         var view = Clearance.View;
         var bubble = new Rect(bubbleX, headY - size.Y / 2, size.X, size.Y);
-        var highest = view.Top - MathF.Max(size.Y, _plateAt.Top);
-        bubble = bubble with { Y = Math.Clamp(bubble.Y, view.Y, MathF.Max(view.Y, highest)) };
+        var (lowest, highest) = (view.Y - _partsAt.Next.Y, view.Top - MathF.Max(size.Y, _partsAt.Plate.Top));
+        bubble = bubble with { Y = Math.Clamp(bubble.Y, lowest, MathF.Max(lowest, highest)) };
         return (figure, bubble);
     }
 
-    private Rect PlateOn(Rect bubble) => _plateAt with { X = bubble.X + _plateAt.X, Y = bubble.Y + _plateAt.Y };
+    private static Rect From(Rect bubble, Rect part) => part with { X = part.X - bubble.X, Y = part.Y - bubble.Y };
+
+    private static Rect On(Rect bubble, Rect part) => part with { X = bubble.X + part.X, Y = bubble.Y + part.Y };
 }
