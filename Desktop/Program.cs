@@ -9,15 +9,22 @@ internal static class Program
     {
         if (!GameWindow.HasDisplay)
             return Refuse("Deepward needs a display, and none could be opened.");
+        if (!GameWindow.HasOpenGL)
+            return Refuse("Deepward needs OpenGL, and the display does not offer it.");
+
+        // The saves are not touched until there is a window to play in; it is shown once they are ours.
+        Game.ReadPicturesAhead();
+        using var window = GameWindow.Open(1280, 720, isHidden: true);
+        if (window == null)
+            return Refuse("Deepward could not open its window.");
 
         var location = SaveFolder.DefaultLocation;
         using var saves = SaveFolder.TryClaim(location);
         if (saves == null)
             return Refuse($"Deepward is already running with the saves in {location}.");
 
-        Game.ReadPicturesAhead();
         using var signals = new QuitSignals();
-        using var window = GameWindow.Open(1280, 720);
+        window.Show();
         using var renderer = new Renderer();
         using var host = new DesktopHost(location);
         using var stage = new Stage(host);

@@ -1,80 +1,281 @@
 #!/usr/bin/env bash
-# Kills the real game at random moments, and checks each time that its files are whole, its profile the same and fresh,
-# and that the next launch loads them. Needs a display of its own, xdotool, jq and a release build of Playtest.
+# Kills the real game at random moments: on the title screen, in a change of scene, in the village, in a mine, in a fight
+# with a boss and with whatever windows that hold the game still the clicks have brought up. Each time every file must be
+# whole, the profile at most one autosave old, its best scores and tutorial step never behind what the game wrote
+# before, and the next launch must load the files without a complaint.
+#
+# A kill is a stop: the game is frozen, its files are then what a kill leaves, and it is killed. After some kills in a
+# mine, with the game held still by its pause window for longer than an autosave, the frozen game is instead let go and
+# closed: what it saves then is what it had, and the kill must have kept all of it. Its files are put back as the kill
+# left them. Pictures of every kill go to artifacts/kill-test, with a sheet of them all.
+#
+# Needs a display of its own, xdotool, jq, ImageMagick and a release build of Playtest.
 # Usage: Tools/kill-test.sh <executable> [kills]
 set -euo pipefail
 shopt -s nullglob
 game=$(realpath "$1")
 kills=${2:-200}
 root=$(realpath "$(dirname "$0")/..")
+playtest="$root/Tools/Playtest/bin/Release/net10.0/Deepward.Playtest.dll"
+pictures=$root/artifacts/kill-test
 
 # An autosave every three seconds, and a second for the frame and the write.
 oldest_ms=4000
+# Whose game is killed: a new player; one after the tutorial, in the village; the same player sent back to the first
+# lesson, in the first mine, with its finds, breaks and pickaxe that gives out; and the same at the first boss.
+kinds=(newcomer village mine fight)
+mine_step=1
+fight_step=17
 
-XDG_DATA_HOME=$(mktemp -d)
-export XDG_DATA_HOME LC_ALL=C
-saves=$XDG_DATA_HOME/Deepward
-profile=$saves/profile.txt
+work=$(mktemp -d)
+export LC_ALL=C
 pid=
-before=
 kill=0
-trap '[ -z "$pid" ] || kill -KILL "$pid" 2>/dev/null; rm -rf "$XDG_DATA_HOME"' EXIT
-fail() { echo "kill-test: kill $kill: $1"; exit 1; }
-saved_at() { date -r "$profile" +%s%3N; }
+kind=
+moment=
+trap '[ -z "$pid" ] || kill -KILL "$pid" 2>/dev/null; rm -rf "$work"' EXIT
+fail() {
+  echo "kill-test: kill $kill ($kind, $moment): $1"
+  exit 1
+}
+now_ms() { date +%s%3N; }
+saved_at() { date -r "$profile" +%s%3N 2>/dev/null || echo 0; }
 
-# Starts the game, with its errors in errors.log.
-start() {
-  before=$(saved_at)
-  "$game" >/dev/null 2>"$XDG_DATA_HOME/errors.log" &
-  pid=$!
+# What the checks compare: gold, the sum of the best scores and the tutorial step.
+values() {
+  jq -er '[([.Wallet.Currencies[]? | select(.Type == 0) | .Amount] | add // 0),
+    ([.Dungeon.Tiers[]?.Mines[]?.HighScore] | add // 0), .TutorialStepId] | @tsv' "$1"
 }
 
-# Clicks play on the title screen until the game has saved since it started.
-play_until_saved() {
-  local deadline=$((SECONDS + 60)) window
-  while [ "$(saved_at)" = "$before" ]; do
-    ((SECONDS < deadline)) || fail "the game never saved"
-    window=$(xdotool search --onlyvisible --name '^Deepward$' 2>/dev/null) && [ "$(saved_at)" = "$before" ] &&
-      xdotool mousemove --window "$window" "$play_x" "$play_y" click 1 || true
-    sleep 0.5
-  done
+# A fresh folder for a kind, with the profile that it starts from.
+reset() {
+  local saves=$work/$1/Deepward
+  rm -rf "$work/$1"
+  mkdir -p "$saves"
+  echo '{ "agreements_accepted": "1" }' >"$saves/preferences.json"
+  case $1 in
+    village) cp "$root/Tests/Fixtures/profile-1.0.0.txt" "$saves/profile.txt" ;;
+    mine | fight)
+      # With the first tier's best scores forgotten, so that the lesson's runs set new ones.
+      local step=${1}_step
+      jq ".TutorialStepId = ${!step} | .Tutorial = { LastCompleteStep: ${!step} } | .Dungeon.Tiers[0].Mines[].HighScore = 0" \
+        "$root/Tests/Fixtures/profile-1.0.0.txt" >"$saves/profile.txt"
+      ;;
+  esac
+  declare -g "id_$1=$( [ -f "$saves/profile.txt" ] && jq -er .Id "$saves/profile.txt" || echo)"
+  declare -g "best_$1=0" "step_$1=0" "rounds_$1=0"
 }
 
-# Every file can be read, the profile is the same one, and the launch before found nothing to set aside or complain of.
+# Every file is whole and the profile the same one; nothing was set aside.
 check_files() {
-  [ "$(jq -er .Id "$profile")" = "$id" ] || fail "the profile is broken or another one"
+  local file known=id_$kind
+  # A new player has no profile until the first save.
+  [ -e "$profile" ] || [ -n "${!known}" ] || return 0
+  [ -s "$profile" ] || fail "the profile is missing or empty"
+  jq -e 'type == "object" and (.Wallet | type == "object") and (.Dungeon.Tiers | length > 0)' "$profile" \
+    >/dev/null 2>&1 || fail "the profile is broken"
+  if [ -z "${!known}" ]; then
+    declare -g "$known=$(jq -er .Id "$profile")"
+  fi
+  [ "$(jq -er .Id "$profile")" = "${!known}" ] || fail "the profile is another one"
   for file in "$saves"/*.dwd "$saves/preferences.json"; do
-    jq empty "$file" 2>/dev/null || fail "$(basename "$file") is broken"
+    [ -s "$file" ] && jq -e 'type == "object" or type == "array"' "$file" >/dev/null 2>&1 ||
+      fail "$(basename "$file") is broken or empty"
   done
   ! compgen -G "$saves/*.damaged-*" >/dev/null || fail "a file was set aside"
-  [ ! -s "$XDG_DATA_HOME/errors.log" ] || fail "$(cat "$XDG_DATA_HOME/errors.log")"
 }
 
-mkdir -p "$saves"
-cp "$root"/Tests/Fixtures/profile-1.0.0.txt "$profile"
-echo '{ "agreements_accepted": "1" }' >"$saves/preferences.json"
-id=$(jq -er .Id "$profile")
-read -r play_x play_y < <(dotnet "$root/Tools/Playtest/bin/Release/net10.0/Deepward.Playtest.dll" first-clicks | tail -n 1)
+# Best scores and the tutorial only go forward: the profile must hold at least what the game wrote before.
+check_progress() {
+  local gold best step floor_best=best_$kind floor_step=step_$kind
+  [ -e "$profile" ] || return 0
+  read -r gold best step < <(values "$profile") || fail "the profile holds no values"
+  ((best >= ${!floor_best})) || fail "the best scores went back from ${!floor_best} to $best"
+  ((step >= ${!floor_step})) || fail "the tutorial went back from step ${!floor_step} to $step"
+  declare -g "$floor_best=$best" "$floor_step=$step"
+}
+
+# Looks at the profile as the game writes it.
+sample() {
+  local at
+  at=$(saved_at)
+  if ((at != last_sample)); then
+    last_sample=$at
+    ((at < launched_at)) || saved_this_launch=1
+    check_progress
+  fi
+}
+
+start() {
+  launched_at=$(now_ms)
+  saved_this_launch=0
+  last_sample=$(saved_at)
+  XDG_DATA_HOME=$work/$kind "$game" >/dev/null 2>"$work/errors.log" &
+  pid=$!
+  local deadline=$((SECONDS + 60))
+  until window=$(xdotool search --onlyvisible --name '^Deepward$' 2>/dev/null); do
+    ((SECONDS < deadline)) || fail "no window"
+    kill -0 "$pid" 2>/dev/null || fail "the game ended before its window opened: $(cat "$work/errors.log")"
+    sleep 0.1
+  done
+}
+
+# The play button is green, beside its caption.
+is_play_shown() {
+  local pixel
+  pixel=$(import -window "$window" -crop "1x1+$((play_x - 120))+$play_y" -depth 8 txt:- 2>/dev/null | tail -n 1) ||
+    return 1
+  [[ $pixel =~ \(([0-9]+),([0-9]+),([0-9]+) ]] &&
+    ((BASH_REMATCH[2] > BASH_REMATCH[1] + 40 && BASH_REMATCH[2] > BASH_REMATCH[3] + 40))
+}
+
+# Clicks play once the title shows it, and returns when it has gone.
+play() {
+  local deadline=$((SECONDS + 60)) seen=0
+  while ((SECONDS < deadline)); do
+    if is_play_shown; then
+      seen=1
+      xdotool mousemove --window "$window" "$play_x" "$play_y" click 1 2>/dev/null || true
+    elif ((seen)); then
+      played_at=$(now_ms)
+      return
+    fi
+    sleep 0.15
+  done
+  fail "the title screen never took the click on play"
+}
+
+# Clicks about for so many seconds, mostly where the mine's wall is; with "hastily", too fast to hit much.
+click_about() {
+  local until=$((SECONDS + $1)) x y pause=0.$((1 + RANDOM % 5))
+  while ((SECONDS < until)); do
+    [ "${2:-}" != hastily ] || pause=0.0$((5 + RANDOM % 5))
+    if ((RANDOM % 10 < 7)); then
+      x=$((320 + RANDOM % 640)) y=$((140 + RANDOM % 460))
+    else
+      x=$((30 + RANDOM % 1220)) y=$((30 + RANDOM % 660))
+    fi
+    xdotool mousemove --window "$window" "$x" "$y" click 1 2>/dev/null || true
+    sleep "$pause"
+    sample
+  done
+}
+
+wait_sampling() {
+  local until=$((SECONDS + $1))
+  while ((SECONDS < until)); do
+    sleep 0.3
+    sample
+  done
+}
+
+# What the game logged besides the refusals that random clicks earn: a store that sells nothing offline.
+complaints() { grep -v -E '^Error: +Purchase error ' "$work/errors.log" || true; }
+
+# Freezes the game, and pictures the moment.
+freeze() {
+  kill -STOP "$pid"
+  stopped_at=$(now_ms)
+  import -window "$window" -resize 320x180 "$pictures/$(printf %03d "$kill")-$kind-$moment.jpg" 2>/dev/null || true
+}
+
+mkdir -p "$pictures"
+rm -f "$pictures"/*.jpg
+read -r play_x play_y < <(dotnet "$playtest" first-clicks | tail -n 1)
+while read -r name x y; do declare "${name}_x=$x" "${name}_y=$y"; done < <(dotnet "$playtest" first-clicks --in-mine)
+for kind in "${kinds[@]}"; do reset "$kind"; done
+declare -A fell
+oldest=0
+witnessed=0
 
 for ((kill = 1; kill <= kills; kill++)); do
-  # One kill in four falls into the start; the others once the game has been saving.
-  is_playing=$((RANDOM % 4 > 0))
+  kind=${kinds[RANDOM % ${#kinds[@]}]}
+  saves=$work/$kind/Deepward
+  profile=$saves/profile.txt
+  moments=(title change play play)
+  [ "$kind" = village ] || moments+=(still still)
+  moment=${moments[RANDOM % ${#moments[@]}]}
+  played_at=
+
   start
-  if ((is_playing)); then play_until_saved; fi
-  sleep "$((RANDOM % 4)).$((RANDOM % 10))$((RANDOM % 10))"
-  kill -KILL "$pid"
-  wait "$pid" 2>/dev/null || true
-  age=$(($(date +%s%3N) - $(saved_at)))
-  pid=
-  ((!is_playing || age <= oldest_ms)) || fail "the profile was $age ms old"
+  case $moment in
+    title) sleep "0.$((RANDOM % 10))" ;;
+    change)
+      play
+      sleep "$((RANDOM % 2)).$((RANDOM % 10))"
+      ;;
+    play)
+      play
+      click_about "$((1 + RANDOM % 12))"
+      ;;
+    still)
+      play
+      # In the first mine a pickaxe soon gives out under hasty strikes, and its window holds the game still.
+      if [ "$kind" = mine ]; then click_about "$((6 + RANDOM % 10))" hastily; else click_about "$((2 + RANDOM % 8))"; fi
+      # The pause window; or the bag, when the pause is behind another window that holds the game still.
+      xdotool mousemove --window "$window" "$pause_x" "$pause_y" click 1 2>/dev/null || true
+      ((RANDOM % 2)) || xdotool mousemove --window "$window" "$items_x" "$items_y" click 1 2>/dev/null || true
+      wait_sampling "$((4 + RANDOM % 3))"
+      ;;
+  esac
+  sample
+  freeze
+
+  age=$((stopped_at - $(saved_at)))
+  if ((saved_this_launch)); then
+    ((age <= oldest_ms)) || fail "the profile was $age ms old"
+    ((age <= oldest)) || oldest=$age
+  elif [ -n "$played_at" ] && ((stopped_at - played_at > 15000)); then
+    fail "the game had not saved $((stopped_at - played_at)) ms after play"
+  fi
   check_files
+  check_progress
+  read -r kept_gold kept_best kept_step < <(values "$profile" 2>/dev/null || echo "0 0 0")
+
+  if [ "$moment" = still ]; then
+    cp -a "$saves" "$work/killed"
+    kill -CONT "$pid"
+    kill -TERM "$pid"
+    timeout 30 tail --pid="$pid" -f /dev/null || fail "the game did not close"
+    wait "$pid" || fail "the game closed with status $?"
+    read -r had_gold had_best had_step < <(values "$profile")
+    [ "$kept_gold $kept_best $kept_step" = "$had_gold $had_best $had_step" ] ||
+      fail "held still, the game had gold, best and step $had_gold $had_best $had_step; a kill kept $kept_gold $kept_best $kept_step"
+    rm -rf "$saves"
+    mv "$work/killed" "$saves"
+    witnessed=$((witnessed + 1))
+  else
+    kill -KILL "$pid"
+    wait "$pid" 2>/dev/null || true
+  fi
+  pid=
+  [ -z "$(complaints)" ] || fail "$(complaints)"
+  fell[$kind-$moment]=$((${fell[$kind-$moment]:-0} + 1))
+
+  # A lesson once learnt or a fight once lost is over, and a newcomer soon is not one: they begin again.
+  rounds=rounds_$kind step=${kind}_step
+  declare "$rounds=$((${!rounds} + 1))"
+  case $kind in
+    mine | fight) ((kept_step == ${!step})) || reset "$kind" ;;
+    newcomer) ((${!rounds} < 12)) || reset "$kind" ;;
+  esac
 done
 
-# The files of the last kill must load, too.
-start
-play_until_saved
-kill -TERM "$pid"
-wait "$pid" || fail "the game closed with status $?"
-pid=
-check_files
-echo "kill-test: $kills passed, 0 failed"
+# The files of the last kill of each kind must load, too, and a clean quit must save them.
+for kind in "${kinds[@]}"; do
+  saves=$work/$kind/Deepward
+  profile=$saves/profile.txt
+  moment=last
+  start
+  play
+  wait_sampling 4
+  kill -TERM "$pid"
+  wait "$pid" || fail "the game closed with status $?"
+  pid=
+  check_files
+  [ -z "$(complaints)" ] || fail "$(complaints)"
+done
+
+montage "$pictures"/*.jpg -tile 10x -geometry 160x90+2+2 "$pictures/sheet.jpg" 2>/dev/null || true
+echo "kill-test: where the kills fell: $(for key in "${!fell[@]}"; do printf '%s %s, ' "$key" "${fell[$key]}"; done)"
+echo "kill-test: $kills passed, 0 failed; $witnessed of them held still and witnessed; the oldest profile $oldest ms"

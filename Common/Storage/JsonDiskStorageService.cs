@@ -1,18 +1,41 @@
+using System.Collections.Concurrent;
+
 namespace Vantorel.Common;
 
-/// <summary>Keeps one JSON document per key among the player's files.</summary>
+/// <summary>
+/// Keeps one JSON document per key among the player's files. A document is written only when its text differs from
+/// what this storage last read or wrote, so that its owner may save it as often as it likes.
+/// </summary>
 public sealed class JsonDiskStorageService(JsonTypes? types = null) : IStorageService
 {
     public const string EncodeFilePrefix = ".dwd";
 
-    public void Save(string key, object? data) => Application.Files.Write(FileOf(key), data.ToJson(types));
+    // What each file holds, as far as this storage knows. A write that fails forgets it, so the next save tries again.
+    private readonly ConcurrentDictionary<string, string> _onDisk = new();
+
+    public void Save(string key, object? data)
+    {
+        var text = data.ToJson(types);
+        if (_onDisk.TryGetValue(key, out var known) && known == text)
+            return;
+
+        _onDisk[key] = text;
+        Application.Files.Write(FileOf(key), text, exception =>
+        {
+            _onDisk.TryRemove(new KeyValuePair<string, string>(key, text));
+            Log.Error($"Cannot write {FileOf(key)}: {exception.Message}");
+        });
+    }
 
     /// <summary>A document that cannot be read counts as absent: its owner then starts from its defaults.</summary>
     public T? Load<T>(string key)
     {
         try
         {
-            return Application.Files.Read(FileOf(key)) is { } text ? text.FromJson<T>(types) : default;
+            if (Application.Files.Read(FileOf(key)) is not { } text)
+                return default;
+            _onDisk[key] = text;
+            return text.FromJson<T>(types);
         }
         catch (Exception)
         {
@@ -20,7 +43,11 @@ public sealed class JsonDiskStorageService(JsonTypes? types = null) : IStorageSe
         }
     }
 
-    public void Remove(string key) => Application.Files.Delete(FileOf(key));
+    public void Remove(string key)
+    {
+        _onDisk.TryRemove(key, out _);
+        Application.Files.Delete(FileOf(key));
+    }
 
     public bool IsDataExists(string key) => Application.Files.Exists(FileOf(key));
 

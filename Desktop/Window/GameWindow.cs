@@ -14,6 +14,9 @@ public sealed class GameWindow : IDisposable
     /// <summary>Asked before opening a window, which does not fail cleanly.</summary>
     public static bool HasDisplay => !OperatingSystem.IsLinux() || X11.CanOpenDisplay();
 
+    /// <summary>Asked after <see cref="HasDisplay"/>: without OpenGL, opening a window dies in native code.</summary>
+    public static bool HasOpenGL => !OperatingSystem.IsLinux() || X11.CanDrawWithOpenGL();
+
     /// <summary>The size of the picture in pixels.</summary>
     public (int Width, int Height) Size => (Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
 
@@ -21,15 +24,20 @@ public sealed class GameWindow : IDisposable
     public bool IsFocused => Raylib.IsWindowFocused();
     public bool IsCloseRequested => Raylib.WindowShouldClose();
 
-    /// <summary>Opens the window that the player sees, at the given size times the monitor's scale.</summary>
-    public static GameWindow Open(int width, int height)
+    /// <summary>
+    /// Opens the window that the player sees, at the given size times the monitor's scale; with
+    /// <paramref name="isHidden"/> it waits for <see cref="Show"/>. Null when the system gave no window.
+    /// </summary>
+    public static GameWindow? Open(int width, int height, bool isHidden = false)
     {
         // macOS sizes windows in points and scales for us; elsewhere they are in pixels and we scale.
         var flags =
             ConfigFlags.ResizableWindow
             | ConfigFlags.VSyncHint
-            | (OperatingSystem.IsMacOS() ? ConfigFlags.HighDpiWindow : 0);
-        var window = Create(width, height, flags);
+            | (OperatingSystem.IsMacOS() ? ConfigFlags.HighDpiWindow : 0)
+            | (isHidden ? ConfigFlags.HiddenWindow : 0);
+        if (Create(width, height, flags) is not { } window)
+            return null;
         Raylib.SetWindowMinSize(MinimumWidth, MinimumHeight);
         WindowIcon.Set();
         if (!OperatingSystem.IsMacOS())
@@ -38,7 +46,9 @@ public sealed class GameWindow : IDisposable
     }
 
     /// <summary>Opens a window only for its OpenGL context, to draw pictures off screen.</summary>
-    public static GameWindow OpenHidden() => Create(MinimumWidth, MinimumHeight, ConfigFlags.HiddenWindow);
+    public static GameWindow? OpenHidden() => Create(MinimumWidth, MinimumHeight, ConfigFlags.HiddenWindow);
+
+    public void Show() => Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
 
     /// <summary>Converts a mouse position (points, y down) to screen pixels (y up).</summary>
     public Vector2 ToScreen(Vector2 point)
@@ -52,12 +62,14 @@ public sealed class GameWindow : IDisposable
 
     public void Dispose() => Raylib.CloseWindow();
 
-    private static GameWindow Create(int width, int height, ConfigFlags flags)
+    private static GameWindow? Create(int width, int height, ConfigFlags flags)
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         // Without AlwaysRun a minimised window blocks inside the event poll, deaf to signals and notifications.
         Raylib.SetConfigFlags(flags | ConfigFlags.AlwaysRunWindow);
         Raylib.InitWindow(width, height, Title);
+        if (!Raylib.IsWindowReady())
+            return null;
         Raylib.SetExitKey(KeyboardKey.Null);
         return new GameWindow();
     }

@@ -50,7 +50,7 @@ public sealed class App : Singleton<App>
             player.Quests.Initialize,
             player.AutoMiner.Initialize
         );
-        StartRoutine(Autosave(player));
+        StartRoutine(Autosave());
     }
 
     public void SetLanguage(string? name) => SetLanguage(LocalizationHelper.ParseLanguage(name));
@@ -85,7 +85,7 @@ public sealed class App : Singleton<App>
     {
         if (paused)
         {
-            OnApplicationSave();
+            SaveAll();
             return;
         }
 
@@ -93,18 +93,36 @@ public sealed class App : Singleton<App>
         _player?.RecalculateTimeSensitive();
     }
 
-    protected override void OnApplicationSave()
+    protected override void OnApplicationSave() => SaveAll();
+
+    /// <summary>The profile, and each controller's document that has changed since it was last written.</summary>
+    private void SaveAll()
     {
         _player?.Save();
         _controllers?.Save();
     }
 
-    private static IEnumerator<Wait> Autosave(Player player)
+    /// <summary>
+    /// Saves every few seconds of play. While the game is held still the seconds are real ones, and the moment it stops
+    /// counts as a save of its own: a window that pauses often shows what a run has just granted, and it may stay open
+    /// for as long as the player likes.
+    /// </summary>
+    private IEnumerator<Wait> Autosave()
     {
+        var untilSave = AutosaveSeconds;
+        var wasPaused = false;
         while (true)
         {
-            yield return Wait.Seconds(AutosaveSeconds);
-            player.Save();
+            yield return Wait.Frame;
+            var isPaused = Time.Scale == 0;
+            untilSave -= isPaused ? Time.RealDelta : Time.Delta;
+            var hasStopped = isPaused && !wasPaused;
+            wasPaused = isPaused;
+            if (untilSave > 0 && !hasStopped)
+                continue;
+
+            untilSave = AutosaveSeconds;
+            SaveAll();
         }
     }
 

@@ -21,25 +21,73 @@ public sealed class StartUpTests
     }
 
     [Fact]
-    public void TheAutosaveRunsOnGameTimeAndLeavingSavesEvenWhilePaused()
+    public void TheAutosaveRunsOnGameTimeAndLeavingSaves()
     {
         using var game = TestGame.Blank(Profiles.AfterTutorial.WithArtefacts(0));
         game.Player.Artefacts.Set(1);
-        game.Wait(3.1f);
+        game.Wait(2.9f);
+        Assert.Equal(0, SavedArtefacts());
+        game.Wait(0.2f);
         Assert.Equal(1, SavedArtefacts());
 
-        TimeManager.Instance.SetPause(true);
         game.Player.Artefacts.Set(2);
-        game.Wait(4);
-        Assert.Equal(1, SavedArtefacts());
         game.Minimise(TimeSpan.FromSeconds(1));
         Assert.Equal(2, SavedArtefacts());
 
         game.Player.Artefacts.Set(3);
         game.Relaunch();
         Assert.Equal(3, game.Player.Artefacts.Amount);
+    }
 
-        static long SavedArtefacts() => Player.Load().Artifacts;
+    [Fact]
+    public void WhatAPausingWindowShowsSurvivesAKillHoweverLongItStaysOpen()
+    {
+        using var game = TestGame.InMine(1, 0, Profiles.AfterTutorial);
+        game.BreakPickaxeAt(3);
+        var (mine, best) = (Game.SelectedMine, Game.SelectedMine.Highscore);
+        Assert.True(best > 0);
+        game.Step(1);
+        Assert.Equal(best, Player.Load().Dungeon!.Tiers![mine.Tier.Number].Mines![mine.Number].HighScore);
+
+        game.Wait(20);
+        var gold = game.Player.Wallet.GetExistAmount(CurrencyType.Gold) + 448;
+        game.Player.Wallet.Add(CurrencyType.Gold, 448, IncomeSourceType.FromMineChest);
+        Game.Controllers.RedDotsController.ViewTorchesWindow();
+        game.Wait(3.1f);
+        Assert.Equal(0, Time.Scale);
+
+        game.Relaunch(kill: true);
+        Assert.Equal(
+            (gold, true, best),
+            (
+                game.Player.Wallet.GetExistAmount(CurrencyType.Gold),
+                Game.Controllers.RedDotsController.IsTorchesWindowShowed,
+                game.Player.Dungeon.Tiers[mine.Tier.Number].Mines[mine.Number].Highscore
+            )
+        );
+    }
+
+    [Fact]
+    public void AProfileWithNoIdGetsANewOneAndTheFileIsKept()
+    {
+        using var game = TestGame.Blank(Profiles.AfterTutorial);
+        var profile = Newtonsoft.Json.Linq.JObject.Parse(new Saved.Player(game.Player).ToJson());
+        foreach (var text in profile.Descendants().OfType<Newtonsoft.Json.Linq.JValue>().ToList())
+        {
+            if (text.Type == Newtonsoft.Json.Linq.JTokenType.String)
+                text.Replace(Newtonsoft.Json.Linq.JValue.CreateNull());
+        }
+        var (gold, step) = (game.Player.Wallet.GetExistAmount(CurrencyType.Gold), game.Player.TutorialStepId);
+
+        RelaunchWith(game, profile.ToString());
+
+        Assert.True(Guid.TryParse(game.Player.Id, out _));
+        Assert.Equal((gold, step), (game.Player.Wallet.GetExistAmount(CurrencyType.Gold), game.Player.TutorialStepId));
+        game.Wait(3.1f);
+        Assert.Equal(profile.ToString(), Application.Files.Read(Player.FileName + ".damaged-1"));
+        Assert.Equal(game.Player.Id, Player.Load().Id);
+        game.Relaunch(kill: true);
+        Assert.False(Application.Files.Exists(Player.FileName + ".damaged-2"));
     }
 
     [Fact]
@@ -120,6 +168,8 @@ public sealed class StartUpTests
 
         Assert.Equal((int)TutorialStepIds.BossMeeting, Player.Load().TutorialStepId);
     }
+
+    private static long SavedArtefacts() => Player.Load().Artifacts;
 
     private static void RelaunchWith(TestGame game, string profile)
     {

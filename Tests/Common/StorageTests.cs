@@ -37,6 +37,36 @@ public sealed class StorageTests
     }
 
     [Fact]
+    public void ADocumentIsWrittenWhenItChangesAndAgainAfterAWriteThatFailed()
+    {
+        using var game = TestGame.Empty();
+        var storage = new JsonDiskStorageService(Types);
+        var scratch = Path.Combine(game.DataDirectory, "shapes.dwd.tmp");
+        storage.Save("shapes", Shapes(1));
+
+        // Behind its back, so that a second write of the same shapes would show.
+        Application.Files.Write("shapes.dwd", "untouched");
+        storage.Save("shapes", Shapes(1));
+        Assert.Equal("untouched", Application.Files.Read("shapes.dwd"));
+        storage.Save("shapes", Shapes(2));
+        Assert.Equal(Shapes(2), storage.Load<List<Shape>>("shapes"));
+
+        var obstacle = Directory.CreateDirectory(scratch);
+        game.ExpectError("Cannot write shapes.dwd");
+        storage.Save("shapes", Shapes(3));
+        Application.Files.Flush();
+        obstacle.Delete();
+        storage.Save("shapes", Shapes(3));
+        Assert.Equal(Shapes(3), storage.Load<List<Shape>>("shapes"));
+
+        storage.Remove("shapes");
+        storage.Save("shapes", Shapes(3));
+        Assert.True(storage.IsDataExists("shapes"));
+
+        static List<Shape> Shapes(int radius) => [new Circle(radius)];
+    }
+
+    [Fact]
     public void WhatCouldNotBeReadBackIsNotWritten() =>
         Assert.Throws<JsonSerializationException>(() => new List<Shape> { new Square() }.ToJson(Types));
 

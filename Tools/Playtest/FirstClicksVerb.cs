@@ -9,8 +9,21 @@ internal static class FirstClicksVerb
         foreach (var button in (string[])["agreements_accept_button", "title_play"])
         {
             game.Click(button);
-            Console.WriteLine($"{(int)game.PointerPosition.X} {(int)(Screen.Height - game.PointerPosition.Y)}");
+            Print(game.PointerPosition);
         }
         return 0;
     }
+
+    /// <summary>The buttons of the mine's screen that hold the game still, one "name x y" a line.</summary>
+    public static int RunInMine()
+    {
+        using var game = TestGame.InMine(0, 0);
+        Console.Write("pause ");
+        Print(game.Hud.PauseButton.ScreenCenter);
+        Console.Write("items ");
+        Print(game.Find<MineSceneUiItemsPanel>().ArrowButton.ScreenCenter);
+        return 0;
+    }
+
+    private static void Print(Vector2 point) => Console.WriteLine($"{(int)point.X} {(int)(Screen.Height - point.Y)}");
 }

@@ -13,11 +13,12 @@ internal static class GalleryVerb
         var only = options.Take("only")?.Split(',');
         var pages = FindPages(only);
         options.RefuseTheRest();
-        if (!GameWindow.HasDisplay)
-            throw new UsageException("The gallery needs a display: try xvfb-run -a.");
+        if (!GameWindow.HasDisplay || !GameWindow.HasOpenGL)
+            throw new UsageException("The gallery needs a display with OpenGL: try xvfb-run -a.");
 
         Directory.CreateDirectory(folder);
-        using var window = GameWindow.OpenHidden();
+        using var window = GameWindow.OpenHidden()
+            ?? throw new PlaytestException("The display gave no window to draw in");
         using var renderer = new Renderer();
         var pictured = pages.Select(page => page.Name).ToHashSet();
         var failed = 0;

@@ -90,6 +90,13 @@ public sealed class Player
 
             var data = text.FromJson<Saved.Player>() ?? throw new InvalidDataException("The profile is empty");
             Log.Info("Parse profile completed");
+            if (string.IsNullOrEmpty(data.Id))
+            {
+                // The rest may be sound, but a profile is known by its id: it gets a new one, and the file is kept.
+                Log.Warning("The profile has no id");
+                data.Id = NewId();
+                data.MustSetFileAside = true;
+            }
             return data;
         }
         catch (Exception exception)
@@ -102,10 +109,7 @@ public sealed class Player
     public static Saved.Player CreateNew()
     {
         Log.Info("Create new profile");
-        var data = new Saved.Player(Rng.Shared.NextGuid().ToString(), "")
-        {
-            CreationDate = TimeManager.Instance.NowUnixSeconds,
-        };
+        var data = new Saved.Player(NewId(), "") { CreationDate = TimeManager.Instance.NowUnixSeconds };
         Log.Info("Create completed");
         return data;
     }
@@ -171,6 +175,8 @@ public sealed class Player
         UpgradePrestige = true;
         Save();
     }
+
+    private static string NewId() => Rng.Shared.NextGuid().ToString();
 
     private static bool TrySetFileAside() =>
         !Application.Files.Exists(FileName) || Application.Files.TryCopyAside(FileName);

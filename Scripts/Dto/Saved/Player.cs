@@ -101,7 +101,7 @@ public sealed class Player
     public Quests? Quests { get; set; }
     public bool UpgradePrestige { get; set; }
 
-    /// <summary>This record replaces an unusable file of which no copy could be made yet.</summary>
+    /// <summary>The file that this record was read from, or replaces, is to be copied aside before it is saved over.</summary>
     [JsonIgnore]
     public bool MustSetFileAside { get; set; }
 }

@@ -16,8 +16,10 @@ internal static class BenchVerb
         if (options.Take("probe") is { } probe)
             return Probes.Run(probe);
         options.RefuseTheRest();
-        if (!GameWindow.HasDisplay)
-            throw new UsageException("The benchmark needs a display: try xvfb-run -a -s '-screen 0 1920x1080x24'.");
+        if (!GameWindow.HasDisplay || !GameWindow.HasOpenGL)
+            throw new UsageException(
+                "The benchmark needs a display with OpenGL: try xvfb-run -a -s '-screen 0 1920x1080x24'."
+            );
 
         var bare = MedianOf("bare");
         List<bool> met =

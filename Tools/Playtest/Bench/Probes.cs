@@ -17,7 +17,8 @@ internal static class Probes
     public static int Run(string name)
     {
         var pictures = name == "bare" ? Task.CompletedTask : Game.ReadPicturesAhead();
-        using var window = GameWindow.Open(1280, 720);
+        using var window = GameWindow.Open(1280, 720)
+            ?? throw new PlaytestException("The display gave no window to draw in");
 
         // A player spends longer than this on the title screen.
         if (name != "launch")
