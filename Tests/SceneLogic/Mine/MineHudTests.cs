@@ -97,6 +97,12 @@ public sealed class MineHudTests
         Assert.Contains(inTheWay, widget => widget is Deepward.Bubble);
         Assert.DoesNotContain(inTheWay, widget => widget.CanvasRect.Overlaps(plate));
         Assert.True(Clearance.View.Contains(plate.Min) && Clearance.View.Contains(plate.Max));
+
+        // The mine's pause holds the combo's fade, and would leave it hanging behind the menu's frame.
+        combo.Initialize(4);
+        game.Click(fight == "mine" ? game.Hud.PauseButton : game.Find<MinePvpSceneUi>().PauseButton);
+        game.Wait(0.1f);
+        Assert.False(IsDrawn(combo.Find<Panel>()!));
     }
 
     [Theory]
@@ -220,9 +226,11 @@ public sealed class MineHudTests
     private static Pressable Bubble(string key) =>
         Scenes.FindAll<Label>().Single(label => label.Text == key.Localized()).FindAbove<Pressable>()!;
 
-    private static bool IsBubbleDrawn()
+    private static bool IsBubbleDrawn() => IsDrawn(Bubble("mine_workshop_hint"));
+
+    private static bool IsDrawn(Widget shown)
     {
-        for (Widget? widget = Bubble("mine_workshop_hint"); widget != null; widget = widget.Parent as Widget)
+        for (Widget? widget = shown; widget != null; widget = widget.Parent as Widget)
         {
             if (widget.Alpha <= 0 || !widget.IsActiveInTree)
                 return false;
