@@ -98,9 +98,16 @@ public sealed class MineHudTests
         Assert.DoesNotContain(inTheWay, widget => widget.CanvasRect.Overlaps(plate));
         Assert.True(Clearance.View.Contains(plate.Min) && Clearance.View.Contains(plate.Max));
 
-        // The mine's pause holds the combo's fade, and would leave it hanging behind the menu's frame.
+        // A menu that darkens the fight takes the combo away: the mine's holds its fade, and would leave it hanging.
         combo.Initialize(4);
         game.Click(fight == "mine" ? game.Hud.PauseButton : game.Find<MinePvpSceneUi>().PauseButton);
+        game.Wait(0.1f);
+        Assert.False(IsDrawn(combo.Find<Panel>()!));
+
+        // As the tutorial holds the fight to point at the loot.
+        game.Find<WindowBase>(window => window is WindowMinePause or WindowPvpMinePause).Close();
+        combo.Initialize(5);
+        TimeManager.Instance.SetPause(true);
         game.Wait(0.1f);
         Assert.False(IsDrawn(combo.Find<Panel>()!));
     }

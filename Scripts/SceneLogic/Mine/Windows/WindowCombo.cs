@@ -54,10 +54,10 @@ public sealed class WindowCombo : WindowBase
             .At(Anchor.Center, 600, 250);
 
     // Takes the first place that hides none of the speech bubbles and buttons of the fight, and sidesteps a bubble
-    // that comes up while it is shown. A window that darkens the fight ends it: paused, it would hang behind the frame.
+    // that comes up while it is shown. A pause or a window that darkens the fight ends it: it would hang there, held.
     protected override void OnLateUpdate()
     {
-        if (_container.Alpha > 0 && WindowManager.Instance.IsSceneCovered)
+        if (_container.Alpha > 0 && (Time.Scale == 0 || WindowManager.Instance.IsSceneCovered))
         {
             _container.KillTweens();
             _container.Alpha = 0;
