@@ -30,6 +30,7 @@ public sealed class Sprite
     private readonly Lock _parsing = new();
     private SKPicture? _picture;
     private SKRect? _crop;
+    private Rect? _ink;
 
     private Sprite(string name, string? generatedSvg) => (Name, _generatedSvg) = (name, generatedSvg);
 
@@ -47,6 +48,12 @@ public sealed class Sprite
     public Vector2 Size => (_header ??= ReadHeader()).Size;
 
     public Insets Slice => (_header ??= ReadHeader()).Slice;
+
+    /// <summary>
+    /// Where the picture paints, as a part of the unit square with y down, a little generously: whatever lies outside
+    /// is clear at any size that it is drawn.
+    /// </summary>
+    public Rect Ink => _ink ??= _texture != null ? Rect.Unit : FindInk();
 
     /// <summary>The picture at a resource path. A missing one is logged and drawn as a magenta square.</summary>
     public static Sprite Load(string path)
@@ -137,6 +144,24 @@ public sealed class Sprite
         sprite._crop = SKRect.Create(area.X, area.Y, area.Width, area.Height);
         sprite._header = (area.Size, default);
         return (sprite, area with { Y = whole.Y - area.Top });
+    }
+
+    // Painted small, anything that shows at all still leaves a trace in its cell; one cell more keeps to the safe side.
+    private Rect FindInk()
+    {
+        const int cells = 256;
+        var pixels = ToTexture(cells, cells).Pixels;
+        var (min, max) = (new Vector2(cells), Vector2.Zero);
+        for (var i = 0; i < pixels.Length; i++)
+        {
+            if (pixels[i] == 0)
+                continue;
+            var cell = new Vector2(i % cells, i / cells);
+            (min, max) = (Vector2.Min(min, cell), Vector2.Max(max, cell + Vector2.One));
+        }
+        return min.X > max.X
+            ? default
+            : Rect.Between(min / cells, max / cells).Inflate(1f / cells).Intersect(Rect.Unit);
     }
 
     /// <summary>Lets go of the large pictures that were drawn longest ago. Only safe between frames.</summary>

@@ -39,6 +39,7 @@ public sealed class WorldDrawList
     private Matrix4x4 _view;
     private Vector2 _spread;
     private Rect _uv;
+    private Rect _ink;
 
     public Atmosphere Atmosphere { get; private set; } = Atmosphere.Plain;
     public Matrix4x4 ViewProjection { get; private set; }
@@ -116,6 +117,9 @@ public sealed class WorldDrawList
     {
         var pixels = MathF.Min(width * Screen.Height / (2 * _spread.Y * UsualDepth), WidestRaster);
         (var texture, _uv) = sprite.Region(pixels / sprite.Size.X);
+        // Filtering reads a texel beyond where a pixel falls: two more keep the cut edge clear.
+        var (ink, texel) = (sprite.Ink, new Vector2(2) / (new Vector2(texture.Width, texture.Height) * _uv.Size));
+        _ink = ink.IsEmpty ? ink : Rect.Between(ink.Min - texel, ink.Max + texel).Intersect(Rect.Unit);
         _entries.Add(new(order, -DepthOf(place), _entries.Count, new(texture, _vertices.Count, 0, depthTest)));
     }
 
@@ -125,15 +129,22 @@ public sealed class WorldDrawList
         color = color.WithAlpha(color.A * (1 - Atmosphere.FogAt(depth))).Premultiplied();
         if (depth <= 0 || color.A <= 0)
             return;
+        if (_ink.IsEmpty)
+            return;
         var packed = (additive ? color.WithAlpha(0) : color).Pack();
-        var topLeft = new WorldVertex(center - right + up, _uv.Min, packed);
-        var topRight = new WorldVertex(center + right + up, new(_uv.Right, _uv.Y), packed);
-        var bottomRight = new WorldVertex(center + right - up, _uv.Max, packed);
-        var bottomLeft = new WorldVertex(center - right - up, new(_uv.X, _uv.Top), packed);
+        // Only the part of the quad where the picture paints is drawn: pixels cost, even clear ones.
+        var topLeft = Corner(_ink.Min);
+        var topRight = Corner(new(_ink.Right, _ink.Y));
+        var bottomRight = Corner(_ink.Max);
+        var bottomLeft = Corner(new(_ink.X, _ink.Top));
         _vertices.AddRange(topLeft, topRight, bottomRight, topLeft, bottomRight, bottomLeft);
 
         var run = _entries[^1];
         _entries[^1] = run with { Step = run.Step with { Count = _vertices.Count - run.Step.First } };
+
+        // At a point of the unit square, with y down as in the picture.
+        WorldVertex Corner(Vector2 at) =>
+            new(center + right * (2 * at.X - 1) + up * (1 - 2 * at.Y), _uv.Min + at * _uv.Size, packed);
     }
 
     internal void End()

@@ -119,6 +119,36 @@ public sealed class WorldTests
     }
 
     [Fact]
+    public void ASpriteCoversOnlyWhatItsPicturePaintsAndEachPointKeepsItsPlaceOnThePicture()
+    {
+        using var game = TestGame.Empty();
+        game.Add(new Camera());
+        const string open = """<svg xmlns="http://www.w3.org/2000/svg" width="100" height="100">""";
+        // A bar across the left half, a fifth of the picture high; and a picture of nothing.
+        var bar = Sprite.FromSvg(open + """<rect x="0" y="40" width="50" height="20"/></svg>""");
+        game.Add(new WorldSprite(bar, 4) { Position = new(0, 0, 5) });
+        game.Add(new WorldSprite(Sprite.FromSvg(open + "</svg>"), 4) { Position = new(1, 0, 5) });
+
+        var list = new DrawList();
+        game.Stage.Draw(list);
+
+        var corners = list.World.Vertices.ToArray();
+        Assert.Equal(6, corners.Length);
+        var (left, right) = (corners.MinBy(c => c.Position.X), corners.MaxBy(c => c.Position.X));
+        var (bottom, top) = (corners.MinBy(c => c.Position.Y), corners.MaxBy(c => c.Position.Y));
+        Assert.Equal(-2, left.Position.X, 0.1f);
+        Assert.Equal(0, right.Position.X, 0.1f);
+        Assert.Equal(-0.4f, bottom.Position.Y, 0.1f);
+        Assert.Equal(0.4f, top.Position.Y, 0.1f);
+
+        // The picture is square, so a unit across is as much of it as a unit up; and its rows run downwards.
+        var across = (right.Uv.X - left.Uv.X) / (right.Position.X - left.Position.X);
+        var up = (bottom.Uv.Y - top.Uv.Y) / (top.Position.Y - bottom.Position.Y);
+        Assert.Equal(across, up, 1e-4f);
+        Assert.True(across > 0);
+    }
+
+    [Fact]
     public void AOneOffEffectWaitsThroughAPauseAndThenClearsItselfAway()
     {
         using var game = TestGame.Empty();
