@@ -149,6 +149,41 @@ public sealed class WorldTests
     }
 
     [Fact]
+    public void ARoundPictureLargeOnTheScreenHasItsCornersCutButNeverIntoThePaint()
+    {
+        using var game = TestGame.Empty();
+        game.Add(new Camera());
+        var disc = Sprite.FromSvg(
+            """<svg xmlns="http://www.w3.org/2000/svg" width="100" height="100"><circle cx="50" cy="50" r="50"/></svg>"""
+        );
+        game.Add(new WorldSprite(disc, 4) { Position = new(0, 0, 3) });
+        game.Add(new WorldSprite(disc, 4) { Position = new(0, 0, 60) });
+
+        var list = new DrawList();
+        game.Stage.Draw(list);
+
+        var near = list.World.Vertices.ToArray().Where(corner => corner.Position.Z < 10).ToArray();
+        Assert.Equal(6 + 3 * 6, list.World.Vertices.Length);
+        // The triangles fan out from the first corner of the outline.
+        Vector3[] outline =
+        [
+            near[0].Position,
+            .. near.Chunk(3).Select(triangle => triangle[1].Position),
+            near[^1].Position,
+        ];
+        var area = 0f;
+        for (var i = 0; i < outline.Length; i++)
+        {
+            var (a, b) = (outline[i], outline[(i + 1) % outline.Length]);
+            var along = Vector3.Normalize(b - a);
+            var fromMiddle = a - new Vector3(0, 0, 3);
+            Assert.True((fromMiddle - along * Vector3.Dot(fromMiddle, along)).Length() >= 2 - 1e-3f);
+            area += Vector3.Cross(a - outline[0], b - outline[0]).Length() / 2;
+        }
+        Assert.InRange(area, 4 * 4 * 0.8f, 4 * 4 * 0.9f);
+    }
+
+    [Fact]
     public void AOneOffEffectWaitsThroughAPauseAndThenClearsItselfAway()
     {
         using var game = TestGame.Empty();
