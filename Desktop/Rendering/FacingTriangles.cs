@@ -1,6 +1,7 @@
 using System.Runtime.CompilerServices;
 using Raylib_cs;
 using Mesh = Vantorel.Engine.Mesh;
+using MeshVertex = Vantorel.Engine.MeshVertex;
 
 namespace Vantorel.Desktop;
 
@@ -16,6 +17,7 @@ public sealed unsafe class FacingTriangles : IDisposable
 
     // Only a triangle that is clearly turned away is left out; the driver still judges the rest as before.
     private const float Tolerance = 1e-4f;
+    private const float SightMargin = 1e-3f;
 
     private readonly ConditionalWeakTable<Mesh, Vector4[]> _planes = [];
     private ushort[] _corners = new ushort[MostCorners];
@@ -30,8 +32,11 @@ public sealed unsafe class FacingTriangles : IDisposable
 
     public void Clear() => _count = 0;
 
-    /// <summary>Lists the corners of the triangles that face the eye; returns where they start and how many there are.</summary>
-    public (int First, int Count) Add(Mesh mesh, in Matrix4x4 world, Vector3 eye)
+    /// <summary>
+    /// Lists the corners of the triangles that face the eye and are not wholly out of sight; returns where they start
+    /// and how many there are.
+    /// </summary>
+    public (int First, int Count) Add(Mesh mesh, in Matrix4x4 world, Vector3 eye, in Matrix4x4 viewProjection)
     {
         var planes = _planes.GetValue(mesh, PlanesOf);
         if (_count + 3 * planes.Length > _corners.Length)
@@ -40,9 +45,14 @@ public sealed unsafe class FacingTriangles : IDisposable
         if (!Matrix4x4.Invert(world, out var toMesh))
             return (first, 0);
         var seen = Vector3.Transform(eye, toMesh);
+        var toScreen = world * viewProjection;
+        var isAllInSight = IsInSight(mesh.Bounds, toScreen);
+        var corners = mesh.Vertices;
         for (var i = 0; i < planes.Length; i++)
         {
             if (Vector3.Dot(new Vector3(planes[i].X, planes[i].Y, planes[i].Z), seen) - planes[i].W <= -Tolerance)
+                continue;
+            if (!isAllInSight && IsOutOfSight(corners.Slice(3 * i, 3), toScreen))
                 continue;
             var corner = (ushort)(3 * i);
             _corners[_count] = corner;
@@ -67,6 +77,39 @@ public sealed unsafe class FacingTriangles : IDisposable
     {
         if (_buffer != 0)
             Rlgl.UnloadVertexBuffer(_buffer);
+    }
+
+    private static bool IsInSight(Bounds bounds, in Matrix4x4 toScreen)
+    {
+        for (var corner = 0; corner < 8; corner++)
+        {
+            var at = new Vector3(
+                (corner & 1) == 0 ? bounds.Min.X : bounds.Max.X,
+                (corner & 2) == 0 ? bounds.Min.Y : bounds.Max.Y,
+                (corner & 4) == 0 ? bounds.Min.Z : bounds.Max.Z
+            );
+            var clip = Vector4.Transform(at, toScreen);
+            if (!(clip.W > 0 && MathF.Abs(clip.X) <= clip.W && MathF.Abs(clip.Y) <= clip.W))
+                return false;
+        }
+        return true;
+    }
+
+    // Wholly beyond one edge of the screen, or behind the eye. A little margin keeps what only touches an edge.
+    private static bool IsOutOfSight(ReadOnlySpan<MeshVertex> triangle, in Matrix4x4 toScreen)
+    {
+        var (a, b, c) = (
+            Vector4.Transform(triangle[0].Position, toScreen),
+            Vector4.Transform(triangle[1].Position, toScreen),
+            Vector4.Transform(triangle[2].Position, toScreen)
+        );
+        return Beyond(a.X - a.W, b.X - b.W, c.X - c.W)
+            || Beyond(-a.X - a.W, -b.X - b.W, -c.X - c.W)
+            || Beyond(a.Y - a.W, b.Y - b.W, c.Y - c.W)
+            || Beyond(-a.Y - a.W, -b.Y - b.W, -c.Y - c.W)
+            || Beyond(-a.W, -b.W, -c.W);
+
+        static bool Beyond(float a, float b, float c) => MathF.Min(a, MathF.Min(b, c)) > SightMargin;
     }
 
     // The plane of each triangle, facing outwards: our triangles are clockwise from outside.

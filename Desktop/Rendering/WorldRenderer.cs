@@ -140,7 +140,7 @@ internal sealed unsafe class WorldRenderer(TextureCache textures) : IDisposable
         for (var i = 0; i < list.Steps.Length; i++)
         {
             if (list.Steps[i].Texture == null && list.Meshes[list.Steps[i].First] is var draw && IsCulled(draw))
-                _facingCorners[i] = _facing.Add(draw.Mesh, draw.World, list.Eye);
+                _facingCorners[i] = _facing.Add(draw.Mesh, draw.World, list.Eye, list.ViewProjection);
         }
         _facing.Upload();
     }
