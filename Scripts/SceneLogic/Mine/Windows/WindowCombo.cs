@@ -5,6 +5,10 @@ public sealed class WindowCombo : WindowBase
 {
     private const float Rise = 50;
 
+    // The bubbles and buttons of a fight come and go rarely; looking for them through the whole scene every frame would
+    // cost the fight more than the rest of its logic.
+    private const float LookAroundEvery = 0.25f;
+
     // Where a wide screen hangs a speech bubble over its usual place, the combo stands further out, else lower down.
     private static readonly Vector2[] Shifts = [Vector2.Zero, new(190, 0), new(0, -150)];
 
@@ -21,7 +25,9 @@ public sealed class WindowCombo : WindowBase
     private readonly Label _description = Ui.Amount().TextSized(Theme.BodySize);
     private readonly Column _container = Ui.Column().Spaced(-14);
     private readonly Widget _place = Ui.Stack();
+    private readonly List<Widget> _inTheWay = [];
     private readonly List<Rect> _keepClear = [];
+    private float _untilLookAround;
     private readonly Rect[] _places = new Rect[Shifts.Length];
 
     public void Initialize(int count)
@@ -35,6 +41,8 @@ public sealed class WindowCombo : WindowBase
         _digit.KillTweens();
         _digit.PunchScale(0.2f, 0.3f);
         _container.KillTweens();
+        if (_container.Alpha <= 0)
+            _untilLookAround = 0;
         (_container.Position, _container.Alpha) = (Vector2.Zero, 1);
         _container.MoveTo(new Vector2(0, Rise), 1).Delay(0.5f);
         _container.FadeTo(0, 1).Delay(0.5f);
@@ -64,10 +72,13 @@ public sealed class WindowCombo : WindowBase
         }
         if (_container.Alpha <= 0)
             return;
+        _untilLookAround -= Time.RealDelta;
+        if (_untilLookAround <= 0)
+            LookAround();
         _keepClear.Clear();
-        foreach (var widget in Scenes.FindAll<Widget>())
+        foreach (var widget in _inTheWay)
         {
-            if (widget is (Bubble or PushButton) and { IsActiveInTree: true } && widget.FindAbove<WindowBase>() == null)
+            if (widget.IsActiveInTree)
                 _keepClear.Add(widget.CanvasRect);
         }
         _place.Position = Vector2.Zero;
@@ -75,5 +86,16 @@ public sealed class WindowCombo : WindowBase
         for (var i = 0; i < Shifts.Length; i++)
             _places[i] = laid with { X = laid.X + Shifts[i].X, Y = laid.Y + Shifts[i].Y };
         _place.Position = Shifts[Clearance.Choose(_places, _keepClear)];
+    }
+
+    private void LookAround()
+    {
+        _untilLookAround = LookAroundEvery;
+        _inTheWay.Clear();
+        foreach (var widget in Scenes.FindAll<Widget>())
+        {
+            if (widget is Bubble or PushButton && widget.FindAbove<WindowBase>() == null)
+                _inTheWay.Add(widget);
+        }
     }
 }
