@@ -39,16 +39,16 @@ internal static class KillRoutesVerb
         marker.Mark("results", run, EnterChestMine, SmashUntilOpen<WindowMineComplete>);
         marker.Mark("discovery", run, EnterChestMine, SmashUntilOpen<WindowNewDiscover>);
 
-        // From the village into the first mine of the last tier, with a bag of TNT.
-        var trip = Path.Combine(folder, "trip", "Deepward");
-        marker.Mark("pause", trip, EnterLastTier, game => Click("pause", game, game.Hud.PauseButton));
-        marker.Mark("items", trip, EnterLastTier, game => Click("items", game, game.Hud.ItemPanel.ArrowButton));
+        // At the first boss, with a bag of TNT.
+        var fight = Path.Combine(folder, "fight", "Deepward");
+        marker.Mark("pause", fight, AtTheBoss, game => Click("pause", game, game.Hud.PauseButton));
+        marker.Mark("items", fight, AtTheBoss, game => Click("items", game, game.Hud.ItemPanel.ArrowButton));
         marker.Mark(
             "shop",
-            trip,
+            fight,
             game =>
             {
-                EnterLastTier(game);
+                AtTheBoss(game);
                 game.Click(game.Hud.ItemPanel.ArrowButton);
                 game.Wait(0.5f);
             },
@@ -79,11 +79,8 @@ internal static class KillRoutesVerb
 
     private static void EnterChestMine(TestGame game) => Enter(game, "run", map => map.Tiers[0].Mines[2]);
 
-    private static void EnterLastTier(TestGame game)
-    {
-        Enter(game, "trip", map => map.Tiers[map.CurrentTier].Mines[0]);
-        game.WaitUntil(() => game.Hud.ItemPanel.IsActiveInTree, timeout: 10);
-    }
+    private static void AtTheBoss(TestGame game) =>
+        game.WaitUntil(() => game.Hud.ItemPanel.IsActiveInTree && game.Hud.PauseButton.IsActiveInTree, timeout: 10);
 
     private static void Enter(TestGame game, string player, Func<TiersSceneController, Widget> entrance)
     {
