@@ -32,6 +32,20 @@ public sealed class Rig : Widget
     /// <summary>The size that the file declares.</summary>
     public Vector2 NaturalSize => _sheet.Size;
 
+    /// <summary>
+    /// The part of its box that the figure fills at rest, as shares of the box from its lower left corner: the file's
+    /// box leaves room around the figure for its gestures.
+    /// </summary>
+    public Rect Silhouette
+    {
+        get
+        {
+            var drawn = _sheet.Silhouette;
+            var share = Rect.Between(drawn.Min / NaturalSize, drawn.Max / NaturalSize);
+            return Mirrored ? share with { X = 1 - share.Right } : share;
+        }
+    }
+
     protected override float MeasureWidth() => Height * NaturalSize.X / NaturalSize.Y ?? NaturalSize.X;
 
     protected override float MeasureHeight(float width) => width * NaturalSize.Y / NaturalSize.X;

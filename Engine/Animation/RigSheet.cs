@@ -46,6 +46,15 @@ internal sealed class RigSheet
 
     public Vector2 Size { get; }
 
+    /// <summary>What the limbs that always show paint at rest, from the sheet's lower left corner.</summary>
+    public Rect Silhouette =>
+        _silhouette ??= Limbs
+            .Where(limb => !limb.IsHidden)
+            .Select(limb => limb.Picture.Value.Area)
+            .Aggregate((all, area) => all.Union(area));
+
+    private Rect? _silhouette;
+
     /// <summary>From back to front.</summary>
     public Limb[] Limbs { get; }
 

@@ -59,7 +59,7 @@ public static class Clearance
                 into.AddRange([spot, pointer.RemarkRect]);
         }
         foreach (var speaker in Scenes.FindAll<TutorialSpeaker>())
-            into.AddRange([speaker.FigureRect, speaker.BubbleRect]);
+            into.AddRange([speaker.FigureRect, speaker.BubbleRect, speaker.PlateRect]);
     }
 
     /// <summary>

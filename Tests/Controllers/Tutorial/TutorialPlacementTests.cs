@@ -26,7 +26,7 @@ public sealed class TutorialPlacementTests
             "the end of the tutorial"
         );
 
-        Assert.Empty(seen.Faults);
+        Assert.True(seen.Faults.Count == 0, string.Join("\n", seen.Faults));
         Assert.True(seen.Remarks.Count > 30, $"only {seen.Remarks.Count} remarks were seen");
         Assert.Contains("Borin", seen.Speakers);
         Assert.True(seen.Toasts > 0, "no toast was seen");
@@ -55,6 +55,28 @@ public sealed class TutorialPlacementTests
         static WindowNotificationsNotification Toast() => Scenes.FindAll<WindowNotificationsNotification>().Single();
     }
 
+    [Fact]
+    public void APointerInTheVillageHidesBehindTheShopAndItsPurchaseDialog()
+    {
+        using var game = TestGame.AfterStep(ShowDailyTasks, profile => profile.With(CurrencyType.Crystals, 5000));
+        game.Wait(1);
+        var pointer = Scenes.FindAll<TutorialPointer>().Single(pointer => pointer.Spot != null);
+
+        game.OpenShop(shop => shop.EtcTab);
+        game.Wait(0.5f);
+        Assert.Null(pointer.Spot);
+
+        ShopHelper.ConfirmPurchase(100, () => { });
+        game.Wait(0.5f);
+        Assert.True(game.IsOpen<WindowCurrencySpendConfirm>());
+        Assert.All(Scenes.FindAll<TutorialPointer>(), shown => Assert.Null(shown.Spot));
+
+        game.ClickClose(game.Window<WindowCurrencySpendConfirm>());
+        game.LeaveShop();
+        game.Wait(0.5f);
+        Assert.NotNull(pointer.Spot);
+    }
+
     private static void Look(Seen seen)
     {
         var front = FrontWindow();
@@ -66,8 +88,16 @@ public sealed class TutorialPlacementTests
                 continue;
             var remark = pointer.RemarkRect;
             seen.Remarks.Add(pointer.Text);
-            if (Covers(remark, spot))
-                seen.Fault($"\"{pointer.Text}\" covers what it points at");
+            var named = pointer.Keep?.Invoke().OfType<Widget>().Where(widget => widget.IsActiveInTree) ?? [];
+            // What lies mostly beyond the edge is pointed after from the edge, over what shows of it.
+            var beyond = !Clearance.View.Contains(spot.Center);
+            foreach (var (part, rect) in new[] { ("", remark), ("the arrow of ", pointer.ArrowRect) })
+            {
+                if (Covers(rect, spot) && !(beyond && rect == pointer.ArrowRect))
+                    seen.Fault($"{part}\"{pointer.Text}\" covers what it points at");
+                if (named.Any(widget => Covers(rect, widget.CanvasRect)))
+                    seen.Fault($"{part}\"{pointer.Text}\" covers what it asks the player to look at");
+            }
             foreach (var (name, rect) in titles)
             {
                 if (Covers(remark, rect))
@@ -78,7 +108,7 @@ public sealed class TutorialPlacementTests
         foreach (var speaker in Scenes.FindAll<TutorialSpeaker>())
         {
             seen.Speakers.Add("Borin");
-            Rect[] parts = [speaker.FigureRect, speaker.BubbleRect];
+            Rect[] parts = [speaker.FigureRect, speaker.BubbleRect, speaker.PlateRect];
             if (!Clearance.View.Inflate(Theme.SmallGap).Contains(speaker.FigureRect.Min))
                 seen.Fault("Borin's boots are off the screen");
             var forge = Forge(WindowManager.Instance.Get<WindowBlacksmith>());
@@ -112,6 +142,7 @@ public sealed class TutorialPlacementTests
                 [
                     ("forge's action button", forge.PickaxeInfo.ActionButton.CanvasRect),
                     .. forge.PickaxeInfo.Figures.Select(figure => ("figures of the pickaxe", figure.CanvasRect)),
+                    .. forge.Pickaxes.Take(2).Select(cell => ("pickaxes he speaks of", cell.CanvasRect)),
                 ];
     }
 

@@ -29,12 +29,45 @@ public sealed class TutorialPages : IGalleryPages
         ),
         (ShowDailyTasks, 3, ["hint_ability", "hint_go_on"]),
         (FirstEnergyAbility, null, ["hint_last_mine", "step_boss_meeting_line1"]),
-        (BossMeeting, 5, ["hint_boss_upgrades", "hint_boss_damage", "hint_back_to_boss", "hint_gate", "hint_visitor"]),
+        (
+            BossMeeting,
+            5,
+            [
+                "hint_boss_upgrades",
+                "hint_boss_damage",
+                "hint_back_to_boss",
+                "hint_gate",
+                "hint_open_tier",
+                "hint_visitor",
+            ]
+        ),
         (UnlockTier, null, ["step_encelad_appear_line1", "hint_open_tier", "step_second_tier_line2"]),
     ];
 
     public IEnumerable<Page> Pages =>
-        [.. Hints, new("Tutorial-EnceladFlies", () => TestGame.AfterStep(ShowDailyTasks), WatchTheSky) { Settle = 0 }];
+        [
+            .. Hints,
+            new("Tutorial-EnceladFlies", () => TestGame.AfterStep(ShowDailyTasks), WatchTheSky) { Settle = 0 },
+            new(
+                "Tutorial-ShopPurchase",
+                () => TestGame.AfterStep(ShowDailyTasks, profile => profile.With(CurrencyType.Crystals, 5000)),
+                AskToBuyPotions
+            )
+            {
+                Settle = 1,
+            },
+        ];
+
+    // The way to the mine is pointed at in the village all the while, and must not show on the shop or its question.
+    private static void AskToBuyPotions(TestGame game)
+    {
+        game.OpenShop(shop => shop.EtcTab);
+        var header = game.Find<WindowShopEtcHeaderItem>(section => section.Key == "Potion");
+        if (header.FindAbove<ScrollView>() is { } list)
+            list.Offset = list.Content.CanvasRect.Top - header.CanvasRect.Top;
+        game.Click(game.Goods("shop_pack_potion_damage").BuyButton);
+        game.Window<WindowCurrencySpendConfirm>();
+    }
 
     private static IEnumerable<Page> Hints =>
         Lessons.SelectMany(lesson =>

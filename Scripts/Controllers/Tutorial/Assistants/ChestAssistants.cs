@@ -40,8 +40,12 @@ public abstract class BurglarAssistantWindow : TutorialAssistantWindow
     protected static VillageScenePlaceForChest? PlaceOf(Chest chest) =>
         Village?.World.Burglar.Places.FirstOrDefault(place => place.Chest == chest);
 
-    protected static TutorialHint Hint(Func<Widget?> target, string textKey, Action onClick) =>
-        new(target, CharacterType.Burglar, textKey, onClick) { Sides = TutorialPointer.Beside };
+    protected static TutorialHint Hint(
+        Func<Widget?> target,
+        string textKey,
+        Action onClick,
+        Func<IEnumerable<Widget?>>? keep = null
+    ) => new(target, CharacterType.Burglar, textKey, onClick) { Sides = TutorialPointer.Beside, Keep = keep };
 
     protected void GoToBurglar(Action then)
     {
@@ -149,7 +153,9 @@ public sealed class WindowForceOpenChestTutorialStepAssistant : BurglarAssistant
             Hint(
                 () => ChestInfo?.OpenNowButton,
                 "tutorial_hint_open_now",
-                () => ChestInfo?.ForceComplete(isTutorial: true)
+                () => ChestInfo?.ForceComplete(isTutorial: true),
+                // Opening now is measured against the wait.
+                () => [ChestInfo?.TimeLeft]
             )
         );
 }

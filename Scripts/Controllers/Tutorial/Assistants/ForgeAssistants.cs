@@ -93,6 +93,8 @@ public sealed class WindowCreatePickaxeSecondPartTutorialStepAssistant : Tutoria
             )
             {
                 Sides = TutorialPointer.Beside,
+                // What it takes, and what it gives.
+                Keep = () => Info?.Figures ?? [],
             }
         );
 

@@ -51,7 +51,7 @@ public static class MineTutorial
         PointDown(
             "tutorial_hint_open_tier",
             () => Windows.Get<WindowLastMineComplete>()?.UnlockButton,
-            () => [Windows.Get<WindowLastMineComplete>()?.Figures]
+            () => [Windows.Get<WindowLastMineComplete>()?.Figures, Windows.Get<WindowLastMineComplete>()?.Exits]
         );
         PointDown("tutorial_hint_try_again", () => Windows.Get<WindowPickaxeDestroyed>()?.Exits.RestartButton);
         if (Game.Tutorial.IsStepComplete(ShowDailyTasks) && !Game.SelectedMine.IsLast)

@@ -13,14 +13,21 @@ public class TutorialPointer : Widget
     private const float FadeInSeconds = 0.2f;
     private const float RemarkWidth = 400;
     private const float SpotMargin = 12;
+    private const float CornerInset = 16;
 
     // Hiding what must stay in view outweighs hiding words many times over.
     private const float HiddenWeight = 20;
+
+    // A slanted arrow reads less plainly than a straight one: it is taken only to leave more than a few words in view.
+    private const float SlantCost = 4000;
 
     private static readonly float[] Slides = [0, 1, -1, 2, -2];
 
     private static readonly Vector2 Above = Vector2.UnitY;
     private static readonly Vector2 Left = -Vector2.UnitX;
+
+    // Last resorts, for a target with no room on any side: the arrow comes in at a slant to one of its corners.
+    private static readonly Vector2[] Corners = [Above + Left, Above - Left, -Above + Left, -Above - Left];
 
     private readonly Func<Widget?> _target;
     private readonly Image _arrow = Ui.Icon(Sprite.Load("Ui/tutorial_arrow"), ArrowSize);
@@ -45,8 +52,11 @@ public class TutorialPointer : Widget
 
     public Rect RemarkRect => _remark.CanvasRect;
 
+    /// <summary>The arrow's square, unturned: at a slant, the corners of its turned box are empty.</summary>
+    public Rect ArrowRect => Rect.Around(_arrow.CanvasCenter, new Vector2(ArrowSize));
+
     /// <summary>The sides of the target to stand on, best first.</summary>
-    public IReadOnlyList<Vector2> Sides { get; init; } = [Above, -Above, Left, -Left];
+    public IReadOnlyList<Vector2> Sides { get; init; } = [Above, -Above, Left, -Left, .. Corners];
 
     /// <summary>Darkens everything but the target.</summary>
     public bool Dims { get; init; }
@@ -54,8 +64,8 @@ public class TutorialPointer : Widget
     /// <summary>What else the lesson asks the player to look at, which the remark and the arrow leave in view.</summary>
     public Func<IEnumerable<Widget?>>? Keep { get; init; }
 
-    public static IReadOnlyList<Vector2> Beside { get; } = [Left, -Left, Above, -Above];
-    public static IReadOnlyList<Vector2> Below { get; } = [-Above, Above, Left, -Left];
+    public static IReadOnlyList<Vector2> Beside { get; } = [Left, -Left, Above, -Above, .. Corners];
+    public static IReadOnlyList<Vector2> Below { get; } = [-Above, Above, Left, -Left, .. Corners];
 
     private static Rect View => Clearance.View;
     private static float Beat => 0.5f - 0.5f * (float)Math.Cos(Time.RealElapsed * Math.Tau * BeatsPerSecond);
@@ -129,21 +139,24 @@ public class TutorialPointer : Widget
         else
             (side, slide) = BestPlace(target, spot);
 
-        var edge = spot.Center + side * spot.Size / 2;
-        _arrow.Position = edge + side * (ArrowSize / 2 + ArrowTravel * Beat);
+        var edge = Edge(spot, side);
+        _arrow.Position = edge + Vector2.Normalize(side) * (ArrowSize / 2 + ArrowTravel * Beat);
         _arrow.Rotation = float.RadiansToDegrees(MathF.Atan2(-side.X, side.Y));
         _remark.Position = RemarkCenter(spot, side, slide);
     }
 
     // Slid by -1 or 1, the remark runs out to one hand from the arrow, its end in line with the arrow's; slid by -2 or 2,
-    // it stands at the arrow's side instead, for where the row beyond the arrow is full of words.
+    // it stands at the arrow's side instead, for where the row beyond the arrow is full of words. At a corner, it stands
+    // corner to corner with the arrow.
     private Vector2 RemarkCenter(Rect spot, Vector2 side, float slide)
     {
         var half = _remark.Size / 2;
-        var edge = spot.Center + side * spot.Size / 2;
+        var edge = Edge(spot, side);
         var across = new Vector2(MathF.Abs(side.Y), MathF.Abs(side.X));
-        var center = IsBeside(slide)
-            ? edge + side * (ArrowReach / 2) + across * MathF.Sign(slide) * (half + new Vector2(ArrowSize / 2))
+        var center =
+            IsCorner(side) ? ArrowAt(spot, side).Center + side * (half + new Vector2(ArrowSize / 2))
+            : IsBeside(slide)
+                ? edge + side * (ArrowReach / 2) + across * MathF.Sign(slide) * (half + new Vector2(ArrowSize / 2))
             : edge
                 + side * (half + new Vector2(ArrowReach))
                 + across * slide * Vector2.Max(Vector2.Zero, half - new Vector2(ArrowSize / 2));
@@ -152,8 +165,17 @@ public class TutorialPointer : Widget
 
     private static bool IsBeside(float slide) => MathF.Abs(slide) > 1;
 
-    private static Rect ArrowRect(Rect spot, Vector2 side) =>
-        Rect.Around(spot.Center + side * (spot.Size / 2 + new Vector2(ArrowReach / 2)), new Vector2(ArrowSize));
+    private static bool IsCorner(Vector2 side) => side.X != 0 && side.Y != 0;
+
+    // Where the arrow's tip touches: the middle of a side, or a little in from a corner, so that a slanted arrow plainly
+    // points at the target and not past its corner at what lies beyond.
+    private static Vector2 Edge(Rect spot, Vector2 side) =>
+        spot.Center
+        + side * spot.Size / 2
+        - (IsCorner(side) ? new Vector2(0, side.Y * MathF.Min(spot.Height / 4, CornerInset)) : Vector2.Zero);
+
+    private static Rect ArrowAt(Rect spot, Vector2 side) =>
+        Rect.Around(Edge(spot, side) + Vector2.Normalize(side) * (ArrowReach / 2), new Vector2(ArrowSize));
 
     // Of every side, with the remark centred on the arrow or run out to either hand, the place that hides least of what
     // must stay in view; between equals, the one that hides fewest words of the target's window, and then the first.
@@ -164,7 +186,7 @@ public class TutorialPointer : Widget
         var (best, lowest) = ((Sides[0], 0f), float.MaxValue);
         foreach (var side in Sides)
         {
-            foreach (var slide in Slides)
+            foreach (var slide in IsCorner(side) ? Slides.AsSpan(0, 1) : Slides)
             {
                 var cost = Cost(spot, side, slide);
                 if (cost < lowest - 1)
@@ -177,19 +199,24 @@ public class TutorialPointer : Widget
     private float Cost(Rect spot, Vector2 side, float slide)
     {
         var remark = Rect.Around(RemarkCenter(spot, side, slide), _remark.Size);
-        var arrow = ArrowRect(spot, side);
+        var arrow = ArrowAt(spot, side);
         var hidden =
             Clearance.Cost(remark, _keep) + Clearance.Cost(arrow, _keep) + Clearance.Area(remark.Intersect(arrow));
 
         // Pushed back into the screen, a remark may come away from its arrow.
         var across = IsBeside(slide) ? Vector2.Abs(side) : new Vector2(MathF.Abs(side.Y), MathF.Abs(side.X));
-        if (Vector2.Dot(Vector2.Abs(remark.Center - arrow.Center) - remark.Size / 2, across) > 0)
+        var apart = Vector2.Abs(remark.Center - arrow.Center) - (remark.Size + arrow.Size) / 2;
+        if (
+            IsCorner(side)
+                ? MathF.Max(apart.X, apart.Y) > 0
+                : Vector2.Dot(Vector2.Abs(remark.Center - arrow.Center) - remark.Size / 2, across) > 0
+        )
             hidden += Clearance.Area(remark);
 
         var words = 0f;
         foreach (var text in _texts)
             words += Clearance.Area(remark.Intersect(text)) + Clearance.Area(arrow.Intersect(text));
-        return HiddenWeight * hidden + words;
+        return HiddenWeight * hidden + words + (IsCorner(side) ? SlantCost : 0);
     }
 
     /// <summary>The rectangles that the remark and the arrow must leave in view, from the last placing.</summary>

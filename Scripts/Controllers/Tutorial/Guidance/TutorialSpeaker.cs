@@ -10,14 +10,29 @@ public sealed class TutorialSpeaker : Widget
     private const float Feet = 30;
     private const float BubbleWidth = 640;
 
-    private static readonly float[] Heights = [780, 660, 560, 480, 420];
-    private static readonly float[] Levels = [0.25f, 0.45f, 0.65f];
+    private const float Tallest = 780;
+    private const float Shortest = 420;
+    private const float HeightStep = 20;
+
+    // How far his gestures reach beyond the figure at rest, as a share of his height.
+    private const float Reach = 0.02f;
+
+    // How far the bubble's tail comes in over the figure, as a share of its width.
+    private const float Overlap = 0.06f;
+
+    private static readonly float[] Levels = [0.18f, 0.4f, 0.6f, 0.75f];
 
     private readonly Rig _figure;
     private readonly Bubble _bubble;
+    private readonly Widget _plate;
+    private readonly Widget _next;
     private readonly Func<IEnumerable<Widget?>> _keep;
     private readonly List<Rect> _kept = [];
     private (Vector2 Screen, Vector2 Bubble) _placedFor;
+    private Rect _figureRect;
+
+    // Where the name plate and the button to go on lie from the bubble's lower left corner.
+    private (Rect Plate, Rect Next) _partsAt;
 
     public TutorialSpeaker(
         CharacterType character,
@@ -30,21 +45,26 @@ public sealed class TutorialSpeaker : Widget
         _keep = keep;
         IgnoresInput = true;
         _figure = Loose(CharacterRig.Of(character));
-        var next = Ui.RoundButton(Icons.ArrowRight, ButtonStyle.Green).Pinned(Anchor.Bottom, 0, -14);
-        next.IgnoresInput = true;
+        _next = Ui.RoundButton(Icons.ArrowRight, ButtonStyle.Green).Pinned(Anchor.Bottom, 0, -14);
+        _next.IgnoresInput = true;
         var name = Ui.Heading().TextSized(Theme.ButtonTextSize).Colored(Color.Lerp(tone.Top, Color.White, 0.85f));
         name.Text = nameKey.Localized() + ":";
         var plate = Ui.Sign(name).Tall(74);
         plate.Style = BoxStyle.Sign with { Tone = tone };
-        _bubble = Loose(Ui.Bubble(Anchor.Right, text.FillWidth(), plate.Pinned(Anchor.TopLeft, 60, 36), next))
+        _plate = plate.Pinned(Anchor.TopLeft, 60, 36);
+        _bubble = Loose(Ui.Bubble(Anchor.Right, text.FillWidth(), _plate, _next))
             .Wide(BubbleWidth)
             .Padded(44, 60, 44, 56);
         this.Fill().With(new Solid(Theme.Dim.WithAlpha(0.3f)).Fill(), _figure, _bubble);
     }
 
-    public Rect FigureRect => _figure.CanvasRect;
+    /// <summary>The figure as drawn, from the last placing.</summary>
+    public Rect FigureRect => _figureRect;
 
     public Rect BubbleRect => _bubble.CanvasRect;
+
+    /// <summary>The name plate, which stands out over the bubble's edge.</summary>
+    public Rect PlateRect => _plate.CanvasRect;
 
     /// <summary>
     /// What the figure and the bubble leave in view, from the last placing: the title, tabs and close button of the
@@ -67,7 +87,8 @@ public sealed class TutorialSpeaker : Widget
         where T : Widget => widget.Pinned(Anchor.BottomLeft);
 
     // From the tallest figure down, every stand along the floor with the bubble to either side of the head; the first
-    // place that hides least wins.
+    // place that hides least wins. What is judged is the figure as drawn, not the box around it, whose empty margins
+    // may lie beyond the screen's edge or over a window.
     private void Place()
     {
         _kept.Clear();
@@ -79,19 +100,26 @@ public sealed class TutorialSpeaker : Widget
                 _kept.Add(widget.CanvasRect);
         }
 
+        var bubbleNow = _bubble.CanvasRect;
+        _partsAt = (From(bubbleNow, _plate.CanvasRect), From(bubbleNow, _next.CanvasRect));
+
         var view = Clearance.View;
-        var (best, lowest) = ((Heights[0], view.X, true, Levels[0]), float.MaxValue);
-        foreach (var height in Heights)
+        var (best, lowest) = ((Tallest, view.X, true, Levels[0]), float.MaxValue);
+        for (var height = Tallest; height >= Shortest; height -= HeightStep)
         {
-            var width = FigureWidth(height);
+            var width = Drawn(height, mirrored: false).Width;
             for (var x = view.X; x + width <= view.Right; x += Step)
             {
                 foreach (var onLeft in (bool[])[true, false])
                 {
                     foreach (var level in Levels)
                     {
-                        var (figure, bubble) = Rects(height, width, x, onLeft, level);
-                        var cost = Clearance.Cost(figure, _kept) + Clearance.Cost(bubble, _kept);
+                        var (figure, bubble) = Rects(height, x, onLeft, level);
+                        var cost =
+                            Clearance.Cost(figure, _kept)
+                            + Clearance.Cost(bubble, _kept)
+                            + Clearance.Cost(On(bubble, _partsAt.Plate), _kept)
+                            + Clearance.Cost(On(bubble, _partsAt.Next), _kept);
                         if (cost < lowest - 1)
                             (best, lowest) = ((height, x, onLeft, level), cost);
                     }
@@ -100,29 +128,42 @@ public sealed class TutorialSpeaker : Widget
         }
 
         var (bestHeight, bestX, bubbleOnLeft, bestLevel) = best;
-        var (figureRect, bubbleRect) = Rects(bestHeight, FigureWidth(bestHeight), bestX, bubbleOnLeft, bestLevel);
-        _figure.Mirrored = bubbleOnLeft;
-        _figure.Position = figureRect.Center;
+        var (figureRect, bubbleRect) = Rects(bestHeight, bestX, bubbleOnLeft, bestLevel);
+        var box = Drawn(bestHeight, bubbleOnLeft);
+        _figure.Position = figureRect.Center - box.Center + _figure.Size / 2;
+        _figureRect = figureRect;
         _bubble.Side = bubbleOnLeft ? Anchor.Right : Anchor.Left;
         _bubble.Position = bubbleRect.Center;
     }
 
-    private float FigureWidth(float height)
+    // The figure as drawn, at a height, within its box laid from the origin; mirrored with the bubble on its left.
+    private Rect Drawn(float height, bool mirrored)
     {
         _figure.Tall(height);
-        return _figure.Size.X;
+        _figure.Mirrored = mirrored;
+        var share = _figure.Silhouette;
+        var size = _figure.Size;
+        var reach = Reach * height;
+        return Rect.Between(share.Min * size - new Vector2(reach, 0), share.Max * size + new Vector2(reach, reach));
     }
 
     // The level is how far down from the top of the head the bubble's middle lies, as a share of the height.
-    private (Rect Figure, Rect Bubble) Rects(float height, float width, float x, bool bubbleOnLeft, float level)
+    private (Rect Figure, Rect Bubble) Rects(float height, float x, bool bubbleOnLeft, float level)
     {
-        var figure = new Rect(x, Feet, width, height);
+        var drawn = Drawn(height, bubbleOnLeft);
+        var figure = new Rect(x, Feet, drawn.Width, drawn.Height);
         var size = _bubble.Size;
-        var bubbleX = bubbleOnLeft ? figure.X - size.X + width * 0.12f : figure.Right - width * 0.12f;
-        var headY = figure.Top - height * level;
+        var overlap = figure.Width * Overlap;
+        var bubbleX = bubbleOnLeft ? figure.X - size.X + overlap : figure.Right - overlap;
+        var headY = figure.Top - figure.Height * level;
         var view = Clearance.View;
         var bubble = new Rect(bubbleX, headY - size.Y / 2, size.X, size.Y);
-        bubble = bubble with { Y = Math.Clamp(bubble.Y, view.Y, MathF.Max(view.Y, view.Top - size.Y)) };
+        var (lowest, highest) = (view.Y - _partsAt.Next.Y, view.Top - MathF.Max(size.Y, _partsAt.Plate.Top));
+        bubble = bubble with { Y = Math.Clamp(bubble.Y, lowest, MathF.Max(lowest, highest)) };
         return (figure, bubble);
     }
+
+    private static Rect From(Rect bubble, Rect part) => part with { X = part.X - bubble.X, Y = part.Y - bubble.Y };
+
+    private static Rect On(Rect bubble, Rect part) => part with { X = bubble.X + part.X, Y = bubble.Y + part.Y };
 }

@@ -7,7 +7,9 @@ public sealed partial class WindowChestInfo
     private readonly Label _levelText = Ui.Amount();
     private readonly Label _hint = Ui.Ink();
     private readonly Label _timeName = Ui.Ink();
-    private readonly Label _timeText = Ui.Amount();
+
+    /// <summary>How long the chest has still to wait.</summary>
+    public Label TimeLeft { get; } = Ui.Amount();
 
     public PushButton StartButton { get; } = Ui.Button("window_chest_info_start");
     public PushButton SpeedUpButton { get; } = Ui.Button(ButtonStyle.Blue).WithIcon(Icons.Video);
@@ -19,7 +21,7 @@ public sealed partial class WindowChestInfo
             Close,
             Ui.Row(
                     Ui.Column(_picture, Ui.Chip(Theme.Blue, _levelText)).Spaced(Theme.SmallGap),
-                    Ui.Parchment(_hint, Ui.Stat(_timeName, _timeText, Icons.Clock).FillWidth()).Wide(600)
+                    Ui.Parchment(_hint, Ui.Stat(_timeName, TimeLeft, Icons.Clock).FillWidth()).Wide(600)
                 )
                 .Spaced(Theme.LargeGap),
             Ui.Row(

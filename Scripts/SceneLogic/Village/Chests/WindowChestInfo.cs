@@ -101,7 +101,7 @@ public sealed partial class WindowChestInfo : WindowBase
 
     private void ShowTime(Chest chest)
     {
-        _timeText.Text = chest.IsBreakingStarted
+        TimeLeft.Text = chest.IsBreakingStarted
             ? TimeHelper.Format(chest.TimeLeft, false)
             : ChestHelper.BreakingTime(chest.Type);
         OpenNowButton.WithPrice(ChestHelper.OpenNowPrice(chest.Type, chest.StartBreakingTime));
