@@ -161,12 +161,13 @@ play() {
   fail "the title screen never took the click on play"
 }
 
-# Clicks about for so many seconds, mostly where the mine's wall is; with "hastily", too fast to hit much.
+# Clicks about for so many seconds, mostly where the mine's wall is; "hastily", too fast to hit much, and "steadily", at
+# a human pace; both only on the wall, clear of the buttons that would lead elsewhere.
 click_about() {
   local until=$((SECONDS + $1)) x y pause=0.$((1 + RANDOM % 5))
   while ((SECONDS < until)); do
     [ "${2:-}" != hastily ] || pause=0.0$((5 + RANDOM % 5))
-    if [ "${2:-}" = steadily ] || ((RANDOM % 10 < 7)); then
+    if [ -n "${2:-}" ] || ((RANDOM % 10 < 7)); then
       x=$((320 + RANDOM % 640)) y=$((140 + RANDOM % 460))
     else
       x=$((30 + RANDOM % 1220)) y=$((30 + RANDOM % 660))
@@ -216,8 +217,27 @@ click_named() {
 await_window() {
   local wanted=$1 until=$((SECONDS + $2)) how=${3:-}
   while ((SECONDS < until)); do
-    [ "$(shown_window)" != "$wanted" ] || return 0
+    case $(shown_window) in
+      "$wanted") return 0 ;;
+      # A quest's discovery comes early in a run, and stands in the way of the rest.
+      discovery) click_named discovery-ok ;;
+    esac
     if [ -n "$how" ]; then click_about 1 "$how"; else wait_sampling 1; fi
+  done
+  return 1
+}
+
+# Clicks until the window comes: the buttons take no clicks until the scene has faded in and the hero stands ready.
+press_for() {
+  local wanted=$1 until=$((SECONDS + 20))
+  shift
+  while ((SECONDS < until)); do
+    for button in "$@"; do
+      click_named "$button"
+      sleep 0.8
+    done
+    [ "$(shown_window)" != "$wanted" ] || return 0
+    sleep 0.5
   done
   return 1
 }
@@ -237,15 +257,8 @@ enter_mine() {
 bring_up() {
   [ "$kind" != run ] || enter_mine
   case $1 in
-    pause | items) click_named "$1" ;;
-    shop)
-      click_named items
-      sleep 0.8
-      click_named buy
-      ;;
-  esac
-  case $1 in
-    pause | items | shop) await_window "$1" 5 ;;
+    pause | items) press_for "$1" "$1" ;;
+    shop) press_for shop items buy ;;
     dialogue) await_window "$1" 20 ;;
     broke) await_window "$1" 60 hastily ;;
     *) await_window "$1" 120 steadily ;;

@@ -37,7 +37,18 @@ internal static class KillRoutesVerb
         var run = Path.Combine(folder, "run", "Deepward");
         marker.Mark("chest", run, EnterChestMine, SmashUntilOpen<WindowMineChest>);
         marker.Mark("results", run, EnterChestMine, SmashUntilOpen<WindowMineComplete>);
-        marker.Mark("discovery", run, EnterChestMine, SmashUntilOpen<WindowNewDiscover>);
+        marker.Mark(
+            "discovery",
+            run,
+            EnterChestMine,
+            SmashUntilOpen<WindowNewDiscover>,
+            // It stands in the way of the rest of the run.
+            then: game =>
+            {
+                game.Click("window_new_discover_ok");
+                Print("discovery-ok", game);
+            }
+        );
 
         // At the first boss, with a bag of TNT.
         var fight = Path.Combine(folder, "fight", "Deepward");
@@ -96,6 +107,11 @@ internal static class KillRoutesVerb
     private static void Click(string name, TestGame game, Widget widget)
     {
         game.Click(widget);
+        Print(name, game);
+    }
+
+    private static void Print(string name, TestGame game)
+    {
         var at = game.PointerPosition;
         Console.WriteLine($"click {name} {(int)at.X} {(int)(Screen.Height - at.Y)}");
     }
@@ -129,7 +145,8 @@ internal static class KillRoutesVerb
             string saves,
             Action<TestGame> prepare,
             Action<TestGame> open,
-            bool isThereAtOnce = false
+            bool isThereAtOnce = false,
+            Action<TestGame>? then = null
         )
         {
             using var game = TestGame.FromFiles(saves);
@@ -159,6 +176,7 @@ internal static class KillRoutesVerb
                 throw game.Failure($"{kind} leaves too few marks to be known by: {marks.Count}");
             foreach (var (x, y, colour) in marks)
                 Console.WriteLine($"mark {kind} {x} {y} {colour.Red} {colour.Green} {colour.Blue}");
+            then?.Invoke(game);
         }
 
         private static List<Node> Shown() =>
