@@ -1,13 +1,15 @@
 #!/usr/bin/env bash
 # Kills the real game at random moments: on the title screen, in a change of scene, in the village, in a mine, in a fight
-# with a boss and with whatever windows that hold the game still the clicks have brought up. Each time every file must be
-# whole, the profile at most one autosave old, its best scores and tutorial step never behind what the game wrote
-# before, and the next launch must load the files without a complaint.
+# with a boss, and with each kind of window that holds the game still on screen: the pause, the bag of TNT, the shop
+# opened from the mine, a chest, a discovery, a dialogue, the broken pickaxe and the results of a run. Each time every
+# file must be whole, the profile at most one autosave old, its best scores and tutorial step never behind what the game
+# wrote before, and the next launch must load the files without a complaint.
 #
-# A kill is a stop: the game is frozen, its files are then what a kill leaves, and it is killed. After some kills in a
-# mine, with the game held still by its pause window for longer than an autosave, the frozen game is instead let go and
-# closed: what it saves then is what it had, and the kill must have kept all of it. Its files are put back as the kill
-# left them. Pictures of every kill go to artifacts/kill-test, with a sheet of them all.
+# A kill is a stop: the game is frozen, its files are then what a kill leaves, and it is killed. When one of those
+# windows has been open for longer than an autosave, the frozen game is instead let go and closed: what it saves then
+# is what it had, and the kill must have kept all of it. Its files are put back as the kill left them. A window is known
+# by pixels that the playtest tool finds by drawing it, reached from the same files; a kind that no kill met fails the
+# test. Pictures of every kill go to artifacts/kill-test, with a sheet of them all.
 #
 # Needs a display of its own, xdotool, jq, ImageMagick and a release build of Playtest.
 # Usage: Tools/kill-test.sh <executable> [kills]
@@ -22,10 +24,17 @@ pictures=$root/artifacts/kill-test
 # An autosave every three seconds, and a second for the frame and the write.
 oldest_ms=4000
 # Whose game is killed: a new player; one after the tutorial, in the village; the same player sent back to the first
-# lesson, in the first mine, with its finds, breaks and pickaxe that gives out; and the same at the first boss.
-kinds=(newcomer village mine fight)
+# lesson, in the first mine, with its finds, breaks and pickaxe that gives out; the same at the first boss; on the way to
+# the first chest with a pickaxe that breaks every wall; and back from the first boss, where Encelad speaks at once.
+kinds=(newcomer village mine fight run welcome)
 mine_step=1
 fight_step=17
+run_step=9
+welcome_step=20
+# The windows that each of them meets, held still.
+declare -A meets=([mine]="broke discovery" [fight]="broke pause items shop" [run]="chest results discovery"
+  [welcome]="dialogue")
+windows=(pause items shop chest discovery dialogue broke results)
 
 work=$(mktemp -d)
 export LC_ALL=C
@@ -55,10 +64,17 @@ reset() {
   echo '{ "agreements_accepted": "1" }' >"$saves/preferences.json"
   case $1 in
     village) cp "$root/Tests/Fixtures/profile-1.0.0.txt" "$saves/profile.txt" ;;
-    mine | fight)
-      # With the first tier's best scores forgotten, so that the lesson's runs set new ones.
-      local step=${1}_step
-      jq ".TutorialStepId = ${!step} | .Tutorial = { LastCompleteStep: ${!step} } | .Dungeon.Tiers[0].Mines[].HighScore = 0" \
+    mine | fight | run | welcome)
+      # With the first tier's best scores forgotten, so that the lesson's runs set new ones, and Encelad's gift not yet
+      # taken, as it is not at these steps.
+      local step=${1}_step edit=.
+      case $1 in
+        run) edit='.Blacksmith.SelectedPickaxe = "light_pickaxe"
+          | .Blacksmith.Pickaxes += [{Id: "light_pickaxe", IsCreated: true, IsHiltFound: true}]' ;;
+        fight) edit='.Inventory.Items += [{Id: "tnt_1", Amount: 30}]' ;;
+      esac
+      jq ".TutorialStepId = ${!step} | .Tutorial = { LastCompleteStep: ${!step} } | .Dungeon.Tiers[0].Mines[].HighScore = 0
+        | .AdditionalInfo.IsUnlockSecondTierGiftTaken = false | $edit" \
         "$root/Tests/Fixtures/profile-1.0.0.txt" >"$saves/profile.txt"
       ;;
   esac
@@ -145,12 +161,13 @@ play() {
   fail "the title screen never took the click on play"
 }
 
-# Clicks about for so many seconds, mostly where the mine's wall is; with "hastily", too fast to hit much.
+# Clicks about for so many seconds, mostly where the mine's wall is; "hastily", too fast to hit much, and "steadily", at
+# a human pace; both only on the wall, clear of the buttons that would lead elsewhere.
 click_about() {
   local until=$((SECONDS + $1)) x y pause=0.$((1 + RANDOM % 5))
   while ((SECONDS < until)); do
     [ "${2:-}" != hastily ] || pause=0.0$((5 + RANDOM % 5))
-    if ((RANDOM % 10 < 7)); then
+    if [ -n "${2:-}" ] || ((RANDOM % 10 < 7)); then
       x=$((320 + RANDOM % 640)) y=$((140 + RANDOM % 460))
     else
       x=$((30 + RANDOM % 1220)) y=$((30 + RANDOM % 660))
@@ -169,6 +186,85 @@ wait_sampling() {
   done
 }
 
+# Which of the windows the screen shows now, by the most of its marks in their colours; "none" if no kind has most.
+shown_window() {
+  import -window "$window" "$work/shot.png" 2>/dev/null || {
+    echo none
+    return
+  }
+  local values best=none best_share=0 share
+  declare -A hits=()
+  mapfile -t values < <(convert "$work/shot.png" -format "$mark_format" info: 2>/dev/null)
+  for ((i = 0; i < ${#mark_kind[@]}; i++)); do
+    read -r r g b <<<"${values[i]:-0 0 0}"
+    read -r er eg eb <<<"${mark_colour[i]}"
+    (((r > er ? r - er : er - r) + (g > eg ? g - eg : eg - g) + (b > eb ? b - eb : eb - b) > 60)) ||
+      hits[${mark_kind[i]}]=$((${hits[${mark_kind[i]}]:-0} + 1))
+  done
+  for key in "${!hits[@]}"; do
+    share=$((100 * hits[$key] / marks_of[$key]))
+    ((share < 75 || share <= best_share)) || best=$key best_share=$share
+  done
+  echo "$best"
+}
+
+click_named() {
+  local x=${1//-/_}_x y=${1//-/_}_y
+  xdotool mousemove --window "$window" "${!x}" "${!y}" click 1 2>/dev/null || true
+}
+
+# Waits for the window, looking every so often, and clicking about meanwhile when told how.
+await_window() {
+  local wanted=$1 until=$((SECONDS + $2)) how=${3:-}
+  while ((SECONDS < until)); do
+    case $(shown_window) in
+      "$wanted") return 0 ;;
+      # A quest's discovery comes early in a run, and stands in the way of the rest.
+      discovery) click_named discovery-ok ;;
+    esac
+    if [ -n "$how" ]; then click_about 1 "$how"; else wait_sampling 1; fi
+  done
+  return 1
+}
+
+# Clicks until the window comes: the buttons take no clicks until the scene has faded in and the hero stands ready.
+press_for() {
+  local wanted=$1 until=$((SECONDS + 20))
+  shift
+  while ((SECONDS < until)); do
+    for button in "$@"; do
+      click_named "$button"
+      sleep 0.8
+    done
+    [ "$(shown_window)" != "$wanted" ] || return 0
+    sleep 0.5
+  done
+  return 1
+}
+
+# From the village to the mine the player's route goes to.
+enter_mine() {
+  sleep 1.5
+  click_named "$kind-map"
+  sleep 2.5
+  click_named "$kind-entrance"
+  sleep 0.8
+  click_named "$kind-start"
+  sleep 3
+}
+
+# Brings up the window, and returns once the screen shows it.
+bring_up() {
+  [ "$kind" != run ] || enter_mine
+  case $1 in
+    pause | items) press_for "$1" "$1" ;;
+    shop) press_for shop items buy ;;
+    dialogue) await_window "$1" 20 ;;
+    broke) await_window "$1" 60 hastily ;;
+    *) await_window "$1" 120 steadily ;;
+  esac
+}
+
 # What the game logged besides the refusals that random clicks earn: a store that sells nothing offline.
 complaints() { grep -v -E '^Error: +Purchase error ' "$work/errors.log" || true; }
 
@@ -182,8 +278,22 @@ freeze() {
 mkdir -p "$pictures"
 rm -f "$pictures"/*.jpg
 read -r play_x play_y < <(dotnet "$playtest" first-clicks | tail -n 1)
-while read -r name x y; do declare "${name}_x=$x" "${name}_y=$y"; done < <(dotnet "$playtest" first-clicks --in-mine)
 for kind in "${kinds[@]}"; do reset "$kind"; done
+declare -A marks_of=() met=()
+mark_kind=() mark_colour=() mark_format=
+while read -r what name x y r g b; do
+  case $what in
+    click) declare "${name//-/_}_x=$x" "${name//-/_}_y=$y" ;;
+    mark)
+      mark_kind+=("$name") mark_colour+=("$r $g $b")
+      marks_of[$name]=$((${marks_of[$name]:-0} + 1))
+      mark_format+="%[fx:int(255*p{$x,$y}.r+0.5)] %[fx:int(255*p{$x,$y}.g+0.5)] %[fx:int(255*p{$x,$y}.b+0.5)]\n"
+      ;;
+  esac
+done < <(dotnet "$playtest" kill-routes "$work")
+for window_kind in "${windows[@]}"; do
+  ((${marks_of[$window_kind]:-0} > 0)) || { echo "kill-test: no marks for $window_kind"; exit 1; }
+done
 declare -A fell
 oldest=0
 witnessed=0
@@ -193,9 +303,10 @@ for ((kill = 1; kill <= kills; kill++)); do
   saves=$work/$kind/Deepward
   profile=$saves/profile.txt
   moments=(title change play play)
-  [ "$kind" = village ] || moments+=(still still)
+  [ -z "${meets[$kind]:-}" ] || moments+=(still still still)
   moment=${moments[RANDOM % ${#moments[@]}]}
   played_at=
+  seen=
 
   start
   case $moment in
@@ -210,16 +321,17 @@ for ((kill = 1; kill <= kills; kill++)); do
       ;;
     still)
       play
-      # In the first mine a pickaxe soon gives out under hasty strikes, and its window holds the game still.
-      if [ "$kind" = mine ]; then click_about "$((6 + RANDOM % 10))" hastily; else click_about "$((2 + RANDOM % 8))"; fi
-      # The pause window; or the bag, when the pause is behind another window that holds the game still.
-      xdotool mousemove --window "$window" "$pause_x" "$pause_y" click 1 2>/dev/null || true
-      ((RANDOM % 2)) || xdotool mousemove --window "$window" "$items_x" "$items_y" click 1 2>/dev/null || true
-      wait_sampling "$((4 + RANDOM % 3))"
+      read -r -a wanted <<<"${meets[$kind]}"
+      # Held for longer than an autosave, so that what the window has granted must be in the files.
+      if bring_up "${wanted[RANDOM % ${#wanted[@]}]}"; then wait_sampling "$((4 + RANDOM % 3))"; else moment=missed; fi
       ;;
   esac
   sample
   freeze
+  if [ "$moment" = still ]; then
+    seen=$(shown_window)
+    met[$seen]=$((${met[$seen]:-0} + 1))
+  fi
 
   age=$((stopped_at - $(saved_at)))
   if ((saved_this_launch)); then
@@ -250,13 +362,13 @@ for ((kill = 1; kill <= kills; kill++)); do
   fi
   pid=
   [ -z "$(complaints)" ] || fail "$(complaints)"
-  fell[$kind-$moment]=$((${fell[$kind-$moment]:-0} + 1))
+  fell[$kind-$moment${seen:+-$seen}]=$((${fell[$kind-$moment${seen:+-$seen}]:-0} + 1))
 
   # A lesson once learnt or a fight once lost is over, and a newcomer soon is not one: they begin again.
   rounds=rounds_$kind step=${kind}_step
   declare "$rounds=$((${!rounds} + 1))"
   case $kind in
-    mine | fight) ((kept_step == ${!step})) || reset "$kind" ;;
+    mine | fight | run | welcome) ((kept_step == ${!step})) || reset "$kind" ;;
     newcomer) ((${!rounds} < 12)) || reset "$kind" ;;
   esac
 done
@@ -278,4 +390,8 @@ done
 
 montage "$pictures"/*.jpg -tile 10x -geometry 160x90+2+2 "$pictures/sheet.jpg" 2>/dev/null || true
 echo "kill-test: where the kills fell: $(for key in "${!fell[@]}"; do printf '%s %s, ' "$key" "${fell[$key]}"; done)"
+echo "kill-test: the windows on screen at the kills held still: $(for key in "${!met[@]}"; do printf '%s %s, ' "$key" "${met[$key]}"; done)"
+for window_kind in "${windows[@]}"; do
+  ((${met[$window_kind]:-0} > 0)) || { echo "kill-test: no kill met $window_kind"; exit 1; }
+done
 echo "kill-test: $kills passed, 0 failed; $witnessed of them held still and witnessed; the oldest profile $oldest ms"

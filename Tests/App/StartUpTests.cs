@@ -67,6 +67,47 @@ public sealed class StartUpTests
         );
     }
 
+    public static TheoryData<string, Action> ControllerChanges =>
+        new()
+        {
+            { "redDotsData.dwd", () => Game.Controllers.RedDotsController.ViewTorchesWindow() },
+            {
+                "attackPointProbabilityData.dwd",
+                () => Game.Player.Wallet.Add(CurrencyType.Crystals, 1, IncomeSourceType.FromBuy)
+            },
+            { "dailyTasksData.dwd", () => Game.Controllers.DailyTasksController.Tasks.RemoveAt(0) },
+            { "shopData.dwd", () => Game.Controllers.ShopController.ShopTriggers.RemoveAt(0) },
+            {
+                "ratings.dwd",
+                () =>
+                {
+                    Game.Player.SetNickName("Digby");
+                    Game.Controllers.RatingsController.UpdateSelf();
+                }
+            },
+        };
+
+    [Theory]
+    [MemberData(nameof(ControllerChanges))]
+    public void AControllersDocumentThatChangedGoesWithTheAutosaveWhileAWindowHoldsTheGameStill(
+        string file,
+        Action change
+    )
+    {
+        using var game = TestGame.InMine(1, 0, Profiles.AfterTutorial);
+        game.Click(game.Hud.PauseButton);
+        game.Wait(3.1f);
+        Application.Files.Flush();
+        var before = Application.Files.Read(file);
+
+        change();
+        game.Wait(3.1f);
+        Application.Files.Flush();
+
+        Assert.Equal(0, Time.Scale);
+        Assert.NotEqual(before, Application.Files.Read(file));
+    }
+
     [Fact]
     public void AProfileWithNoIdGetsANewOneAndTheFileIsKept()
     {

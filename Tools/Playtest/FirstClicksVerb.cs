@@ -14,16 +14,5 @@ internal static class FirstClicksVerb
         return 0;
     }
 
-    /// <summary>The buttons of the mine's screen that hold the game still, one "name x y" a line.</summary>
-    public static int RunInMine()
-    {
-        using var game = TestGame.InMine(0, 0);
-        Console.Write("pause ");
-        Print(game.Hud.PauseButton.ScreenCenter);
-        Console.Write("items ");
-        Print(game.Find<MineSceneUiItemsPanel>().ArrowButton.ScreenCenter);
-        return 0;
-    }
-
     private static void Print(Vector2 point) => Console.WriteLine($"{(int)point.X} {(int)(Screen.Height - point.Y)}");
 }

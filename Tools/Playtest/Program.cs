@@ -9,7 +9,8 @@ internal static class Program
           monkey [--seed N] [--minutes M]
           bench
           play --until tutorial|tier:N|prestige [--seed N] [--from-tier N] [--error-ms N] [--upgrades never]
-          first-clicks [--in-mine]
+          first-clicks
+          kill-routes <dir>
         """;
 
     private static int Main(string[] args)
@@ -23,7 +24,7 @@ internal static class Program
                 ["bench", .. var rest] => BenchVerb.Run(new Options(rest)),
                 ["play", .. var rest] => PlayVerb.Run(new Options(rest)),
                 ["first-clicks"] => FirstClicksVerb.Run(),
-                ["first-clicks", "--in-mine"] => FirstClicksVerb.RunInMine(),
+                ["kill-routes", var folder, .. var rest] => KillRoutesVerb.Run(folder, new Options(rest)),
                 _ => throw new UsageException("No such verb."),
             };
         }

@@ -55,6 +55,16 @@ public sealed partial class TestGame
             seed
         );
 
+    /// <summary>Starts from a copy of a data directory's files, as the executable would, and clicks play.</summary>
+    public static TestGame FromFiles(string folder, long seed = 1) => Started(seed, game =>
+        {
+            Directory.CreateDirectory(game.DataDirectory);
+            foreach (var file in Directory.GetFiles(folder))
+                File.Copy(file, Path.Combine(game.DataDirectory, Path.GetFileName(file)));
+            game.Launch();
+            game.PlayFromTitle();
+        });
+
     /// <summary>Changes the scene without the clicks that would lead there.</summary>
     public void GoTo(string scene)
     {

@@ -18,6 +18,7 @@ public sealed partial class MineSceneUiItemsPanel
     );
 
     public PushButton ArrowButton { get; } = Ui.RoundButton(Icons.ArrowLeft, ButtonStyle.Wood, size: 72);
+    public PushButton BuyButton { get; } = Ui.RoundButton(Icons.Plus, ButtonStyle.Green, size: 104);
 
     protected override Widget Layout() =>
         Ui.Stack(
@@ -34,16 +35,7 @@ public sealed partial class MineSceneUiItemsPanel
                                             _itemsContainer
                                                 .Floating()
                                                 .At(Anchor.Left)
-                                                .With(
-                                                    _buyButton.With(
-                                                        Ui.RoundButton(
-                                                            Icons.Plus,
-                                                            ButtonStyle.Green,
-                                                            OnBuyButtonClick,
-                                                            104
-                                                        )
-                                                    )
-                                                )
+                                                .With(_buyButton.With(BuyButton.OnClick(OnBuyButtonClick)))
                                         )
                                     )
                                     .Spaced(0)
