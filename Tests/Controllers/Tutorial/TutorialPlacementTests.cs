@@ -102,6 +102,7 @@ public sealed class TutorialPlacementTests
             seen.Remarks.Add(pointer.Text);
             var named = (pointer.Keep?.Invoke() ?? [])
                 .Concat(Read(front))
+                .Concat(Scenes.FindAll<CurrenciesView>())
                 .OfType<Widget>()
                 .Where(widget => widget.IsActiveInTree)
                 .Select(widget => widget.CanvasRect)
@@ -163,8 +164,8 @@ public sealed class TutorialPlacementTests
                 ];
     }
 
-    // What a window is read by, which no hint in it may cover: the pickaxe's name and figures, the skills' names and
-    // strengths.
+    // What a window is read by, which no hint in it may cover (as none may cover the balances): the pickaxe's name and
+    // figures, the skills' names and strengths.
     private static IEnumerable<Widget?> Read(WindowBase? window) =>
         window switch
         {

@@ -42,6 +42,8 @@ public class TutorialPointer : Widget
     private readonly Widget _marks = new Widget { IgnoresInput = true, Alpha = 0 }.Fill();
     private readonly List<Rect> _texts = [];
     private readonly List<Rect> _keep = [];
+    private Scene? _balancesOf;
+    private CurrenciesView? _balances;
 
     public TutorialPointer(Func<Widget?> target, CharacterType speaker, string textKey)
     {
@@ -257,6 +259,8 @@ public class TutorialPointer : Widget
         if (Clearance.FrontWindow is { } front && front != window)
             Clearance.AddTitleOf(front, _keep);
         Clearance.AddTitleOf(WindowManager.Instance.Get<WindowCurrencies>(), _keep);
+        if (SceneBalances() is { IsActiveInTree: true, Alpha: > 0 } balances)
+            _keep.Add(balances.CanvasRect);
         foreach (var button in window?.FindAll<PushButton>() ?? [])
         {
             if (!target.IsInside(button) && !button.IsInside(target) && button.Alpha > 0)
@@ -267,6 +271,15 @@ public class TutorialPointer : Widget
             if (widget is { IsActiveInTree: true })
                 _keep.Add(widget.CanvasRect);
         }
+    }
+
+    // The balances that a scene shows in its own corner, which stay over the windows that do not bring down their own.
+    // Looked for once a scene: they last as long as it does.
+    private CurrenciesView? SceneBalances()
+    {
+        if (Scenes.Current != _balancesOf)
+            (_balancesOf, _balances) = (Scenes.Current, Scenes.Current.Find<CurrenciesView>(includeHidden: true));
+        return _balances;
     }
 
     private void CollectTexts(Widget target)
