@@ -16,6 +16,8 @@ internal sealed unsafe class WorldRenderer(TextureCache textures) : IDisposable
     private const int CornersPerSubmit = 24000;
 
     private readonly MeshCache _meshes = new();
+    private readonly FacingTriangles _facing = new();
+    private (int First, int Count)[] _facingCorners = [];
     private readonly MeshPrograms?[] _programs = new MeshPrograms?[WorldDrawList.MaxLights + 1];
     private MeshPrograms? _lit;
     private readonly Shader _sprites = ShaderFiles.Load("sprite");
@@ -35,11 +37,13 @@ internal sealed unsafe class WorldRenderer(TextureCache textures) : IDisposable
 
         SendScene(list);
         UploadSprites(list.Vertices);
+        ListFacingTriangles(list);
         Rlgl.DisableScissorTest();
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
         var queued = 0;
-        foreach (var step in list.Steps)
+        for (var i = 0; i < list.Steps.Length; i++)
         {
+            var step = list.Steps[i];
             if (step.Texture is { } texture)
             {
                 DrawSprites(texture, step);
@@ -47,8 +51,7 @@ internal sealed unsafe class WorldRenderer(TextureCache textures) : IDisposable
             }
             else
             {
-                DrawMesh(list.Meshes[step.First]);
-                queued += list.Meshes[step.First].Mesh.Vertices.Length;
+                queued += DrawMesh(list.Meshes[step.First], _facingCorners[i]);
             }
             if (queued >= CornersPerSubmit)
             {
@@ -62,6 +65,7 @@ internal sealed unsafe class WorldRenderer(TextureCache textures) : IDisposable
     public void Dispose()
     {
         _meshes.Dispose();
+        _facing.Dispose();
         Rlgl.UnloadVertexBuffer(_spriteBuffer);
         Rlgl.UnloadVertexArray(_spriteArray);
         foreach (var programs in _programs)
@@ -124,7 +128,25 @@ internal sealed unsafe class WorldRenderer(TextureCache textures) : IDisposable
         Send(_viewProjectionUniform ??= Raylib.GetShaderLocation(_sprites, "viewProjection"), _scene.AsSpan(0, 4));
     }
 
-    private void DrawMesh(in MeshDraw draw)
+    // The driver culls a solid mesh's triangles that face away, but only once it has lit all their corners.
+    private static bool IsCulled(in MeshDraw draw) =>
+        draw.Material.Blend == Blend.Solid && draw.Mesh.Vertices.Length <= FacingTriangles.MostCorners;
+
+    private void ListFacingTriangles(WorldDrawList list)
+    {
+        if (_facingCorners.Length < list.Steps.Length)
+            Array.Resize(ref _facingCorners, list.Steps.Length * 2);
+        _facing.Clear();
+        for (var i = 0; i < list.Steps.Length; i++)
+        {
+            if (list.Steps[i].Texture == null && list.Meshes[list.Steps[i].First] is var draw && IsCulled(draw))
+                _facingCorners[i] = _facing.Add(draw.Mesh, draw.World, list.Eye, list.ViewProjection);
+        }
+        _facing.Upload();
+    }
+
+    /// <summary>Returns how many corners the driver was handed.</summary>
+    private int DrawMesh(in MeshDraw draw, (int First, int Count) facing)
     {
         var (mesh, material, world) = draw;
         var lit = _lit ?? throw new InvalidOperationException("A mesh is drawn before its scene is sent");
@@ -158,7 +180,14 @@ internal sealed unsafe class WorldRenderer(TextureCache textures) : IDisposable
             ]
         );
         Rlgl.EnableVertexArray(_meshes.CopyOf(mesh).VertexArray);
-        Rlgl.DrawVertexArray(0, mesh.Vertices.Length);
+        if (!IsCulled(draw))
+        {
+            Rlgl.DrawVertexArray(0, mesh.Vertices.Length);
+            return mesh.Vertices.Length;
+        }
+        Rlgl.EnableVertexBufferElement(_facing.Buffer);
+        Rlgl.DrawVertexArrayElements(facing.First, facing.Count, null);
+        return facing.Count;
     }
 
     private void DrawSprites(Texture texture, in WorldStep step)

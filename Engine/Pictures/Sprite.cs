@@ -30,6 +30,7 @@ public sealed class Sprite
     private readonly Lock _parsing = new();
     private SKPicture? _picture;
     private SKRect? _crop;
+    private InkBounds? _ink;
 
     private Sprite(string name, string? generatedSvg) => (Name, _generatedSvg) = (name, generatedSvg);
 
@@ -47,6 +48,9 @@ public sealed class Sprite
     public Vector2 Size => (_header ??= ReadHeader()).Size;
 
     public Insets Slice => (_header ??= ReadHeader()).Slice;
+
+    /// <summary>Where the picture paints, a little generously: whatever lies outside is clear at any size that it is drawn.</summary>
+    public InkBounds Ink => _ink ??= _texture != null ? InkBounds.Everywhere : FindInk();
 
     /// <summary>The picture at a resource path. A missing one is logged and drawn as a magenta square.</summary>
     public static Sprite Load(string path)
@@ -137,6 +141,30 @@ public sealed class Sprite
         sprite._crop = SKRect.Create(area.X, area.Y, area.Width, area.Height);
         sprite._header = (area.Size, default);
         return (sprite, area with { Y = whole.Y - area.Top });
+    }
+
+    // Painted small, anything that shows at all still leaves a trace in its cell; one cell more keeps to the safe side.
+    // The cut corners stand a cell further out than that, so that they never clip a picture that fills its rectangle.
+    private InkBounds FindInk()
+    {
+        const int cells = 256;
+        var pixels = ToTexture(cells, cells).Pixels;
+        var (min, max) = (new Vector2(cells), Vector2.Zero);
+        var reach = new Vector4(float.MinValue);
+        for (var i = 0; i < pixels.Length; i++)
+        {
+            if (pixels[i] == 0)
+                continue;
+            var (u, v) = (i % cells, i / cells);
+            (min, max) = (Vector2.Min(min, new(u, v)), Vector2.Max(max, new(u + 1, v + 1)));
+            reach = Vector4.Max(reach, new(-u - v, u + 1 - v, u + v + 2, v + 1 - u));
+        }
+        return min.X > max.X
+            ? new InkBounds(default, default)
+            : new InkBounds(
+                Rect.Between(min / cells, max / cells).Inflate(1f / cells).Intersect(Rect.Unit),
+                (reach + new Vector4(3)) / cells
+            );
     }
 
     /// <summary>Lets go of the large pictures that were drawn longest ago. Only safe between frames.</summary>

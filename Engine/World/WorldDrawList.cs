@@ -30,6 +30,9 @@ public sealed class WorldDrawList
     private const float UsualDepth = 5.5f;
     private const float WidestRaster = 1024;
 
+    // In pixels: a sprite this large on the screen has the corners of its picture cut away.
+    private const float SmallestCutSprite = 128 * 128;
+
     private readonly List<MeshDraw> _meshes = [];
     private readonly List<WorldVertex> _vertices = [];
     private readonly List<WorldVertex> _sortedVertices = [];
@@ -39,6 +42,8 @@ public sealed class WorldDrawList
     private Matrix4x4 _view;
     private Vector2 _spread;
     private Rect _uv;
+    private InkBounds _ink;
+    private Vector2 _inkMargin;
 
     public Atmosphere Atmosphere { get; private set; } = Atmosphere.Plain;
     public Matrix4x4 ViewProjection { get; private set; }
@@ -116,6 +121,9 @@ public sealed class WorldDrawList
     {
         var pixels = MathF.Min(width * Screen.Height / (2 * _spread.Y * UsualDepth), WidestRaster);
         (var texture, _uv) = sprite.Region(pixels / sprite.Size.X);
+        _ink = sprite.Ink;
+        // Filtering reads a texel beyond where a pixel falls: two more keep the cut edge clear.
+        _inkMargin = new Vector2(2) / (new Vector2(texture.Width, texture.Height) * _uv.Size);
         _entries.Add(new(order, -DepthOf(place), _entries.Count, new(texture, _vertices.Count, 0, depthTest)));
     }
 
@@ -125,15 +133,25 @@ public sealed class WorldDrawList
         color = color.WithAlpha(color.A * (1 - Atmosphere.FogAt(depth))).Premultiplied();
         if (depth <= 0 || color.A <= 0)
             return;
+        if (_ink.IsEmpty)
+            return;
         var packed = (additive ? color.WithAlpha(0) : color).Pack();
-        var topLeft = new WorldVertex(center - right + up, _uv.Min, packed);
-        var topRight = new WorldVertex(center + right + up, new(_uv.Right, _uv.Y), packed);
-        var bottomRight = new WorldVertex(center + right - up, _uv.Max, packed);
-        var bottomLeft = new WorldVertex(center - right - up, new(_uv.X, _uv.Top), packed);
-        _vertices.AddRange(topLeft, topRight, bottomRight, topLeft, bottomRight, bottomLeft);
+
+        // Only the part of the quad where the picture paints is drawn: pixels cost, even clear ones. Cutting its
+        // corners off too takes four more triangles, which pays where the quad is large on the screen.
+        var pixelsPerUnit = Screen.Height / (2 * _spread.Y * depth);
+        var pixels = 4 * Vector3.Cross(right, up).Length() * pixelsPerUnit * pixelsPerUnit;
+        Span<Vector2> outline = stackalloc Vector2[InkBounds.MostCorners];
+        var corners = _ink.Outline(outline, _inkMargin, cutCorners: pixels > SmallestCutSprite);
+        for (var i = 1; i + 1 < corners; i++)
+            _vertices.AddRange(Corner(outline[0]), Corner(outline[i]), Corner(outline[i + 1]));
 
         var run = _entries[^1];
         _entries[^1] = run with { Step = run.Step with { Count = _vertices.Count - run.Step.First } };
+
+        // At a point of the unit square, with y down as in the picture.
+        WorldVertex Corner(Vector2 at) =>
+            new(center + right * (2 * at.X - 1) + up * (1 - 2 * at.Y), _uv.Min + at * _uv.Size, packed);
     }
 
     internal void End()

@@ -66,23 +66,29 @@ public static class Clearance
     /// Lowers a widget from where its layout put it (which its offset must not take part in), a step at a time, to the first height at which it hides none of the
     /// window titles and none of the tutorial; where every height hides some, to the one that hides least.
     /// </summary>
-    public static void KeepOffTitles(Widget widget, List<Rect> scratch)
+    /// <param name="sideways">
+    /// A second place at each height, this far along x from the first; between equals the first is taken.
+    /// </param>
+    public static void KeepOffTitles(Widget widget, List<Rect> scratch, float sideways = 0)
     {
         scratch.Clear();
         AddTitles(scratch);
         AddTutorial(scratch);
-        widget.Position = widget.Position with { Y = 0 };
+        widget.Position = Vector2.Zero;
         var laid = widget.CanvasRect;
-        var (best, lowest) = (0f, float.MaxValue);
-        for (var drop = 0f; laid.Y - drop >= View.Y; drop += DropStep)
+        var (best, lowest) = (Vector2.Zero, float.MaxValue);
+        for (var drop = 0f; laid.Y - drop >= View.Y && lowest >= 1; drop += DropStep)
         {
-            var cost = Cost(laid with { Y = laid.Y - drop }, scratch);
-            if (cost < lowest - 1)
-                (best, lowest) = (drop, cost);
-            if (cost < 1)
-                break;
+            foreach (var along in (ReadOnlySpan<float>)[0, sideways])
+            {
+                var cost = Cost(laid with { X = laid.X + along, Y = laid.Y - drop }, scratch);
+                if (cost < lowest - 1)
+                    (best, lowest) = (new Vector2(along, -drop), cost);
+                if (cost < 1)
+                    break;
+            }
         }
-        widget.Position = widget.Position with { Y = -best };
+        widget.Position = best;
     }
 
     /// <summary>How much of what must stay clear a place hides, with whatever of it falls off the screen.</summary>

@@ -119,6 +119,71 @@ public sealed class WorldTests
     }
 
     [Fact]
+    public void ASpriteCoversOnlyWhatItsPicturePaintsAndEachPointKeepsItsPlaceOnThePicture()
+    {
+        using var game = TestGame.Empty();
+        game.Add(new Camera());
+        const string open = """<svg xmlns="http://www.w3.org/2000/svg" width="100" height="100">""";
+        // A bar across the left half, a fifth of the picture high; and a picture of nothing.
+        var bar = Sprite.FromSvg(open + """<rect x="0" y="40" width="50" height="20"/></svg>""");
+        game.Add(new WorldSprite(bar, 4) { Position = new(0, 0, 5) });
+        game.Add(new WorldSprite(Sprite.FromSvg(open + "</svg>"), 4) { Position = new(1, 0, 5) });
+
+        var list = new DrawList();
+        game.Stage.Draw(list);
+
+        var corners = list.World.Vertices.ToArray();
+        Assert.Equal(6, corners.Length);
+        var (left, right) = (corners.MinBy(c => c.Position.X), corners.MaxBy(c => c.Position.X));
+        var (bottom, top) = (corners.MinBy(c => c.Position.Y), corners.MaxBy(c => c.Position.Y));
+        Assert.Equal(-2, left.Position.X, 0.1f);
+        Assert.Equal(0, right.Position.X, 0.1f);
+        Assert.Equal(-0.4f, bottom.Position.Y, 0.1f);
+        Assert.Equal(0.4f, top.Position.Y, 0.1f);
+
+        // The picture is square, so a unit across is as much of it as a unit up; and its rows run downwards.
+        var across = (right.Uv.X - left.Uv.X) / (right.Position.X - left.Position.X);
+        var up = (bottom.Uv.Y - top.Uv.Y) / (top.Position.Y - bottom.Position.Y);
+        Assert.Equal(across, up, 1e-4f);
+        Assert.True(across > 0);
+    }
+
+    [Fact]
+    public void ARoundPictureLargeOnTheScreenHasItsCornersCutButNeverIntoThePaint()
+    {
+        using var game = TestGame.Empty();
+        game.Add(new Camera());
+        var disc = Sprite.FromSvg(
+            """<svg xmlns="http://www.w3.org/2000/svg" width="100" height="100"><circle cx="50" cy="50" r="50"/></svg>"""
+        );
+        game.Add(new WorldSprite(disc, 4) { Position = new(0, 0, 3) });
+        game.Add(new WorldSprite(disc, 4) { Position = new(0, 0, 60) });
+
+        var list = new DrawList();
+        game.Stage.Draw(list);
+
+        var near = list.World.Vertices.ToArray().Where(corner => corner.Position.Z < 10).ToArray();
+        Assert.Equal(6 + 3 * 6, list.World.Vertices.Length);
+        // The triangles fan out from the first corner of the outline.
+        Vector3[] outline =
+        [
+            near[0].Position,
+            .. near.Chunk(3).Select(triangle => triangle[1].Position),
+            near[^1].Position,
+        ];
+        var area = 0f;
+        for (var i = 0; i < outline.Length; i++)
+        {
+            var (a, b) = (outline[i], outline[(i + 1) % outline.Length]);
+            var along = Vector3.Normalize(b - a);
+            var fromMiddle = a - new Vector3(0, 0, 3);
+            Assert.True((fromMiddle - along * Vector3.Dot(fromMiddle, along)).Length() >= 2 - 1e-3f);
+            area += Vector3.Cross(a - outline[0], b - outline[0]).Length() / 2;
+        }
+        Assert.InRange(area, 4 * 4 * 0.8f, 4 * 4 * 0.9f);
+    }
+
+    [Fact]
     public void AOneOffEffectWaitsThroughAPauseAndThenClearsItselfAway()
     {
         using var game = TestGame.Empty();

@@ -31,20 +31,35 @@ public sealed class OverlayTests
         Assert.Same(icon, Assert.Single(icons.FindAll<ItemView>(includeHidden: true)));
     }
 
-    [Fact]
-    public void TheMineButtonsMakeWayForTheBalancesOverThePauseMenu()
+    // What lies under the balances steps aside while they are down over a menu, and comes back with the game.
+    [Theory]
+    [InlineData("mine")]
+    [InlineData("arena")]
+    public void WhatLiesUnderTheBalancesMakesWayForThemOverThePauseMenu(string scene)
     {
-        using var game = TestGame.InMine(11, 2, Profiles.Middle);
-        var corner = game.Hud.UpgradeButton.Parent as Widget;
-        Assert.True(corner!.IsActiveInTree);
+        using var game = scene == "mine" ? TestGame.InMine(11, 2, Profiles.Middle) : TestGame.InArena(Profiles.Middle);
+        PushButton pause;
+        List<Widget> pieces;
+        if (scene == "mine")
+            (pause, pieces) = (game.Hud.PauseButton, [Row(game.Hud.UpgradeButton)]);
+        else
+        {
+            game.StartMatch();
+            var hud = game.Find<MinePvpSceneUi>();
+            (pause, pieces) = (hud.PauseButton, [hud.Race, Row(hud.UpgradeButton)]);
+        }
+        var rects = pieces.ConvertAll(piece => piece.CanvasRect);
+        Assert.All(pieces, piece => Assert.True(piece.IsActiveInTree));
 
-        game.Click(game.Hud.PauseButton);
+        game.Click(pause);
         var balances = game.Window<WindowCurrencies>().Find<CurrenciesView>()!;
-        Assert.False(corner.IsActiveInTree);
-        Assert.True(balances.CanvasRect.Overlaps(corner.CanvasRect));
+        Assert.All(pieces, piece => Assert.False(piece.IsActiveInTree));
+        Assert.All(rects, rect => Assert.True(balances.CanvasRect.Overlaps(rect)));
 
-        game.Click("ui_continue", game.Window<WindowMinePause>());
-        Assert.True(corner.IsActiveInTree);
+        game.Find<WindowBase>(window => window is WindowMinePause or WindowPvpMinePause).Close();
+        Assert.All(pieces, piece => Assert.True(piece.IsActiveInTree));
+
+        static Widget Row(Widget button) => (Widget)button.Parent!;
     }
 
     [Fact]

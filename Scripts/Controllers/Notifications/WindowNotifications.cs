@@ -2,7 +2,8 @@ namespace Vantorel.Deepward;
 
 /// <summary>
 /// Stacks the toasts at the left edge, above everything, and lower down while a window's title or a tutorial hint lies
-/// where they would be.
+/// where they would be. While a window darkens the scene, the buttons along the edge have nothing to offer, and the
+/// toasts may stand over them rather than come down onto the window.
 /// </summary>
 public sealed class WindowNotifications() : WindowBase(SortingLayer.AboveWindows)
 {
@@ -50,7 +51,11 @@ public sealed class WindowNotifications() : WindowBase(SortingLayer.AboveWindows
     protected override void OnLateUpdate()
     {
         if (_places.Count > 0)
-            Clearance.KeepOffTitles(_notificationsContainer, _keepClear);
+            Clearance.KeepOffTitles(
+                _notificationsContainer,
+                _keepClear,
+                WindowManager.Instance.IsSceneCovered ? Theme.ScreenMargin - Left : 0
+            );
     }
 
     private void Show(Tone tone, Sprite? icon, string titleKey, string textKey)

@@ -32,25 +32,37 @@ public sealed class TutorialPlacementTests
         Assert.True(seen.Toasts > 0, "no toast was seen");
     }
 
-    [Fact]
-    public void ToastsStandBelowTheTitleOfAWideWindowAndComeBackUpWhenItCloses()
+    // A wide window fills the screen from its title down: the toasts stand off its title and its rows, over the
+    // buttons that it darkens, and come back to their place when it closes.
+    [Theory]
+    [InlineData(nameof(WindowUpgrade), SystemLanguage.English)]
+    [InlineData(nameof(WindowDailyTasksQuest), SystemLanguage.Russian)]
+    public void ToastsStandOffTheTitleAndRowsOfAWideWindowAndComeBackWhenItCloses(
+        string windowName,
+        SystemLanguage language
+    )
     {
         using var game = TestGame.InVillage(Profiles.AfterTutorial);
+        App.Instance.SetLanguage(language);
         game.Resize(1280, 720);
         var toasts = WindowManager.Instance.Show<WindowNotifications>();
         toasts.ShowNotification(NotificationType.ChestBreakingCompleted);
         game.Wait(1.5f);
         var free = Toast().CanvasRect;
 
-        WindowManager.Instance.Show<WindowUpgrade>();
+        WindowBase window =
+            windowName == nameof(WindowUpgrade)
+                ? WindowManager.Instance.Show<WindowUpgrade>()
+                : WindowManager.Instance.Show<WindowDailyTasksQuest>();
         game.Wait(0.5f);
-        var lowered = Toast().CanvasRect;
-        Assert.DoesNotContain(Titles(game.Window<WindowUpgrade>()), title => Covers(lowered, title.Rect));
-        Assert.True(lowered.Top < free.Top);
+        var aside = Toast().CanvasRect;
+        Assert.DoesNotContain(Titles(window), title => Covers(aside, title.Rect));
+        var words = window.FindAll<Label>().Where(label => label.Text.Length > 0).Select(Clearance.WordsOf);
+        Assert.DoesNotContain(words, line => Covers(aside, line));
 
-        WindowManager.Instance.Close<WindowUpgrade>();
+        window.Close();
         game.Wait(0.5f);
-        Assert.Equal(free.Top, Toast().CanvasRect.Top, 1);
+        Assert.Equal(free, Toast().CanvasRect);
 
         static WindowNotificationsNotification Toast() => Scenes.FindAll<WindowNotificationsNotification>().Single();
     }

@@ -57,6 +57,61 @@ public sealed class MineHudTests
         Assert.False(IsBubbleDrawn());
     }
 
+    // A wide screen brings the workshop's bubble in the mine, and the opponent's in the arena, over the combo's usual
+    // place: the combo pops up clear of a bubble that is there, and sidesteps one that comes up while it is shown.
+    public static TheoryData<string, int, int> FightsAndShapes
+    {
+        get
+        {
+            var data = new TheoryData<string, int, int>();
+            foreach (var fight in (string[])["mine", "arena"])
+            {
+                foreach (var shape in ScreenShapes.All)
+                    data.Add(fight, (int)shape[0], (int)shape[1]);
+            }
+            return data;
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(FightsAndShapes))]
+    public void TheComboStandsClearOfTheFightsBubblesAndButtons(string fight, int width, int height)
+    {
+        using var game = fight == "mine" ? TestGame.InMine(11, 2, Profiles.Middle) : TestGame.InArena(Profiles.Middle);
+        game.Resize(width, height);
+        Canvas hud = fight == "mine" ? game.Hud : game.Find<MinePvpSceneUi>();
+        var combo = WindowManager.Instance.Show<WindowCombo>();
+
+        if (fight == "mine")
+            combo.Initialize(3);
+        else
+        {
+            game.StartMatch();
+            combo.Initialize(3);
+            EventManager.Instance.Publish(new PvpArenaGetEmodjiEvent((int)EmoType.Angry));
+        }
+        game.Wait(0.1f);
+        var plate = combo.Find<Panel>()!.CanvasRect;
+        var inTheWay = hud.FindAll<Widget>()
+            .Where(widget => widget is Deepward.Bubble or PushButton && widget.IsActiveInTree);
+        Assert.Contains(inTheWay, widget => widget is Deepward.Bubble);
+        Assert.DoesNotContain(inTheWay, widget => widget.CanvasRect.Overlaps(plate));
+        Assert.True(Clearance.View.Contains(plate.Min) && Clearance.View.Contains(plate.Max));
+
+        // A menu that darkens the fight takes the combo away: the mine's holds its fade, and would leave it hanging.
+        combo.Initialize(4);
+        game.Click(fight == "mine" ? game.Hud.PauseButton : game.Find<MinePvpSceneUi>().PauseButton);
+        game.Wait(0.1f);
+        Assert.False(IsDrawn(combo.Find<Panel>()!));
+
+        // As the tutorial holds the fight to point at the loot.
+        game.Find<WindowBase>(window => window is WindowMinePause or WindowPvpMinePause).Close();
+        combo.Initialize(5);
+        TimeManager.Instance.SetPause(true);
+        game.Wait(0.1f);
+        Assert.False(IsDrawn(combo.Find<Panel>()!));
+    }
+
     [Theory]
     [MemberData(nameof(ScreenShapes.All), MemberType = typeof(ScreenShapes))]
     public void TheWarningAboutAHardBossTakesThePlaceOfTheWorkshopBubbleUntilItIsClosed(int width, int height)
@@ -178,9 +233,11 @@ public sealed class MineHudTests
     private static Pressable Bubble(string key) =>
         Scenes.FindAll<Label>().Single(label => label.Text == key.Localized()).FindAbove<Pressable>()!;
 
-    private static bool IsBubbleDrawn()
+    private static bool IsBubbleDrawn() => IsDrawn(Bubble("mine_workshop_hint"));
+
+    private static bool IsDrawn(Widget shown)
     {
-        for (Widget? widget = Bubble("mine_workshop_hint"); widget != null; widget = widget.Parent as Widget)
+        for (Widget? widget = shown; widget != null; widget = widget.Parent as Widget)
         {
             if (widget.Alpha <= 0 || !widget.IsActiveInTree)
                 return false;

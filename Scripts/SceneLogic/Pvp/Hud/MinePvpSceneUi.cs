@@ -5,6 +5,9 @@ public sealed class MinePvpSceneUi(MinePvpSceneController controller) : Canvas
 {
     public bool IsUiClickable { get; private set; }
     public PushButton PauseButton { get; } = Ui.IconButton(Icons.Gear);
+
+    /// <summary>The two lanes and the clock along the top, which run on under the menu but not under the balances.</summary>
+    public MinePvpSceneUiProgressPanel Race { get; } = new(controller);
     public PushButton UpgradeButton { get; } =
         Ui.IconButton(Icons.Upgrade).Also(button => button.Add(new UpgradeSkillsAndAbilitiesButtonView(button.Icon)));
     public PushButton InventoryButton { get; } =
@@ -12,7 +15,7 @@ public sealed class MinePvpSceneUi(MinePvpSceneController controller) : Canvas
 
     protected override void Build() =>
         AddRange(
-            new MinePvpSceneUiProgressPanel(controller).At(Anchor.Top, 0, -14),
+            Race.At(Anchor.Top, 0, -14).GivesWayToBalances(),
             new MinePvpSceneUiWallInfoPanel().At(Anchor.Bottom, 0, Theme.ScreenMargin),
             Ui.Column(new MineSceneUiHeroBuffsPanel(), new MineSceneUiPickaxeInfoPanel())
                 .Aligned(Align.Start)
