@@ -36,6 +36,9 @@ public sealed class WindowCreatePickaxeFirstPartTutorialStepAssistant : Tutorial
                     "tutorial_hint_close_forge",
                     ClickCloseBlacksmithWindow
                 )
+                {
+                    Keep = InView,
+                }
             );
     }
 
