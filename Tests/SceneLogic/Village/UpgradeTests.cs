@@ -40,6 +40,13 @@ public sealed class UpgradeTests
         Assert.Equal(count, cards.Count);
         game.Click(cards[^1].HintButton);
         Assert.True(game.Shows("Ready again in"));
+
+        // The note darkens the window, so only the note's own cross is a way out; closing it brings the window's back.
+        var (frame, note) = (window.FindAll<Dialog>()[0], window.FindAll<Dialog>()[1]);
+        Assert.Equal((false, true), (frame.CloseButton.IsActiveInTree, note.CloseButton.IsActiveInTree));
+        game.Click(note.CloseButton);
+        Assert.False(game.Shows("Ready again in"));
+        Assert.True(frame.CloseButton.IsActiveInTree);
     }
 
     [Fact]

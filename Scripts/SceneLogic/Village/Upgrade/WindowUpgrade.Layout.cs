@@ -5,6 +5,7 @@ public sealed partial class WindowUpgrade
     private readonly Badge _skillsRedDot = Ui.Badge().Hidden();
     private readonly Badge _abilitiesRedDot = Ui.Badge().Hidden();
     private readonly Widget _popup = Ui.Stack().Hidden();
+    private Dialog _dialog = null!;
     private readonly Label _popupText = Ui.Ink().TextSized(Theme.MessageSize);
 
     public Tab SkillsTab { get; } = Ui.Tab("window_upgrade_skills_tab", Icons.Upgrade);
@@ -14,7 +15,7 @@ public sealed partial class WindowUpgrade
 
     protected override Widget Layout() =>
         Ui.Stack(
-            Ui.Dialog(
+            _dialog = Ui.Dialog(
                     "window_upgrade_header",
                     Close,
                     Ui.Tabs(

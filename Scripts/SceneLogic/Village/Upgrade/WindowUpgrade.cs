@@ -42,7 +42,8 @@ public sealed partial class WindowUpgrade : WindowBase
 
     private void OnAbilitiesChange(bool isViewed) => _abilitiesRedDot.Active = !isViewed;
 
-    private void ShowPopup(string text) => (_popupText.Text, _popup.Active) = (text, true);
+    // The note about an ability darkens the window like one in front of it, so only the note's own cross shows.
+    private void ShowPopup(string text) => (_popupText.Text, _popup.Active, _dialog.IsBehind) = (text, true, true);
 
-    private void ClosePopup() => (_popupText.Text, _popup.Active) = ("", false);
+    private void ClosePopup() => (_popupText.Text, _popup.Active, _dialog.IsBehind) = ("", false, IsCovered);
 }
