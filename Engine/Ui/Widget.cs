@@ -6,6 +6,9 @@ namespace Vantorel.Engine;
 /// </summary>
 public partial class Widget : Node
 {
+    private bool _mayBlock;
+    private bool _mayBlockIsStale = true;
+
     /// <summary>How far it is moved from where its anchors, row, column or grid put it.</summary>
     public Vector2 Position { get; set; }
 
@@ -21,7 +24,17 @@ public partial class Widget : Node
     public bool Greyed { get; set; }
 
     /// <summary>Whether the pointer stops at its rectangle. Events then go to the nearest ancestor that wants them.</summary>
-    public bool BlocksInput { get; set; }
+    public bool BlocksInput
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            field = value;
+            ForgetWhetherItMayBlock();
+        }
+    }
 
     /// <summary>Lets the pointer through it and all its children.</summary>
     public bool IgnoresInput { get; set; }
@@ -37,6 +50,7 @@ public partial class Widget : Node
             field = value;
             if (value != null)
                 Stage.Current.Ui.Track(this);
+            (Parent as Widget)?.ForgetWhetherItMayBlock();
         }
     }
 
@@ -108,7 +122,7 @@ public partial class Widget : Node
     /// <summary>The topmost blocking widget of this subtree at a point of this widget's own space.</summary>
     internal Widget? HitTest(Vector2 point)
     {
-        if (IgnoresInput || (ClipsChildren && !ArrangedRect.Contains(point)))
+        if (IgnoresInput || !MayBlock || (ClipsChildren && !ArrangedRect.Contains(point)))
             return null;
         var children = Shown;
         for (var i = children.Count - 1; i >= 0; i--)
@@ -140,6 +154,29 @@ public partial class Widget : Node
             }
         }
         painter.Restore(outer);
+    }
+
+    // The pointer is hit-tested every frame, and most of a scene's widgets are pictures and labels that stop nothing:
+    // a subtree without a blocking widget is passed by, and the answer is kept until something in it changes.
+    private bool MayBlock
+    {
+        get
+        {
+            if (!_mayBlockIsStale)
+                return _mayBlock;
+            // Every child is asked, so that no stale answer is left below a kept one.
+            var mayBlock = BlocksInput;
+            foreach (var child in Shown)
+                mayBlock |= child.MayBlock && child.Sorting == null;
+            (_mayBlock, _mayBlockIsStale) = (mayBlock, false);
+            return mayBlock;
+        }
+    }
+
+    private void ForgetWhetherItMayBlock()
+    {
+        for (var widget = this; widget is { _mayBlockIsStale: false }; widget = widget.Parent as Widget)
+            widget._mayBlockIsStale = true;
     }
 
     /// <summary>Draws the widget itself, under its children. It must not change the game or the tree.</summary>
