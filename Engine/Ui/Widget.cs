@@ -128,7 +128,12 @@ public partial class Widget : Node
         for (var i = children.Count - 1; i >= 0; i--)
         {
             var child = children[i];
-            if (child.Sorting != null || !Matrix3x2.Invert(child.LocalToParent, out var inverse))
+            if (
+                child.Sorting != null
+                || child.IgnoresInput
+                || !child.MayBlock
+                || !Matrix3x2.Invert(child.LocalToParent, out var inverse)
+            )
                 continue;
             if (child.HitTest(Vector2.Transform(point, inverse)) is { } hit)
                 return hit;
