@@ -49,9 +49,11 @@ internal sealed class Lifecycle
     {
         while (_doomed.TryDequeue(out var component))
             component.DestroyNow();
-        _updating.RemoveAll(static component => !(component.IsListedForUpdates = component.IsRunning));
-        _lateUpdating.RemoveAll(static component => !(component.IsListedForUpdates = component.IsRunning));
+        _updating.RemoveAll(static component => !(component.IsListedForUpdates = IsAwake(component)));
+        _lateUpdating.RemoveAll(static component => !(component.IsListedForUpdates = IsAwake(component)));
     }
+
+    private static bool IsAwake(Component component) => component.IsRunning && !component.IsResting;
 
     private void ListForUpdates(Component component)
     {
