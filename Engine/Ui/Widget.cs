@@ -75,7 +75,15 @@ public partial class Widget : Node
     public Vector2 CanvasCenter => ToCanvas(Rect.Center);
 
     /// <summary>The upright rectangle around it in canvas space.</summary>
-    public Rect CanvasRect => Painter.Bounds(Rect, LocalToCanvas());
+    public Rect CanvasRect
+    {
+        get
+        {
+            // Brings the layout up to date once, where reading the rectangle too would climb the tree twice more.
+            var toCanvas = LocalToCanvas();
+            return Painter.Bounds(ArrangedRect, toCanvas);
+        }
+    }
 
     /// <summary>Where its pivot is in screen pixels.</summary>
     public Vector2 ScreenPosition
