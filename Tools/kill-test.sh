@@ -205,7 +205,7 @@ shown_window() {
     share=$((100 * hits[$key] / marks_of[$key]))
     ((share < 75 || share <= best_share)) || best=$key best_share=$share
   done
-  echo "$best"
+  echo "${best%@*}"
 }
 
 click_named() {
@@ -222,9 +222,20 @@ await_window() {
       # A quest's discovery comes early in a run, and stands in the way of the rest.
       discovery) click_named discovery-ok ;;
     esac
-    if [ -n "$how" ]; then click_about 1 "$how"; else wait_sampling 1; fi
+    if [ -n "$how" ]; then click_some "$how"; else wait_sampling 1; fi
   done
   return 1
+}
+
+# A few clicks on the wall, so that a window that came is seen before the clicks can press its buttons.
+click_some() {
+  local pause=0.$((1 + RANDOM % 5))
+  [ "$1" != hastily ] || pause=0.0$((5 + RANDOM % 5))
+  for _ in 1 2 3; do
+    xdotool mousemove --window "$window" "$((320 + RANDOM % 640))" "$((140 + RANDOM % 460))" click 1 2>/dev/null || true
+    sleep "$pause"
+  done
+  sample
 }
 
 # Clicks until the window comes: the buttons take no clicks until the scene has faded in and the hero stands ready.
@@ -294,6 +305,8 @@ done < <(dotnet "$playtest" kill-routes "$work")
 for window_kind in "${windows[@]}"; do
   ((${marks_of[$window_kind]:-0} > 0)) || { echo "kill-test: no marks for $window_kind"; exit 1; }
 done
+# The boss's broken pickaxe has marks of its own, as it says more than the first mine's.
+((${marks_of[broke@boss]:-0} > 0)) || { echo "kill-test: no marks for the boss's broken pickaxe"; exit 1; }
 declare -A fell
 oldest=0
 witnessed=0

@@ -128,6 +128,23 @@ public static class Clearance
         return new Rect(x, box.Center.Y - size.Y / 2, size.X, size.Y);
     }
 
+    /// <summary>Where a box of the world shows on the canvas, through the main camera.</summary>
+    public static Rect OnCanvas(Bounds box)
+    {
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        for (var corner = 0; corner < 8; corner++)
+        {
+            var point = new Vector3(
+                (corner & 1) == 0 ? box.Min.X : box.Max.X,
+                (corner & 2) == 0 ? box.Min.Y : box.Max.Y,
+                (corner & 4) == 0 ? box.Min.Z : box.Max.Z
+            );
+            var seen = Camera.Main.WorldToViewport(point) * Canvas.ScreenSize;
+            (min, max) = (Vector2.Min(min, seen), Vector2.Max(max, seen));
+        }
+        return Rect.Between(min, max);
+    }
+
     public static float Area(Rect rect) => rect.IsEmpty ? 0 : rect.Width * rect.Height;
 
     private static bool IsFramed(WindowBase window) =>

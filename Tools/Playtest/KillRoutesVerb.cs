@@ -7,7 +7,8 @@ namespace Vantorel.Playtest;
 /// Tells the kill test how to bring up, in the real window, each window that holds the game still, and how to know it
 /// on screen. Each one is reached here from the very files that the real game starts from, and drawn through the real
 /// renderer before it comes, while it is shown, and with it hidden: the pixels that only it explains are its marks.
-/// Prints "click name x y" and "mark kind x y r g b" lines, with y down as in the real window.
+/// Prints "click name x y" and "mark kind x y r g b" lines, with y down as in the real window; a kind drawn in two
+/// places is told apart by what follows an "@".
 /// </summary>
 internal static class KillRoutesVerb
 {
@@ -50,8 +51,9 @@ internal static class KillRoutesVerb
             }
         );
 
-        // At the first boss, with a bag of TNT.
+        // At the first boss, with a bag of TNT; the boss's broken pickaxe says more than the first mine's.
         var fight = Path.Combine(folder, "fight", "Deepward");
+        marker.Mark("broke@boss", fight, AtTheBoss, game => game.BreakPickaxe());
         marker.Mark("pause", fight, AtTheBoss, game => Click("pause", game, game.Hud.PauseButton));
         marker.Mark("items", fight, AtTheBoss, game => Click("items", game, game.Hud.ItemPanel.ArrowButton));
         marker.Mark(
@@ -74,6 +76,7 @@ internal static class KillRoutesVerb
             game => game.WaitUntil(() => WindowManager.Instance.IsOpen<WindowDialogue>()),
             isThereAtOnce: true
         );
+        marker.Print();
         return 0;
     }
 
@@ -137,6 +140,11 @@ internal static class KillRoutesVerb
     /// <summary>Draws each window's moment three times, and picks its marks.</summary>
     private sealed class Marker(Renderer renderer)
     {
+        // The colour that the kill test still takes for the mark's own.
+        private const int Tolerance = 60;
+
+        private readonly List<(string Kind, SKBitmap Shown, List<(int X, int Y, SKColor Colour)> Found)> _kinds = [];
+
         public void Mark(string kind, string saves, Action<TestGame> open, bool isThereAtOnce = false) =>
             Mark(kind, saves, _ => { }, open, isThereAtOnce);
 
@@ -171,11 +179,7 @@ internal static class KillRoutesVerb
             var hidden = Draw(game);
             came.ForEach(node => node.Active = true);
 
-            var marks = Pick(shown, hidden, isThereAtOnce ? null : before);
-            if (marks.Count < MarksPerKind / 2)
-                throw game.Failure($"{kind} leaves too few marks to be known by: {marks.Count}");
-            foreach (var (x, y, colour) in marks)
-                Console.WriteLine($"mark {kind} {x} {y} {colour.Red} {colour.Green} {colour.Blue}");
+            _kinds.Add((kind, shown, Pick(shown, hidden, isThereAtOnce ? null : before)));
             then?.Invoke(game);
         }
 
@@ -190,6 +194,28 @@ internal static class KillRoutesVerb
         }
 
         // Flat pixels of the window that stand out from both the screen before it and the screen behind it.
+        /// <summary>
+        /// Prints the marks of each kind that no other kind shares, since windows in one frame look alike where the
+        /// frame is. The same window drawn in two places is one kind.
+        /// </summary>
+        public void Print()
+        {
+            foreach (var (kind, _, found) in _kinds)
+            {
+                var others = _kinds.FindAll(other => BaseOf(other.Kind) != BaseOf(kind));
+                var own = found.FindAll(mark =>
+                    others.TrueForAll(other => Distance(mark.Colour, other.Shown.GetPixel(mark.X, mark.Y)) > Tolerance)
+                );
+                if (own.Count < MarksPerKind / 2)
+                    throw new PlaytestException($"{kind} leaves too few marks of its own to be known by: {own.Count}");
+                var step = Math.Max(1, own.Count / MarksPerKind);
+                foreach (var (x, y, colour) in own.Where((_, index) => index % step == 0).Take(MarksPerKind))
+                    Console.WriteLine($"mark {kind} {x} {y} {colour.Red} {colour.Green} {colour.Blue}");
+            }
+
+            static string BaseOf(string kind) => kind.Split('@')[0];
+        }
+
         private static List<(int X, int Y, SKColor Colour)> Pick(SKBitmap shown, SKBitmap hidden, SKBitmap? before)
         {
             List<(int X, int Y, SKColor Colour)> found = [];
@@ -206,8 +232,7 @@ internal static class KillRoutesVerb
                         found.Add((x, y, colour));
                 }
             }
-            var step = Math.Max(1, found.Count / MarksPerKind);
-            return [.. found.Where((_, index) => index % step == 0).Take(MarksPerKind)];
+            return found;
         }
 
         private static bool IsFlat(SKBitmap picture, int x, int y)

@@ -135,7 +135,7 @@ public sealed partial class WindowDialogue() : WindowBase(SortingLayer.Dialogue)
         if (!goesOn)
             ClearCharacters();
         var speaker = Array.Find(Speakers, known => known.Id == phrase.CharacterId);
-        _windowBubble.SetSpeaker(phrase.CharacterId.Localized() + ":", speaker?.Tone);
+        _windowBubble.SetSpeaker(phrase.CharacterId.Localized(), speaker?.Tone);
         if (speaker is null)
             return;
 

@@ -14,7 +14,8 @@ public sealed class DialogueTests : ProfileTest
         Assert.InRange(phrase.MaxVisibleCharacters, 19, 21);
 
         Run.Click(Screen.Size * 0.1f);
-        Assert.True(Run.Shows("merchant") && phrase.MaxVisibleCharacters >= phrase.CharacterCount);
+        Assert.True(phrase.MaxVisibleCharacters >= phrase.CharacterCount);
+        Assert.Equal("merchant".Localized() + ":", Run.Find<Speech>().Plate.Find<Label>()!.Text);
 
         Run.Click<PushButton>();
         Assert.True(Run.Shows("burglar") && Run.Shows($"{Venture}_line2"));

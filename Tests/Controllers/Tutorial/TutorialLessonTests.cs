@@ -101,6 +101,32 @@ public sealed class TutorialLessonTests
         game.WaitForScene(ScenesNames.Tiers);
     }
 
+    // He talks through the bubble that every speaker has, and the whole of it, its button too, passes a click on to
+    // the lesson, which turns his page.
+    [Fact]
+    public void BorinSpeaksOverTheForgeAsEveryoneDoesAndAClickAnywhereTurnsHisPage()
+    {
+        using var game = TestGame.AfterStep(BlacksmithGreeting);
+        TutorialSpeaker? borin = null;
+        Hasty(game).PlayUntil(() => (borin = Scenes.FindAll<TutorialSpeaker>().SingleOrDefault()) != null, "Borin");
+        var speech = borin!.Find<Speech>()!;
+        Assert.Equal("blacksmith".Localized() + ":", speech.Plate.Find<Label>()!.Text);
+
+        var pages = new List<string> { speech.Text.Text };
+        game.Click(speech.NextButton.ScreenCenter);
+        pages.Add(speech.Text.Text);
+        game.Click(speech.Text.ScreenCenter);
+        pages.Add(speech.Text.Text);
+
+        string[] said =
+        [
+            "tutorial_step_create_pickaxe_first_part_2",
+            "tutorial_step_create_pickaxe_first_part_3",
+            "tutorial_step_create_pickaxe_first_part_5",
+        ];
+        Assert.Equal(said.Select(key => key.Localized()), pages);
+    }
+
     [Fact]
     public void AHintFollowsItsControlWhenTheWindowChangesShapeOrIsMinimised()
     {

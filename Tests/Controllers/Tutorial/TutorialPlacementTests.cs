@@ -100,14 +100,20 @@ public sealed class TutorialPlacementTests
                 continue;
             var remark = pointer.RemarkRect;
             seen.Remarks.Add(pointer.Text);
-            var named = pointer.Keep?.Invoke().OfType<Widget>().Where(widget => widget.IsActiveInTree) ?? [];
+            var named = (pointer.Keep?.Invoke() ?? [])
+                .Concat(Read(front))
+                .Concat(Scenes.FindAll<CurrenciesView>())
+                .OfType<Widget>()
+                .Where(widget => widget.IsActiveInTree)
+                .Select(widget => widget.CanvasRect)
+                .Where(rect => !rect.Contains(spot.Center) && !spot.Contains(rect.Center));
             // What lies mostly beyond the edge is pointed after from the edge, over what shows of it.
             var beyond = !Clearance.View.Contains(spot.Center);
             foreach (var (part, rect) in new[] { ("", remark), ("the arrow of ", pointer.ArrowRect) })
             {
                 if (Covers(rect, spot) && !(beyond && rect == pointer.ArrowRect))
                     seen.Fault($"{part}\"{pointer.Text}\" covers what it points at");
-                if (named.Any(widget => Covers(rect, widget.CanvasRect)))
+                if (named.Any(figure => Covers(rect, figure)))
                     seen.Fault($"{part}\"{pointer.Text}\" covers what it asks the player to look at");
             }
             foreach (var (name, rect) in titles)
@@ -157,6 +163,21 @@ public sealed class TutorialPlacementTests
                     .. forge.Pickaxes.Take(2).Select(cell => ("pickaxes he speaks of", cell.CanvasRect)),
                 ];
     }
+
+    // What a window is read by, which no hint in it may cover (as none may cover the balances): the pickaxe's name and
+    // figures, the skills' names and strengths.
+    private static IEnumerable<Widget?> Read(WindowBase? window) =>
+        window switch
+        {
+            WindowBlacksmith forge => forge.PickaxeInfo.Figures,
+            WindowUpgrade upgrade =>
+            [
+                .. upgrade.SkillsPanel.Damage.Figures,
+                .. upgrade.SkillsPanel.Crit.Figures,
+                .. upgrade.SkillsPanel.Fortune.Figures,
+            ],
+            _ => [],
+        };
 
     private static WindowBase? FrontWindow() =>
         Scenes

@@ -168,31 +168,51 @@ public sealed class MineAbilityTests
         Assert.Equal(0, Glows());
     }
 
+    // The mark flares white and cools to black before it fades; on a wall that the blast breaks it only fades, and
+    // quicker; on a monster, which has no face to mark, it fades from white. The smoke is never a dark blot.
     [Theory]
-    [InlineData(AbilityType.ExplosiveStrike)]
-    [InlineData(AbilityType.Tnt)]
-    public void ABlastLeavesNoDarkBlotOnTheWall(AbilityType blast)
+    [InlineData(AbilityType.ExplosiveStrike, "wall", 0.5f, 1)]
+    [InlineData(AbilityType.Tnt, "wall", 0.5f, 1)]
+    [InlineData(AbilityType.ExplosiveStrike, "broken wall", null, 0.25f)]
+    [InlineData(AbilityType.Tnt, "broken wall", null, 0.25f)]
+    [InlineData(AbilityType.ExplosiveStrike, "monster", null, 0.5f)]
+    [InlineData(AbilityType.Tnt, "monster", null, 0.5f)]
+    public void ABlastMarkFlaresWhiteAndCoolsToBlackBeforeItFades(
+        AbilityType blast,
+        string target,
+        float? blackAt,
+        float clearAt
+    )
     {
-        using var game = AtBoss();
-        game.Hero.ApplyAbility(blast);
+        const float frame = 1 / 60f;
+        // Untrained, so that the TNT leaves the monster standing.
+        using var game =
+            target == "monster" ? TestGame.InMine(11, 1, Profiles.Reached(11, minesDone: 5).Untrained()) : AtBoss();
+        MineSceneAttackSection section = target == "monster" ? game.MeetMonster("golem_3") : game.Wall;
+        if (target == "broken wall")
+            section.TakeDamage(section.Health - 1, AttackDamageType.Pickaxe, withSectionBuffsAffect: false);
 
-        for (var frame = 0; frame < 100; frame++)
+        Assert.True(game.Hero.ApplyAbility(blast));
+        var mark = section.FindAll<WorldSprite>().Single(sprite => sprite.Sprite.Name.StartsWith("Mine/Buffs/"));
+        var colours = new List<Color> { mark.Color };
+        for (var time = 0f; time < clearAt + 0.1f; time += frame)
         {
-            game.Wait(1 / 60f);
-            var colors = game
-                .Wall.FindAll<WorldSprite>()
-                .Select(sprite => sprite.Color)
-                .Concat(
-                    game.Wall.FindAll<Particles>()
-                        .SelectMany(particles =>
-                            Enumerable.Range(0, particles.Swarm.Count).Select(i => particles.Swarm[i].Color)
-                        )
-                )
-                .ToList();
-            Assert.DoesNotContain(colors, color =>
-                color.A > 0.6f && Math.Max(color.R, Math.Max(color.G, color.B)) < 0.2f
-            );
+            game.Wait(frame);
+            colours.Add(mark.Color);
+            Assert.DoesNotContain(SmokeOf(section), color => color.A > 0.6f && Brightest(color) < 0.2f);
         }
+
+        Assert.Equal(Color.White, colours[0]);
+        Assert.All(colours, colour => Assert.True(colour.R == colour.G && colour.G == colour.B, $"{colour}"));
+        var black = colours.FindIndex(colour => colour == Color.Black);
+        if (blackAt is { } darkened)
+        {
+            Assert.Equal(darkened, black * frame, 2 * frame);
+            Assert.All(colours[black..], colour => Assert.Equal(0, colour.R));
+        }
+        else
+            Assert.All(colours, colour => Assert.Equal(1, colour.R));
+        Assert.Equal(clearAt, colours.FindIndex(colour => colour.A == 0) * frame, 2 * frame);
     }
 
     private static TestGame AtBoss()
@@ -201,6 +221,13 @@ public sealed class MineAbilityTests
         game.SkipTo<MineSceneBossSection>();
         return game;
     }
+
+    private static IEnumerable<Color> SmokeOf(MineSceneAttackSection section) =>
+        section
+            .FindAll<Particles>()
+            .SelectMany(particles => Enumerable.Range(0, particles.Swarm.Count).Select(i => particles.Swarm[i].Color));
+
+    private static float Brightest(Color color) => Math.Max(color.R, Math.Max(color.G, color.B));
 
     private static void Apply(TestGame game, AbilityType type, int times)
     {

@@ -215,6 +215,28 @@ public sealed class MineHudTests
         Assert.True(game.Hero.EnergySystem.Value > 0);
     }
 
+    // Four kinds of items make a tray as wide as most of the wall, and the first wall has a mark low on its right.
+    [Theory]
+    [MemberData(nameof(ScreenShapes.All), MemberType = typeof(ScreenShapes))]
+    public void TheOpenItemTrayLeavesTheMarksAndThePickaxeInView(int width, int height)
+    {
+        using var game = TestGame.InMine(11, 2, Stocked.With("potion_damage", 2).With("potion_health", 120));
+        game.Resize(width, height);
+        game.Wait(0.5f);
+        var panel = game.Hud.ItemPanel;
+        game.Click(panel.ArrowButton);
+        game.Wait(0.5f);
+
+        var tray = panel.TrayRect;
+        Assert.Equal(4, panel.Items.Count);
+        var marks = Scenes.FindAll<MineSceneAttackPoint>().Select(mark => Clearance.OnCanvas(mark.Bounds)).ToList();
+        Assert.NotEmpty(marks);
+        Assert.DoesNotContain(marks, mark => mark.Overlaps(tray));
+        Assert.False(Clearance.OnCanvas(game.Hero.Pickaxe.HeadBounds).Overlaps(tray));
+        var screen = Rect.Between(Vector2.Zero, Canvas.ScreenSize).Inflate(1);
+        Assert.True(screen.Contains(tray.Min) && screen.Contains(tray.Max), $"{tray} is off the screen");
+    }
+
     [Fact]
     public void ThePauseMenuLetsNoClickThroughAndLeadsToThePreviousMine()
     {

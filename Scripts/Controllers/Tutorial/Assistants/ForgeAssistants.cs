@@ -10,7 +10,7 @@ public sealed class WindowCreatePickaxeFirstPartTutorialStepAssistant : Tutorial
         "tutorial_step_create_pickaxe_first_part_5",
     ];
 
-    private readonly Label _bubbleText = Ui.Ink().TextSized(Theme.HeadingSize).AlignLeft();
+    private TutorialSpeaker? _speaker;
     private int _currentIndex;
 
     protected override void OnCreate() => Background.Clicked += ClickBackground;
@@ -18,15 +18,16 @@ public sealed class WindowCreatePickaxeFirstPartTutorialStepAssistant : Tutorial
     protected override void Begin()
     {
         _currentIndex = 0;
-        Show(Blacksmith());
-        _bubbleText.Localize(Pages[0]);
+        _speaker = Blacksmith();
+        Show(_speaker);
+        _speaker.Text.Localize(Pages[0]);
     }
 
     private void ClickBackground()
     {
         Sounds.Click.Play();
         if (++_currentIndex < Pages.Length)
-            _bubbleText.Localize(Pages[_currentIndex]);
+            _speaker?.Text.Localize(Pages[_currentIndex]);
         else if (_currentIndex == Pages.Length)
             Show(
                 new TutorialHint(
@@ -35,6 +36,9 @@ public sealed class WindowCreatePickaxeFirstPartTutorialStepAssistant : Tutorial
                     "tutorial_hint_close_forge",
                     ClickCloseBlacksmithWindow
                 )
+                {
+                    Keep = InView,
+                }
             );
     }
 
@@ -45,7 +49,7 @@ public sealed class WindowCreatePickaxeFirstPartTutorialStepAssistant : Tutorial
     }
 
     // He speaks of the list and what it shows, so he leaves its top, the details and the way out in view.
-    private TutorialSpeaker Blacksmith() => new(CharacterType.Blacksmith, "blacksmith", Theme.Red, _bubbleText, InView);
+    private TutorialSpeaker Blacksmith() => new(CharacterType.Blacksmith, "blacksmith", Theme.Red, InView);
 
     private static IEnumerable<Widget?> InView() =>
         Windows.Get<WindowBlacksmith>() is { } window

@@ -27,7 +27,7 @@ public sealed class WindowShowCharacteristicsTutorialStepAssistant : TutorialAss
                 ? new TutorialPointer(UpgradeHints.DamageButton, CharacterType.Blacksmith, "tutorial_hint_first_damage")
                 {
                     Sides = TutorialPointer.Beside,
-                    Keep = UpgradeHints.Damage,
+                    Keep = UpgradeHints.Cards,
                 }
                 : UpgradeHints.Close("tutorial_hint_close_upgrades")
         );
@@ -63,7 +63,7 @@ public sealed class WindowFirstTimeDiedOnBossTutorialStepAssistant : TutorialAss
             )
             {
                 Sides = TutorialPointer.Beside,
-                Keep = UpgradeHints.Damage,
+                Keep = UpgradeHints.Cards,
             }
         );
     }
@@ -108,13 +108,16 @@ file static class UpgradeHints
     public static Widget? DamageButton() =>
         WindowManager.Instance.Get<WindowUpgrade>()?.SkillsPanel.Damage.UpgradeButton;
 
-    // What the upgrade does is read off the card's figures.
-    public static IEnumerable<Widget?> Damage() =>
-        [WindowManager.Instance.Get<WindowUpgrade>()?.SkillsPanel.Damage.ValueRow];
+    // What an upgrade does is read off the cards' names and figures.
+    public static IEnumerable<Widget?> Cards() =>
+        WindowManager.Instance.Get<WindowUpgrade>()?.SkillsPanel is { } skills
+            ? [.. skills.Damage.Figures, .. skills.Crit.Figures, .. skills.Fortune.Figures]
+            : [];
 
     public static TutorialPointer Close(string textKey) =>
         new(TutorialAssistantWindow.CloseButtonOf<WindowUpgrade>, CharacterType.Blacksmith, textKey)
         {
             Sides = TutorialPointer.Beside,
+            Keep = Cards,
         };
 }

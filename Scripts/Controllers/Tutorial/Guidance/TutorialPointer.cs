@@ -12,6 +12,7 @@ public class TutorialPointer : Widget
     private const float BeatsPerSecond = 1.1f;
     private const float FadeInSeconds = 0.2f;
     private const float RemarkWidth = 400;
+    private const float NarrowRemarkWidth = 228;
     private const float SpotMargin = 12;
     private const float CornerInset = 16;
 
@@ -20,6 +21,10 @@ public class TutorialPointer : Widget
 
     // A slanted arrow reads less plainly than a straight one: it is taken only to leave more than a few words in view.
     private const float SlantCost = 4000;
+
+    // So is a narrow remark, with its face above its words: it is taken where a wide one would lie on what it speaks of,
+    // as in a strip between a window's edge and the screen's.
+    private const float NarrowCost = 4000;
 
     private static readonly float[] Slides = [0, 1, -1, 2, -2];
 
@@ -32,18 +37,30 @@ public class TutorialPointer : Widget
     private readonly Func<Widget?> _target;
     private readonly Image _arrow = Ui.Icon(Sprite.Load("Ui/tutorial_arrow"), ArrowSize);
     private readonly Label _text = Ui.Ink().TextSized(Theme.MessageSize).AlignLeft();
-    private readonly Strip _remark = new(BoxStyle.Parchment with { Radius = 30 });
+    private readonly Strip _wide = new(RemarkStyle);
+    private readonly Panel _narrow = new(RemarkStyle);
     private readonly Widget _marks = new Widget { IgnoresInput = true, Alpha = 0 }.Fill();
     private readonly List<Rect> _texts = [];
     private readonly List<Rect> _keep = [];
+    private Scene? _balancesOf;
+    private CurrenciesView? _balances;
 
     public TutorialPointer(Func<Widget?> target, CharacterType speaker, string textKey)
     {
         _target = target;
-        var face = new Medallion(Theme.Gold).Sized(112).With(CharacterRig.Face(speaker, 78));
-        _remark.Padded(20).Spaced(16).With(face, _text.Localize(textKey).Wide(RemarkWidth));
-        this.Fill().With(_marks.With(Loose(_remark), Loose(_arrow)));
+        _wide.Padded(20).Spaced(16).With(Face(speaker, 112), _text.Localize(textKey).Wide(RemarkWidth));
+        _narrow
+            .Padded(18, 14)
+            .Spaced(6)
+            .With(Face(speaker, 88), Ui.Ink().TextSized(Theme.MessageSize).Localize(textKey).Wide(NarrowRemarkWidth));
+        _remark = _wide;
+        this.Fill().With(_marks.With(Loose(_wide), Loose(_narrow), Loose(_arrow)));
     }
+
+    private static BoxStyle RemarkStyle => BoxStyle.Parchment with { Radius = 30 };
+
+    // The remark in the shape that it was last given; the other one stands by out of sight.
+    private Widget _remark;
 
     /// <summary>The part of the canvas that is pointed at; it may lie beyond the screen. Null while out of sight.</summary>
     public Rect? Spot { get; private set; }
@@ -65,6 +82,10 @@ public class TutorialPointer : Widget
     public Func<IEnumerable<Widget?>>? Keep { get; init; }
 
     public static IReadOnlyList<Vector2> Beside { get; } = [Left, -Left, Above, -Above, .. Corners];
+
+    private static Widget Face(CharacterType speaker, float size) =>
+        new Medallion(Theme.Gold).Sized(size).With(CharacterRig.Face(speaker, size * 0.7f));
+
     public static IReadOnlyList<Vector2> Below { get; } = [-Above, Above, Left, -Left, .. Corners];
 
     private static Rect View => Clearance.View;
@@ -137,20 +158,21 @@ public class TutorialPointer : Widget
             spot = Rect.Around(Vector2.Clamp(spot.Center, View.Min, View.Max), Vector2.Zero);
         }
         else
-            (side, slide) = BestPlace(target, spot);
+            (_remark, side, slide) = BestPlace(target, spot);
+        (_wide.Alpha, _narrow.Alpha) = _remark == _wide ? (1, 0) : (0, 1);
 
         var edge = Edge(spot, side);
         _arrow.Position = edge + Vector2.Normalize(side) * (ArrowSize / 2 + ArrowTravel * Beat);
         _arrow.Rotation = float.RadiansToDegrees(MathF.Atan2(-side.X, side.Y));
-        _remark.Position = RemarkCenter(spot, side, slide);
+        _remark.Position = RemarkCenter(_remark.Size, spot, side, slide);
     }
 
     // Slid by -1 or 1, the remark runs out to one hand from the arrow, its end in line with the arrow's; slid by -2 or 2,
     // it stands at the arrow's side instead, for where the row beyond the arrow is full of words. At a corner, it stands
     // corner to corner with the arrow.
-    private Vector2 RemarkCenter(Rect spot, Vector2 side, float slide)
+    private static Vector2 RemarkCenter(Vector2 size, Rect spot, Vector2 side, float slide)
     {
-        var half = _remark.Size / 2;
+        var half = size / 2;
         var edge = Edge(spot, side);
         var across = new Vector2(MathF.Abs(side.Y), MathF.Abs(side.X));
         var center =
@@ -177,28 +199,32 @@ public class TutorialPointer : Widget
     private static Rect ArrowAt(Rect spot, Vector2 side) =>
         Rect.Around(Edge(spot, side) + Vector2.Normalize(side) * (ArrowReach / 2), new Vector2(ArrowSize));
 
-    // Of every side, with the remark centred on the arrow or run out to either hand, the place that hides least of what
-    // must stay in view; between equals, the one that hides fewest words of the target's window, and then the first.
-    private (Vector2 Side, float Slide) BestPlace(Widget target, Rect spot)
+    // Of every side, with the remark wide or narrow, centred on the arrow or run out to either hand, the place that hides
+    // least of what must stay in view; between equals, the one that hides fewest words of the target's window, and then
+    // the first.
+    private (Widget Remark, Vector2 Side, float Slide) BestPlace(Widget target, Rect spot)
     {
         CollectTexts(target);
         CollectKeep(target, spot);
-        var (best, lowest) = ((Sides[0], 0f), float.MaxValue);
-        foreach (var side in Sides)
+        var (best, lowest) = (((Widget)_wide, Sides[0], 0f), float.MaxValue);
+        foreach (var remark in (ReadOnlySpan<Widget>)[_wide, _narrow])
         {
-            foreach (var slide in IsCorner(side) ? Slides.AsSpan(0, 1) : Slides)
+            foreach (var side in Sides)
             {
-                var cost = Cost(spot, side, slide);
-                if (cost < lowest - 1)
-                    (best, lowest) = ((side, slide), cost);
+                foreach (var slide in IsCorner(side) ? Slides.AsSpan(0, 1) : Slides)
+                {
+                    var cost = Cost(remark.Size, spot, side, slide) + (remark == _narrow ? NarrowCost : 0);
+                    if (cost < lowest - 1)
+                        (best, lowest) = ((remark, side, slide), cost);
+                }
             }
         }
         return best;
     }
 
-    private float Cost(Rect spot, Vector2 side, float slide)
+    private float Cost(Vector2 size, Rect spot, Vector2 side, float slide)
     {
-        var remark = Rect.Around(RemarkCenter(spot, side, slide), _remark.Size);
+        var remark = Rect.Around(RemarkCenter(size, spot, side, slide), size);
         var arrow = ArrowAt(spot, side);
         var hidden =
             Clearance.Cost(remark, _keep) + Clearance.Cost(arrow, _keep) + Clearance.Area(remark.Intersect(arrow));
@@ -233,6 +259,8 @@ public class TutorialPointer : Widget
         if (Clearance.FrontWindow is { } front && front != window)
             Clearance.AddTitleOf(front, _keep);
         Clearance.AddTitleOf(WindowManager.Instance.Get<WindowCurrencies>(), _keep);
+        if (SceneBalances() is { IsActiveInTree: true, Alpha: > 0 } balances)
+            _keep.Add(balances.CanvasRect);
         foreach (var button in window?.FindAll<PushButton>() ?? [])
         {
             if (!target.IsInside(button) && !button.IsInside(target) && button.Alpha > 0)
@@ -243,6 +271,15 @@ public class TutorialPointer : Widget
             if (widget is { IsActiveInTree: true })
                 _keep.Add(widget.CanvasRect);
         }
+    }
+
+    // The balances that a scene shows in its own corner, which stay over the windows that do not bring down their own.
+    // Looked for once a scene: they last as long as it does.
+    private CurrenciesView? SceneBalances()
+    {
+        if (Scenes.Current != _balancesOf)
+            (_balancesOf, _balances) = (Scenes.Current, Scenes.Current.Find<CurrenciesView>(includeHidden: true));
+        return _balances;
     }
 
     private void CollectTexts(Widget target)

@@ -1,8 +1,8 @@
 namespace Vantorel.Deepward;
 
 /// <summary>
-/// A character who talks over an open window, head to boots, with a bubble under their name. The two stand wherever
-/// they hide least of what the window must keep in view, as large as that allows.
+/// A character who talks over an open window, head to boots, through the same speech bubble as everyone else. The two
+/// stand wherever they hide least of what the window must keep in view, as large as that allows.
 /// </summary>
 public sealed class TutorialSpeaker : Widget
 {
@@ -23,9 +23,7 @@ public sealed class TutorialSpeaker : Widget
     private static readonly float[] Levels = [0.18f, 0.4f, 0.6f, 0.75f];
 
     private readonly Rig _figure;
-    private readonly Bubble _bubble;
-    private readonly Widget _plate;
-    private readonly Widget _next;
+    private readonly Speech _bubble;
     private readonly Func<IEnumerable<Widget?>> _keep;
     private readonly List<Rect> _kept = [];
     private (Vector2 Screen, Vector2 Bubble) _placedFor;
@@ -34,29 +32,19 @@ public sealed class TutorialSpeaker : Widget
     // Where the name plate and the button to go on lie from the bubble's lower left corner.
     private (Rect Plate, Rect Next) _partsAt;
 
-    public TutorialSpeaker(
-        CharacterType character,
-        string nameKey,
-        Tone tone,
-        Label text,
-        Func<IEnumerable<Widget?>> keep
-    )
+    // A click anywhere goes on, so the whole of him, the bubble's button too, lets it through to the window below.
+    public TutorialSpeaker(CharacterType character, string nameKey, Tone tone, Func<IEnumerable<Widget?>> keep)
     {
         _keep = keep;
         IgnoresInput = true;
         _figure = Loose(CharacterRig.Of(character));
-        _next = Ui.RoundButton(Icons.ArrowRight, ButtonStyle.Green).Pinned(Anchor.Bottom, 0, -14);
-        _next.IgnoresInput = true;
-        var name = Ui.Heading().TextSized(Theme.ButtonTextSize).Colored(Color.Lerp(tone.Top, Color.White, 0.85f));
-        name.Text = nameKey.Localized() + ":";
-        var plate = Ui.Sign(name).Tall(74);
-        plate.Style = BoxStyle.Sign with { Tone = tone };
-        _plate = plate.Pinned(Anchor.TopLeft, 60, 36);
-        _bubble = Loose(Ui.Bubble(Anchor.Right, text.FillWidth(), _plate, _next))
-            .Wide(BubbleWidth)
-            .Padded(44, 60, 44, 56);
+        _bubble = Loose(new Speech(Anchor.Right)).Wide(BubbleWidth);
+        _bubble.SetSpeaker(nameKey.Localized(), tone);
         this.Fill().With(new Solid(Theme.Dim.WithAlpha(0.3f)).Fill(), _figure, _bubble);
     }
+
+    /// <summary>What he says.</summary>
+    public Label Text => _bubble.Text;
 
     /// <summary>The figure as drawn, from the last placing.</summary>
     public Rect FigureRect => _figureRect;
@@ -64,7 +52,7 @@ public sealed class TutorialSpeaker : Widget
     public Rect BubbleRect => _bubble.CanvasRect;
 
     /// <summary>The name plate, which stands out over the bubble's edge.</summary>
-    public Rect PlateRect => _plate.CanvasRect;
+    public Rect PlateRect => _bubble.Plate.CanvasRect;
 
     /// <summary>
     /// What the figure and the bubble leave in view, from the last placing: the title, tabs and close button of the
@@ -101,7 +89,7 @@ public sealed class TutorialSpeaker : Widget
         }
 
         var bubbleNow = _bubble.CanvasRect;
-        _partsAt = (From(bubbleNow, _plate.CanvasRect), From(bubbleNow, _next.CanvasRect));
+        _partsAt = (From(bubbleNow, PlateRect), From(bubbleNow, _bubble.NextButton.CanvasRect));
 
         var view = Clearance.View;
         var (best, lowest) = ((Tallest, view.X, true, Levels[0]), float.MaxValue);

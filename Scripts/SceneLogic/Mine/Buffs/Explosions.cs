@@ -9,9 +9,6 @@ public abstract class MineSceneSectionExplosion(MineSceneAttackSection section, 
     private const float LingerTime = 3;
     private const float FlashTime = 0.18f;
 
-    // What the blast leaves on the rock: a thin soot, through which the wall still shows.
-    private static readonly Color Scorch = Color.Hex(0x3a2c2a).WithAlpha(0.5f);
-
     private WorldSprite? _glow;
 
     protected void PlayFx(WorldSprite mark, Particles blast)
@@ -19,12 +16,17 @@ public abstract class MineSceneSectionExplosion(MineSceneAttackSection section, 
         if (IsOnMonster)
             Position = new Vector3(0, 0, -2.2f);
 
+        // The mark comes in white hot, in its own colours, and cools to the black of soot before it fades: the picture
+        // is a scorch, ragged and thin at its edges, so that all black it still reads as burnt rock.
         Face.Add(mark).Scale = new Vector3(0.5f);
+        mark.Color = Color.White;
         mark.ScaleTo(1, FadeTime / 4);
-        if (IsOnMonster || Section.IsBroken)
-            mark.FadeTo(0, Section.IsBroken ? FadeTime / 2 : FadeTime);
+        if (Section.IsBroken)
+            mark.FadeTo(0, FadeTime / 2);
+        else if (IsOnMonster)
+            mark.FadeTo(0, FadeTime);
         else
-            mark.ColorTo(Scorch, FadeTime).OnComplete(() => mark.FadeTo(0, FadeTime));
+            mark.ColorTo(Color.Black, FadeTime).OnComplete(() => mark.FadeTo(0, FadeTime));
 
         var flash = Face.Add(BuffSprites.Flash());
         flash.ScaleTo(1.6f, FlashTime);

@@ -52,6 +52,9 @@ public abstract class MineSceneAttackPoint : Node3D
     public AttackPointType PointType { get; private set; }
     public int Size { get; private set; }
 
+    /// <summary>The box that its ring takes in the world.</summary>
+    public Bounds Bounds => _outer.Bounds;
+
     /// <summary>How near the line must be for a hit; less while the point is still growing in.</summary>
     public float OuterBounds => OuterWidth / 2 * _outer.Scale.X * Scale.X;
 

@@ -38,6 +38,8 @@ public sealed class MineScenePickaxeCustomize : Node3D
 
     public MineScenePickaxeCustomize(string pickaxeId) => _model = Add(new PickaxeModel(pickaxeId));
 
+    public Bounds HeadBounds => _model.HeadBounds;
+
     public void BlinkEffect(Color color)
     {
         var light = _model.Light;

@@ -31,6 +31,9 @@ public sealed class MineScenePickaxe : Node3D
 
     public bool IsReadyClick => HitCounter > 0;
 
+    /// <summary>The box that the head in the hero's hand takes in the world.</summary>
+    public Bounds HeadBounds => _customize.HeadBounds;
+
     private static int MaxHealth => MineHelper.Configs.MaxHealth;
 
     public void AddHealth(int value) => SetHealth(Math.Min(Health + value, MaxHealth));

@@ -5,6 +5,7 @@ public sealed partial class MineSceneUiItemsPanel
     // Room around the slots for the tray that holds them while it is open.
     private const float TrayPadding = 14;
 
+    private readonly Widget _shelf = Ui.Stack();
     private readonly Solid _background = new Solid(Theme.Dim).Blocking().Hidden();
     private readonly Widget _innerPanel = Ui.Stack().Sized(ItemWidth, ItemWidth).Clipped();
     private readonly Row _itemsContainer = Ui.Row().Spaced(ItemSpace);
@@ -26,22 +27,24 @@ public sealed partial class MineSceneUiItemsPanel
                 _workshopBubbleHint.OnClick(OnClickWorkshopHint).At(Anchor.TopRight, -170, -156),
                 _background.Fill().With(new Button().OnClick(Toggle).Fill()),
                 Ui.Stack(
-                        _tray,
-                        Ui.Column(
-                                _title,
-                                Ui.Row(
-                                        ArrowButton.OnClick(Toggle),
-                                        _innerPanel.With(
-                                            _itemsContainer
-                                                .Floating()
-                                                .At(Anchor.Left)
-                                                .With(_buyButton.With(BuyButton.OnClick(OnBuyButtonClick)))
+                        _shelf.With(
+                            _tray,
+                            Ui.Column(
+                                    _title,
+                                    Ui.Row(
+                                            ArrowButton.OnClick(Toggle),
+                                            _innerPanel.With(
+                                                _itemsContainer
+                                                    .Floating()
+                                                    .At(Anchor.Left)
+                                                    .With(_buyButton.With(BuyButton.OnClick(OnBuyButtonClick)))
+                                            )
                                         )
-                                    )
-                                    .Spaced(0)
-                            )
-                            .Spaced(0)
-                            .Padded(TrayPadding)
+                                        .Spaced(0)
+                                )
+                                .Spaced(0)
+                                .Padded(TrayPadding)
+                        )
                     )
                     .At(Anchor.BottomRight, -Theme.ScreenMargin + 6, 222 - TrayPadding)
             )

@@ -16,11 +16,19 @@ public sealed partial class MineSceneUiItemsPanel(
     private const float SlideTime = 0.3f;
 
     private readonly List<MineSceneUiItemsPanelItem> _items = [];
+    private readonly List<MineSceneAttackPoint> _marks = [];
+    private readonly List<Rect> _keepClear = [];
+    private readonly Rect[] _places = new Rect[2];
+    private Vector2 _placedFor;
+    private float _openWidth;
     private MineSceneUiItemsPanelItem? _selectedItem;
     private bool _isRunOver;
 
     public IReadOnlyList<MineSceneUiItemsPanelItem> Items => _items;
     public bool IsOpened { get; private set; }
+
+    /// <summary>Where the open tray lies on the canvas.</summary>
+    public Rect TrayRect => _tray.CanvasRect;
 
     public void Toggle()
     {
@@ -62,6 +70,8 @@ public sealed partial class MineSceneUiItemsPanel(
 
     protected override void OnLateUpdate()
     {
+        if (IsOpened && Canvas.ScreenSize != _placedFor)
+            Place();
         var givesWay = isWarningOpen();
         _workshopBubbleHint.Alpha = Time.Scale == 0 || _isRunOver || givesWay ? 0 : 1;
         _workshopBubbleHint.IgnoresInput = givesWay;
@@ -135,11 +145,51 @@ public sealed partial class MineSceneUiItemsPanel(
         ArrowButton.Icon.IsMirrored = _background.Active = _tray.Active = _title.Active = isOpened;
         ShowSelection();
 
-        var width = isOpened ? (_items.Count + 1) * ItemWidth + (_items.Count - 1) * ItemSpace : ItemWidth;
+        _openWidth = isOpened ? (_items.Count + 1) * ItemWidth + (_items.Count - 1) * ItemSpace : ItemWidth;
         _innerPanel.KillTweens();
         Tween
-            .To(_innerPanel, _innerPanel.Width ?? ItemWidth, width, SlideTime, value => _innerPanel.Width = value)
+            .To(_innerPanel, _innerPanel.Width ?? ItemWidth, _openWidth, SlideTime, value => _innerPanel.Width = value)
             .Unscaled();
+        if (isOpened)
+        {
+            _marks.Clear();
+            _marks.AddRange(Scenes.FindAll<MineSceneAttackPoint>());
+            Place();
+        }
+        else
+            MoveShelf(Vector2.Zero);
+    }
+
+    // Open, the tray stands where it hides none of the marks and not the pickaxe: in its corner, or else at the foot of
+    // the screen, over the abilities that it darkens anyway. The game is paused, so they stay where they are.
+    private void Place()
+    {
+        _placedFor = Canvas.ScreenSize;
+        var shift = _shelf.Position;
+        _shelf.Position = Vector2.Zero;
+        var laid = _shelf.CanvasRect;
+        _shelf.Position = shift;
+        var width = laid.Width - (_innerPanel.Width ?? ItemWidth) + _openWidth;
+        var open = laid with { X = laid.Right - width, Width = width };
+        _places[0] = open;
+        _places[1] = open with { Y = Clearance.View.Y };
+
+        _keepClear.Clear();
+        foreach (var mark in _marks)
+        {
+            if (mark.IsActiveInTree)
+                _keepClear.Add(Clearance.OnCanvas(mark.Bounds));
+        }
+        _keepClear.Add(Clearance.OnCanvas(hero.Pickaxe.HeadBounds));
+
+        var place = _places[Clearance.Choose(_places, _keepClear)];
+        MoveShelf(new Vector2(0, place.Y - open.Y));
+    }
+
+    private void MoveShelf(Vector2 shift)
+    {
+        _shelf.KillTweens();
+        _shelf.MoveTo(shift, SlideTime).Unscaled();
     }
 
     private void ShowSelection()

@@ -12,11 +12,15 @@ public sealed partial class WindowUpgradeSkill
     private readonly Label _currentValue = Ui.Amount().TextSized(Theme.ButtonTextSize);
     private readonly Label _valueDifference = Ui.Amount().TextSized(30).Colored(Theme.GoodText);
     private readonly Label _topLevel = Ui.Heading("window_upgrade_top_level").Colored(Theme.GoldText);
+    private readonly Label _name = Ui.Title().TextSized(44);
 
     public UpgradeButton UpgradeButton { get; } = new();
 
     /// <summary>The strength now, and what the next level adds.</summary>
     public Strip ValueRow { get; } = new(BoxStyle.Inset);
+
+    /// <summary>The name and the strength: what the card is read by.</summary>
+    public IEnumerable<Widget> Figures => [_name, ValueRow];
 
     protected override Widget Layout()
     {
@@ -28,7 +32,7 @@ public sealed partial class WindowUpgradeSkill
             _ => Theme.Blue,
         };
         return Ui.Parchment(
-                Ui.Title(key).TextSized(44),
+                _name.Localize(key),
                 Ui.Stack(
                         Ui.Rays(Theme.Gold.Top, 300),
                         _emblem,

@@ -31,11 +31,17 @@ public sealed class Speech : Bubble
     /// <summary>Shown while more follows. It bobs, so that it reads as something to press.</summary>
     public PushButton NextButton { get; } = Ui.RoundButton(Icons.ArrowRight, ButtonStyle.Green);
 
-    /// <summary>The speaker's name, already in the player's language, on a plate of the speaker's colour.</summary>
+    /// <summary>The plate with the speaker's name, which stands out over the bubble's top edge.</summary>
+    public Widget Plate => _plate;
+
+    /// <summary>
+    /// The speaker's name, already in the player's language, on a plate of the speaker's colour. The plate reads as the
+    /// start of a line, "Name:", whoever speaks; an empty name takes the plate away.
+    /// </summary>
     /// <param name="tone">Null keeps the colour that the plate has.</param>
     public void SetSpeaker(string name, Tone? tone = null)
     {
-        _name.Text = name;
+        _name.Text = name.Length > 0 ? name + ":" : "";
         _plate.Active = name.Length > 0;
         if (tone is not { } colour)
             return;

@@ -6,6 +6,7 @@ namespace Vantorel.Deepward;
 public sealed class PickaxeModel : Figure
 {
     private const float HeadHeight = 0.8f;
+    private static readonly Vector3 HeadSize = new(1.2f, 0.6f, 0.3f);
 
     public PickaxeModel(string id)
     {
@@ -19,6 +20,7 @@ public sealed class PickaxeModel : Figure
                 Head(b, look);
         });
         (tool.Position, tool.Rotation) = (V(0.22f, -0.06f), V(4, 12, 15));
+        _head = Pin(tool, V(0, HeadHeight), new Node3D());
         Pin(tool, V(-0.2f, HeadHeight, -0.4f), Light);
         if (look.Glows)
         {
@@ -30,6 +32,11 @@ public sealed class PickaxeModel : Figure
             Pin(tool, V(0, HeadHeight, -0.1f), MineEffects.Glitter(look.Color, V(0.42f, 0.14f), 0.1f));
         }
     }
+
+    private readonly Node3D _head;
+
+    /// <summary>The box that any of the heads takes in the world: what the player watches strike.</summary>
+    public Bounds HeadBounds => Bounds.Around(default, HeadSize).Transformed(_head.WorldMatrix);
 
     /// <summary>Out until it is given a range.</summary>
     public PointLight Light { get; } = new() { Range = 0, Intensity = 2.5f };
