@@ -9,26 +9,35 @@ namespace Vantorel.Desktop;
 /// </summary>
 internal static unsafe class DriverQueue
 {
-    private static readonly delegate* unmanaged<void> GlFlush = Find();
+    private static readonly delegate* unmanaged<void> GlFlush = (delegate* unmanaged<void>)OpenGl.Find("glFlush");
 
     public static void Submit()
     {
         if (GlFlush != null)
             GlFlush();
     }
+}
 
-    private static delegate* unmanaged<void> Find()
+/// <summary>The few OpenGL entry points that the renderer calls itself, found in the system's library.</summary>
+internal static class OpenGl
+{
+    private static readonly nint Library = Load();
+
+    /// <summary>The entry point, or zero where the library lacks it.</summary>
+    public static nint Find(string name) =>
+        Library != 0 && NativeLibrary.TryGetExport(Library, name, out var entry) ? entry : 0;
+
+    private static nint Load()
     {
         string[] libraries =
             OperatingSystem.IsWindows() ? ["opengl32.dll"]
             : OperatingSystem.IsMacOS() ? ["/System/Library/Frameworks/OpenGL.framework/OpenGL"]
             : ["libGL.so.1", "libOpenGL.so.0"];
         foreach (var name in libraries)
-            if (
-                NativeLibrary.TryLoad(name, out var library)
-                && NativeLibrary.TryGetExport(library, "glFlush", out var flush)
-            )
-                return (delegate* unmanaged<void>)flush;
-        return null;
+        {
+            if (NativeLibrary.TryLoad(name, out var library) && NativeLibrary.TryGetExport(library, "glFlush", out _))
+                return library;
+        }
+        return 0;
     }
 }

@@ -2,7 +2,10 @@ using Raylib_cs;
 
 namespace Vantorel.Desktop;
 
-/// <summary>Draws a frame's flat quads: one upload, then one call for each run that shares a texture and a clip.</summary>
+/// <summary>
+/// Draws a frame's flat quads: one upload, then one call for each run that shares a texture and a clip
+/// (<see cref="FlatRuns"/>).
+/// </summary>
 internal sealed unsafe class FlatRenderer(TextureCache textures) : IDisposable
 {
     private const int CornersPerQuad = 6;
@@ -10,6 +13,7 @@ internal sealed unsafe class FlatRenderer(TextureCache textures) : IDisposable
     private readonly FlatProgram _textured = new("flat");
     private readonly FlatProgram _plain = new("flat-plain");
     private readonly uint _vertexArray = Rlgl.LoadVertexArray();
+    private readonly FlatRuns _runs = new();
     private FlatVertex[] _corners = [];
     private uint _buffer;
 
@@ -19,17 +23,16 @@ internal sealed unsafe class FlatRenderer(TextureCache textures) : IDisposable
             return;
 
         SetUp(screenSize);
-        Upload(quads);
-        for (int first = 0, end = 0; first < quads.Length; first = end)
+        _runs.Arrange(quads);
+        Upload(quads, _runs.Order);
+        foreach (var (first, count) in _runs.Runs)
         {
-            var (texture, clip) = (quads[first].Texture, quads[first].Clip);
-            while (end < quads.Length && quads[end].Texture == texture && quads[end].Clip == clip)
-                end++;
+            var (texture, clip) = (quads[_runs.Order[first]].Texture, quads[_runs.Order[first]].Clip);
             Rlgl.Scissor((int)clip.X, (int)clip.Y, (int)clip.Width, (int)clip.Height);
             Rlgl.EnableShader((texture == null ? _plain : _textured).Shader.Id);
             if (texture != null)
                 Rlgl.EnableTexture(textures.IdOf(texture));
-            Rlgl.DrawVertexArray(first * CornersPerQuad, (end - first) * CornersPerQuad);
+            Rlgl.DrawVertexArray(first * CornersPerQuad, count * CornersPerQuad);
         }
         Rlgl.DisableScissorTest();
         Rlgl.DisableVertexArray();
@@ -56,14 +59,15 @@ internal sealed unsafe class FlatRenderer(TextureCache textures) : IDisposable
         _plain.SetScreenSize(screenSize);
     }
 
-    private void Upload(ReadOnlySpan<FlatQuad> quads)
+    private void Upload(ReadOnlySpan<FlatQuad> quads, ReadOnlySpan<int> order)
     {
         var count = quads.Length * CornersPerQuad;
         if (count > _corners.Length)
             Reserve(count * 2);
         var next = 0;
-        foreach (ref readonly var quad in quads)
+        foreach (var index in order)
         {
+            ref readonly var quad = ref quads[index];
             _corners[next] = _corners[next + 3] = quad.A;
             _corners[next + 1] = quad.B;
             _corners[next + 2] = _corners[next + 4] = quad.C;

@@ -27,7 +27,7 @@ public sealed unsafe class Renderer : IDisposable
         Rlgl.Viewport(0, 0, (int)list.ScreenSize.X, (int)list.ScreenSize.Y);
         Rlgl.EnableDepthMask();
         Rlgl.ClearColor((byte)background, (byte)(background >> 8), (byte)(background >> 16), byte.MaxValue);
-        Rlgl.ClearScreenBuffers();
+        ScreenBuffers.Clear();
         _visible.Find(list);
         if (!_visible.CoverScreen)
         {

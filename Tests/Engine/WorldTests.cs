@@ -115,7 +115,8 @@ public sealed class WorldTests
         var drawn = list.World.Steps.ToArray().Select(step => list.World.Meshes[step.First].Mesh).ToList();
         Assert.Equal([whole, whole, bare], drawn);
         Assert.Equal(0.5f, bare.Bounds.Max.Y);
-        Assert.Equal(whole.Vertices[..bare.Vertices.Length].ToArray(), bare.Vertices.ToArray());
+        // The shell comes after the rock that stands in front of it, so its hidden pixels fail the depth test.
+        Assert.Equal(whole.Vertices[^bare.Vertices.Length..].ToArray(), bare.Vertices.ToArray());
     }
 
     [Fact]

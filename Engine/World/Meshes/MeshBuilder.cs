@@ -144,7 +144,24 @@ public sealed partial class MeshBuilder(int seed = 1)
         }
     }
 
-    public Mesh Build() => Baked(_vertices.ToArray());
+    /// <summary>
+    /// The whole mesh. The shapes seen from afar are the large ones behind the rest, a cave's shell behind its
+    /// dressing: they come last, so that the depth test turns away their hidden pixels before they are shaded.
+    /// </summary>
+    public Mesh Build()
+    {
+        if (_seenFromAfar.Count == 0)
+            return Baked(_vertices.ToArray());
+        var all = CollectionsMarshal.AsSpan(_vertices);
+        var isFar = new bool[all.Length];
+        foreach (var span in _seenFromAfar)
+            isFar.AsSpan(span).Fill(true);
+        var ordered = new MeshVertex[all.Length];
+        var (near, far) = (0, all.Length - isFar.Count(true));
+        for (var i = 0; i < all.Length; i++)
+            ordered[isFar[i] ? far++ : near++] = all[i];
+        return Baked(ordered);
+    }
 
     /// <summary>Only the shapes made <see cref="SeenFromAfar"/>, lit as in the whole mesh.</summary>
     public Mesh BuildDistant()
