@@ -40,6 +40,9 @@ public abstract class Component
 
     internal bool HasStarted { get; private set; }
     internal bool IsListedForUpdates { get; set; }
+
+    /// <summary>Set by <see cref="Rest"/>: left out of the per-frame callbacks until <see cref="Wake"/>.</summary>
+    internal bool IsResting { get; private set; }
     internal int RoutineCount { get; set; }
 
     /// <summary>The node whose visibility this component follows.</summary>
@@ -107,6 +110,19 @@ public abstract class Component
     protected virtual void OnApplicationQuit() { }
 
     private protected virtual void OnDestroying() { }
+
+    /// <summary>For one that has nothing to do each frame until something happens to it: no more updates from the next.</summary>
+    private protected void Rest() => IsResting = true;
+
+    /// <summary>Brings a resting component back to its per-frame callbacks.</summary>
+    private protected void Wake()
+    {
+        if (!IsResting)
+            return;
+        IsResting = false;
+        if (IsRunning)
+            _stage?.Lifecycle.Enlist(this);
+    }
 
     internal void Receive(Callback callback)
     {

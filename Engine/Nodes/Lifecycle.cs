@@ -5,11 +5,14 @@ namespace Vantorel.Engine;
 /// <summary>Keeps the lists of who is to be started, updated and destroyed.</summary>
 internal sealed class Lifecycle
 {
-    private static readonly Dictionary<Type, bool> UpdatingTypes = [];
+    private static readonly Dictionary<Type, (bool Updates, bool LateUpdates)> UpdatingTypes = [];
 
     private readonly Queue<Component> _starting = [];
     private readonly Queue<Component> _doomed = [];
+
+    // Apart, since many that update every frame, such as particles, have nothing to do after the routines and tweens.
     private readonly List<Component> _updating = [];
+    private readonly List<Component> _lateUpdating = [];
 
     public void Enlist(Component component)
     {
@@ -34,10 +37,11 @@ internal sealed class Lifecycle
 
     public void Run(Callback callback)
     {
-        for (int i = 0, count = _updating.Count; i < count; i++)
+        var listed = callback == Callback.LateUpdate ? _lateUpdating : _updating;
+        for (int i = 0, count = listed.Count; i < count; i++)
         {
-            if (_updating[i].IsRunning)
-                _updating[i].Receive(callback);
+            if (listed[i].IsRunning)
+                listed[i].Receive(callback);
         }
     }
 
@@ -45,22 +49,31 @@ internal sealed class Lifecycle
     {
         while (_doomed.TryDequeue(out var component))
             component.DestroyNow();
-        _updating.RemoveAll(static component => !(component.IsListedForUpdates = component.IsRunning));
+        _updating.RemoveAll(static component => !(component.IsListedForUpdates = IsAwake(component)));
+        _lateUpdating.RemoveAll(static component => !(component.IsListedForUpdates = IsAwake(component)));
     }
+
+    private static bool IsAwake(Component component) => component.IsRunning && !component.IsResting;
 
     private void ListForUpdates(Component component)
     {
-        if (component.IsListedForUpdates || !Updates(component.GetType()))
+        if (component.IsListedForUpdates)
+            return;
+        var (updates, lateUpdates) = Updates(component.GetType());
+        if (!updates && !lateUpdates)
             return;
         component.IsListedForUpdates = true;
-        _updating.Add(component);
+        if (updates)
+            _updating.Add(component);
+        if (lateUpdates)
+            _lateUpdating.Add(component);
     }
 
     // Most nodes are pictures and panels that do nothing per frame; they are never listed.
-    private static bool Updates(Type type)
+    private static (bool Updates, bool LateUpdates) Updates(Type type)
     {
         if (!UpdatingTypes.TryGetValue(type, out var updates))
-            UpdatingTypes[type] = updates = Overrides("OnUpdate") || Overrides("OnLateUpdate");
+            UpdatingTypes[type] = updates = (Overrides("OnUpdate"), Overrides("OnLateUpdate"));
         return updates;
 
         bool Overrides(string method) =>

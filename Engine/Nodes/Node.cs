@@ -127,9 +127,19 @@ public class Node : Component
     public T? FindAbove<T>()
         where T : class => Get<T>() ?? Parent?.FindAbove<T>();
 
-    /// <summary>The first <typeparamref name="T"/> on this node or below it.</summary>
+    /// <summary>The first <typeparamref name="T"/> on this node or below it, in the order of <see cref="FindAll{T}"/>.</summary>
     public T? Find<T>(bool includeHidden = false)
-        where T : class => FindAll<T>(includeHidden).FirstOrDefault();
+        where T : class
+    {
+        if (Get<T>() is { } found)
+            return found;
+        foreach (var child in _children)
+        {
+            if ((includeHidden || child._active) && child.Find<T>(includeHidden) is { } below)
+                return below;
+        }
+        return null;
+    }
 
     /// <summary>Every <typeparamref name="T"/> on this node or below it, parents first.</summary>
     public List<T> FindAll<T>(bool includeHidden = false)
@@ -238,8 +248,11 @@ public class Node : Component
     {
         if (this is T self)
             found.Add(self);
-        if (_behaviours != null)
-            found.AddRange(_behaviours.OfType<T>());
+        for (var i = 0; i < _behaviours?.Count; i++)
+        {
+            if (_behaviours[i] is T behaviour)
+                found.Add(behaviour);
+        }
         foreach (var child in _children)
         {
             if (includeHidden || child._active)

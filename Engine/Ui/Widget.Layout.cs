@@ -281,6 +281,7 @@ public partial class Widget
     private protected override void OnChildrenChanged()
     {
         _shownIsStale = true;
+        ForgetWhetherItMayBlock();
         InvalidateLayout();
     }
 

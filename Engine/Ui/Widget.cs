@@ -6,6 +6,9 @@ namespace Vantorel.Engine;
 /// </summary>
 public partial class Widget : Node
 {
+    private bool _mayBlock;
+    private bool _mayBlockIsStale = true;
+
     /// <summary>How far it is moved from where its anchors, row, column or grid put it.</summary>
     public Vector2 Position { get; set; }
 
@@ -21,7 +24,17 @@ public partial class Widget : Node
     public bool Greyed { get; set; }
 
     /// <summary>Whether the pointer stops at its rectangle. Events then go to the nearest ancestor that wants them.</summary>
-    public bool BlocksInput { get; set; }
+    public bool BlocksInput
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            field = value;
+            ForgetWhetherItMayBlock();
+        }
+    }
 
     /// <summary>Lets the pointer through it and all its children.</summary>
     public bool IgnoresInput { get; set; }
@@ -37,6 +50,7 @@ public partial class Widget : Node
             field = value;
             if (value != null)
                 Stage.Current.Ui.Track(this);
+            (Parent as Widget)?.ForgetWhetherItMayBlock();
         }
     }
 
@@ -61,7 +75,15 @@ public partial class Widget : Node
     public Vector2 CanvasCenter => ToCanvas(Rect.Center);
 
     /// <summary>The upright rectangle around it in canvas space.</summary>
-    public Rect CanvasRect => Painter.Bounds(Rect, LocalToCanvas());
+    public Rect CanvasRect
+    {
+        get
+        {
+            // Brings the layout up to date once, where reading the rectangle too would climb the tree twice more.
+            var toCanvas = LocalToCanvas();
+            return Painter.Bounds(ArrangedRect, toCanvas);
+        }
+    }
 
     /// <summary>Where its pivot is in screen pixels.</summary>
     public Vector2 ScreenPosition
@@ -108,13 +130,18 @@ public partial class Widget : Node
     /// <summary>The topmost blocking widget of this subtree at a point of this widget's own space.</summary>
     internal Widget? HitTest(Vector2 point)
     {
-        if (IgnoresInput || (ClipsChildren && !ArrangedRect.Contains(point)))
+        if (IgnoresInput || !MayBlock || (ClipsChildren && !ArrangedRect.Contains(point)))
             return null;
         var children = Shown;
         for (var i = children.Count - 1; i >= 0; i--)
         {
             var child = children[i];
-            if (child.Sorting != null || !Matrix3x2.Invert(child.LocalToParent, out var inverse))
+            if (
+                child.Sorting != null
+                || child.IgnoresInput
+                || !child.MayBlock
+                || !Matrix3x2.Invert(child.LocalToParent, out var inverse)
+            )
                 continue;
             if (child.HitTest(Vector2.Transform(point, inverse)) is { } hit)
                 return hit;
@@ -140,6 +167,29 @@ public partial class Widget : Node
             }
         }
         painter.Restore(outer);
+    }
+
+    // The pointer is hit-tested every frame, and most of a scene's widgets are pictures and labels that stop nothing:
+    // a subtree without a blocking widget is passed by, and the answer is kept until something in it changes.
+    private bool MayBlock
+    {
+        get
+        {
+            if (!_mayBlockIsStale)
+                return _mayBlock;
+            // Every child is asked, so that no stale answer is left below a kept one.
+            var mayBlock = BlocksInput;
+            foreach (var child in Shown)
+                mayBlock |= child.MayBlock && child.Sorting == null;
+            (_mayBlock, _mayBlockIsStale) = (mayBlock, false);
+            return mayBlock;
+        }
+    }
+
+    private void ForgetWhetherItMayBlock()
+    {
+        for (var widget = this; widget is { _mayBlockIsStale: false }; widget = widget.Parent as Widget)
+            widget._mayBlockIsStale = true;
     }
 
     /// <summary>Draws the widget itself, under its children. It must not change the game or the tree.</summary>

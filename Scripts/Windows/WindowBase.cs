@@ -33,10 +33,8 @@ public abstract class WindowBase(SortingLayer layer = SortingLayer.Windows) : Ca
     }
 
     /// <summary>Whether it darkens or hides everything behind it, rather than lying on top of it.</summary>
-    public virtual bool CoversWhatIsBehind =>
-        FindAll<Dialog>().Exists(dialog => dialog.HasBackdrop)
-        || Find<FullPage>() != null
-        || Find<DimmedScreen>() != null;
+    /// <remarks>The HUD asks this of every open window each frame, so it is one walk that stops at the first answer.</remarks>
+    public virtual bool CoversWhatIsBehind => Darkens(this);
 
     /// <summary>Whether the window lies on a layer that a scene change leaves alone.</summary>
     public bool OutlivesScenes => SortingLayer is SortingLayer.AboveWindows or SortingLayer.System;
@@ -71,6 +69,19 @@ public abstract class WindowBase(SortingLayer layer = SortingLayer.Windows) : Ca
     }
 
     protected abstract Widget Layout();
+
+    private static bool Darkens(Node node)
+    {
+        if (node is Dialog { HasBackdrop: true } or FullPage or DimmedScreen)
+            return true;
+        var children = node.Children;
+        for (var i = 0; i < children.Count; i++)
+        {
+            if (children[i].Active && Darkens(children[i]))
+                return true;
+        }
+        return false;
+    }
 
     protected override void Build() => Add(Layout().FillUnlessAnchored());
 

@@ -200,6 +200,51 @@ public sealed class WorldTests
         Assert.False(sparks.IsAlive);
     }
 
+    // A spent effect is left out of the frame until it has something to show again; then its particles are born, live
+    // and die as before.
+    [Theory]
+    [InlineData("played")]
+    [InlineData("given particles")]
+    [InlineData("shown again")]
+    public void ASpentEffectMovesAgainOnceItIsPlayedGivenParticlesOrShown(string how)
+    {
+        using var game = TestGame.Empty();
+        var burst = new ParticleEffect(Sprite.FromTexture(Texture.White)) { Burst = 3, Life = (0.5f, 0.5f) };
+        var sparks = game.Add(
+            new Particles(
+                how switch
+                {
+                    "played" => burst with { Burst = 0, Rate = 20, Duration = 0.3f },
+                    "shown again" => burst with { Loops = true },
+                    _ => burst,
+                }
+            )
+        );
+        sparks.Play();
+        sparks.Stop();
+        game.Wait(1);
+        Assert.Equal(0, sparks.Swarm.Count);
+
+        if (how == "played")
+            sparks.Play();
+        else if (how == "given particles")
+            sparks.Swarm.Emit(3);
+        else
+        {
+            sparks.Active = false;
+            sparks.Active = true;
+        }
+        var most = 0;
+        for (var frame = 0; frame < TestGame.FramesPerSecond; frame++)
+        {
+            game.Step();
+            most = Math.Max(most, sparks.Swarm.Count);
+        }
+
+        Assert.InRange(most, 3, 6);
+        Assert.Equal(0, sparks.Swarm.Count);
+    }
+
     private sealed class Target : Node3D, IPointerTarget
     {
         public int Presses { get; private set; }

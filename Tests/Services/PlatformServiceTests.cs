@@ -140,9 +140,9 @@ public sealed class PlatformServiceTests
         var reminders = App.Instance.Services.LocalPushNotificationsService;
 
         Assert.Equal("-1", reminders.Push("past", "", Clock.LocalNow.AddSeconds(-1)));
+        reminders.Push("later", "", TimeSpan.FromHours(1));
         var first = reminders.Push("watched", "", TimeSpan.FromSeconds(1));
         reminders.Push("away", "", Clock.LocalNow.AddMinutes(5));
-        reminders.Push("later", "", TimeSpan.FromHours(1));
         reminders.Cancel(reminders.Push("cancelled", "", TimeSpan.FromMinutes(5)));
         game.Wait(2);
         game.Minimise(TimeSpan.FromMinutes(10));

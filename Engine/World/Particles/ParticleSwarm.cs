@@ -25,6 +25,9 @@ public sealed class ParticleSwarm(ParticleEffect effect)
     /// <summary>Carries every particle round the z axis, in radians a second.</summary>
     public float Orbit { get; set; }
 
+    /// <summary>Raised when it starts to play or is given particles, for one that steps it only while it plays.</summary>
+    internal Action? Started { get; set; }
+
     public int Count => _particles.Count;
     public bool IsPlaying => _isEmitting || Count > 0;
 
@@ -50,6 +53,7 @@ public sealed class ParticleSwarm(ParticleEffect effect)
     public void Play()
     {
         (_playTime, _isEmitting) = (0, true);
+        Started?.Invoke();
         Emit(effect.Burst);
         if (!effect.Prewarm || Count > effect.Burst)
             return;
@@ -77,6 +81,8 @@ public sealed class ParticleSwarm(ParticleEffect effect)
 
     public void Emit(int count, Vector3 at = default)
     {
+        if (count > 0)
+            Started?.Invoke();
         for (var i = 0; i < count; i++)
             _particles.Add(Born(at));
     }

@@ -39,6 +39,7 @@ public sealed class Particles(ParticleEffect effect) : Visual3D
     protected override void OnEnable()
     {
         base.OnEnable();
+        Swarm.Started ??= Wake;
         Swarm.Enable();
     }
 
@@ -52,8 +53,24 @@ public sealed class Particles(ParticleEffect effect) : Visual3D
     {
         if (IsPlaying)
             Swarm.Step(Time.Delta);
-        else if (_isOneOff && !Children.Any(child => child is Particles { IsPlaying: true }))
+        else if (!_isOneOff)
+        {
+            // A fight leaves dozens of spent blasts and chips about for a while: they wait out of the frame until the
+            // swarm is played again or given particles.
+            Rest();
+        }
+        else if (!IsAnyChildPlaying())
             Destroy();
+    }
+
+    private bool IsAnyChildPlaying()
+    {
+        for (var i = 0; i < Children.Count; i++)
+        {
+            if (Children[i] is Particles { IsPlaying: true })
+                return true;
+        }
+        return false;
     }
 
     internal override void Draw(WorldDrawList list)

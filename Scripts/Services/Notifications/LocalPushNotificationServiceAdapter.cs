@@ -25,6 +25,9 @@ public sealed class LocalPushNotificationServiceAdapter : Node, ILocalPushNotifi
 
     private readonly List<Reminder> _schedule = [];
 
+    // No later than the first reminder's time, so that a frame before it need not look through them all.
+    private DateTime _firstDue = DateTime.MaxValue;
+
     public IReadOnlyList<Reminder> Schedule => _schedule;
 
     public void Initialize()
@@ -42,7 +45,9 @@ public sealed class LocalPushNotificationServiceAdapter : Node, ILocalPushNotifi
 
         var id = Math.Max(0, Preferences.GetInt(LastIdKey)) % int.MaxValue + 1;
         Preferences.SetInt(LastIdKey, id);
-        _schedule.Add(new Reminder(id, title, text, Clock.UtcNow + time));
+        var reminder = new Reminder(id, title, text, Clock.UtcNow + time);
+        _schedule.Add(reminder);
+        _firstDue = reminder.UtcTime < _firstDue ? reminder.UtcTime : _firstDue;
         return id.ToString();
     }
 
@@ -55,7 +60,13 @@ public sealed class LocalPushNotificationServiceAdapter : Node, ILocalPushNotifi
     public void CancelAll() => _schedule.Clear();
 
     // A player who is looking at the game is told by the game itself.
-    protected override void OnUpdate() => _schedule.RemoveAll(static reminder => reminder.IsDue);
+    protected override void OnUpdate()
+    {
+        if (Clock.UtcNow < _firstDue)
+            return;
+        _schedule.RemoveAll(static reminder => reminder.IsDue);
+        _firstDue = _schedule.Count == 0 ? DateTime.MaxValue : _schedule.Min(reminder => reminder.UtcTime);
+    }
 
     private void NotifyDue()
     {

@@ -114,6 +114,52 @@ public sealed class PointerTests : IDisposable
         Assert.Equal(0, list.NormalizedPosition);
     }
 
+    // The hit test passes by subtrees in which nothing blocks, so each way that a blocking widget can come into one
+    // must be seen at once.
+    [Theory]
+    [InlineData("is added")]
+    [InlineData("is shown")]
+    [InlineData("starts blocking")]
+    [InlineData("moves in")]
+    [InlineData("comes down from its layer")]
+    public void AButtonThatComesIntoATreeOfPicturesIsHitAtOnce(string how)
+    {
+        var deep = Ui.Stack().Fill();
+        Show(Ui.Stack(Ui.Stack(deep).Fill(), Ui.Picture(null).Fill()).Fill());
+        var elsewhere = Show(Ui.Stack().Fill()).Hidden();
+        var button = new Recorder().Sized(200);
+        if (how != "is added")
+            (how == "moves in" ? elsewhere : deep).Add(button);
+        if (how == "is shown")
+            button.Active = false;
+        if (how == "starts blocking")
+            button.BlocksInput = false;
+        // Beneath the tree, so that the tree is searched first, and in vain.
+        if (how == "comes down from its layer")
+            button.Sorting = new Sorting(SortingLayer.Hud, -1);
+        _game.Step();
+        Assert.Equal(how == "comes down from its layer", Pointer.HitTest(Middle) == button);
+
+        switch (how)
+        {
+            case "is added":
+            case "moves in":
+                deep.Add(button);
+                break;
+            case "is shown":
+                button.Active = true;
+                break;
+            case "starts blocking":
+                button.BlocksInput = true;
+                break;
+            default:
+                button.Sorting = null;
+                break;
+        }
+
+        Assert.Same(button, Pointer.HitTest(Middle));
+    }
+
     [Fact]
     public void AFailingClickIsLoggedAndTheNextOneStillArrives()
     {

@@ -14,7 +14,7 @@ internal static class BenchVerb
     public static int Run(Options options)
     {
         if (options.Take("probe") is { } probe)
-            return Probes.Run(probe);
+            return Probes.Run(probe, fights: options.TakeNumber("fights") ?? 10);
         options.RefuseTheRest();
         if (!GameWindow.HasDisplay || !GameWindow.HasOpenGL)
             throw new UsageException(

@@ -12,10 +12,15 @@ internal static class Probes
 {
     private const int SceneChanges = 200;
 
+    /// <summary>"steps-late" runs <see cref="Steps"/> with the late profile.</summary>
+    private const string StepsOf = "steps-";
+
     private static double Megabytes => Environment.WorkingSet / 1e6;
 
-    public static int Run(string name)
+    public static int Run(string name, int fights)
     {
+        if (name.StartsWith(StepsOf, StringComparison.Ordinal))
+            return Steps(ProfileOf(name[StepsOf.Length..]), fights);
         var pictures = name == "bare" ? Task.CompletedTask : Game.ReadPicturesAhead();
         using var window = GameWindow.Open(1280, 720)
             ?? throw new PlaytestException("The display gave no window to draw in");
@@ -90,18 +95,7 @@ internal static class Probes
         var frames = new FrameRecorder(game, window, renderer);
         var tier = game.Player.Dungeon.LastOpenedTier;
 
-        game.GoTo(ScenesNames.Village);
-        Report("village", frames.Record(() => Stroll(game)).Median);
-        frames.Record(() => OpenTheWindows(game));
-        Report("shop", frames.Record(() => Browse(game)).Median);
-        game.GoTo(ScenesNames.Tiers);
-        frames.Record(() => game.Wait(2));
-        Game.Select(tier, tier.Mines[1]);
-        game.GoTo(ScenesNames.Mine);
-        frames.Record(() => new Miner(game).PlayMine());
-        Game.Select(tier, tier.Mines[^1]);
-        game.GoTo(ScenesNames.Mine);
-        game.SkipTo<MineSceneBossSection>();
+        GoToTheFight(game, frames.Record);
         Report("fight", frames.Record(() => Fight(game)).Median);
         Report("fight-logic", frames.Logic.Median);
         Report("slow-frame", frames.All.Percentile(0.99));
@@ -117,6 +111,59 @@ internal static class Probes
 
         var settled = ChangeScenes(game, frames, SceneChanges / 10);
         Report("memory-growth", ChangeScenes(game, frames, SceneChanges) / settled);
+    }
+
+    /// <summary>
+    /// The way to the busiest fight as <see cref="Play"/> takes it, without a window, and then so many fights in a row:
+    /// the median time and the bytes of the game's own step in a fight frame, with no drawing to share the caches.
+    /// </summary>
+    public static int Steps(Profile profile, int fights)
+    {
+        using var game = TestGame.Blank(profile.With("tnt_1", 50));
+        GoToTheFight(game, play =>
+        {
+            play();
+            return [];
+        });
+        var (times, bytes) = (new Samples(), new Samples());
+        game.AroundFrame = step =>
+        {
+            var (start, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
+            step();
+            bytes.Add(GC.GetAllocatedBytesForCurrentThread() - allocated);
+            times.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+        };
+        for (var i = 0; i < fights; i++)
+            Fight(game);
+        game.AroundFrame = null;
+        Report("fight-logic", times.Median);
+        Report("fight-bytes", bytes.Average());
+        Report("fight-bytes-median", bytes.Median);
+        return 0;
+    }
+
+    // The village strolled through, its windows and the shop looked into, a mine played: what a player has done before
+    // the fight, which leaves its traces in the scene. Where frames are recorded, the village and the shop report theirs.
+    private static void GoToTheFight(TestGame game, Func<Action, Samples> record)
+    {
+        var tier = game.Player.Dungeon.LastOpenedTier;
+        game.GoTo(ScenesNames.Village);
+        var village = record(() => Stroll(game));
+        record(() => OpenTheWindows(game));
+        var shop = record(() => Browse(game));
+        if (village is [_, ..])
+        {
+            Report("village", village.Median);
+            Report("shop", shop.Median);
+        }
+        game.GoTo(ScenesNames.Tiers);
+        record(() => game.Wait(2));
+        Game.Select(tier, tier.Mines[1]);
+        game.GoTo(ScenesNames.Mine);
+        record(() => new Miner(game).PlayMine());
+        Game.Select(tier, tier.Mines[^1]);
+        game.GoTo(ScenesNames.Mine);
+        game.SkipTo<MineSceneBossSection>();
     }
 
     // Ten seconds of an untouched mine, with the host's clock running so that the seconds tick. Only the frames that
