@@ -13,7 +13,7 @@ internal sealed unsafe class WorldRenderer(TextureCache textures) : IDisposable
 
     // The driver is handed the meshes in runs of about this many corners, so that it can fill one while the next is
     // set up. Each run in flight holds bins of its own: shorter runs cost memory for little more speed.
-    private const int CornersPerSubmit = 24000;
+    private const int CornersPerSubmit = 8000;
 
     private readonly MeshCache _meshes = new();
     private readonly FacingTriangles _facing = new();
