@@ -79,6 +79,13 @@ public sealed class ParticleSwarm(ParticleEffect effect)
     /// <summary>For the node that shows the swarm, as it is disabled: nothing is left in the air.</summary>
     public void Disable() => Stop(clear: true);
 
+    /// <summary>Lets the youngest particles go, so that no more than <paramref name="count"/> are left.</summary>
+    public void KeepAtMost(int count)
+    {
+        if (_particles.Count > count)
+            _particles.RemoveRange(count, _particles.Count - count);
+    }
+
     public void Emit(int count, Vector3 at = default)
     {
         if (count > 0)

@@ -168,6 +168,30 @@ public sealed class MineAbilityTests
         Assert.Equal(0, Glows());
     }
 
+    [Fact]
+    public void BlastsThatLandOneOnAnotherShareTheirSmoke()
+    {
+        using var game = AtBoss();
+        int Puffs() => game.Wall.FindAll<MineSceneSectionExplosion>().Sum(blast => blast.Smoke?.Count ?? 0);
+
+        game.Hero.ApplyAbility(AbilityType.Tnt);
+        game.Hero.ApplyAbility(AbilityType.ExplosiveStrike);
+        Assert.Equal(22, Puffs());
+
+        for (var round = 0; round < 12; round++)
+        {
+            game.Wall.Heal(game.Wall.HealthMax);
+            game.Hero.ApplyAbility(AbilityType.Tnt);
+            game.Hero.ApplyAbility(AbilityType.ExplosiveStrike);
+            Assert.InRange(Puffs(), 20, 24);
+            game.Wait(0.3f);
+        }
+        game.Wait(2);
+        Assert.Equal(0, Puffs());
+        game.Hero.ApplyAbility(AbilityType.Tnt);
+        Assert.Equal(14, Puffs());
+    }
+
     // The mark flares white and cools to black before it fades; on a wall that the blast breaks it only fades, and
     // quicker; on a monster, which has no face to mark, it fades from white. The smoke is never a dark blot.
     [Theory]

@@ -9,7 +9,15 @@ public abstract class MineSceneSectionExplosion(MineSceneAttackSection section, 
     private const float LingerTime = 3;
     private const float FlashTime = 0.18f;
 
+    // Blasts that land one on another share their smoke. A stick of TNT and a strike together leave 22 puffs; past
+    // that the cloud looks no thicker, and every further puff is only drawn over the others, at the middle of the
+    // screen where the blasts already cost the most.
+    private const int CloudPuffs = 24;
+
     private WorldSprite? _glow;
+
+    /// <summary>The smoke of this blast, while it is in the air.</summary>
+    public ParticleSwarm? Smoke { get; private set; }
 
     protected void PlayFx(WorldSprite mark, Particles blast)
     {
@@ -37,8 +45,18 @@ public abstract class MineSceneSectionExplosion(MineSceneAttackSection section, 
         glow.FadeTo(0, Section.IsBroken ? FadeTime / 2 : FadeTime);
 
         Face.Add(blast).Play();
+        blast.Swarm.KeepAtMost(Math.Max(0, CloudPuffs - SmokeInTheAir()));
+        Smoke = blast.Swarm;
         Sounds.InstantDamages.PlayRandom();
         Destroy(LingerTime);
+    }
+
+    private int SmokeInTheAir()
+    {
+        var puffs = 0;
+        foreach (var blast in Section.FindAll<MineSceneSectionExplosion>())
+            puffs += blast.Smoke?.Count ?? 0;
+        return puffs;
     }
 
     // Blasts that land together light the wall as one: a later one takes over the glow that is still fading and
