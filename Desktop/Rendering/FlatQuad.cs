@@ -25,16 +25,6 @@ public readonly record struct FlatQuad(
         && B.Uv == new Vector2(C.Uv.X, A.Uv.Y)
         && D.Uv == new Vector2(A.Uv.X, C.Uv.Y);
 
-    /// <summary>
-    /// An upright quad whose pixels each fall on the middle of one texel, as glyphs and pictures drawn at their own
-    /// size do: filtering cannot change it, so the cheapest sampling shows it the same.
-    /// </summary>
-    public bool ShowsTexelsOneForOne =>
-        Texture is { } texture
-        && IsUpright
-        && IsOneForOne(A.Position.X, C.Position.X, A.Uv.X, C.Uv.X, texture.Width)
-        && IsOneForOne(A.Position.Y, C.Position.Y, A.Uv.Y, C.Uv.Y, texture.Height);
-
     internal bool HasOpaqueCorners => (A.Color & B.Color & C.Color & D.Color & AlphaBits) == AlphaBits;
 
     /// <summary>Stretches one white pixel of its texture, as the inside of every panel does.</summary>
@@ -69,17 +59,6 @@ public readonly record struct FlatQuad(
             C = VertexAt(area.Max),
             D = VertexAt(new Vector2(area.X, area.Top)),
         };
-
-    private static bool IsOneForOne(float from, float to, float uvFrom, float uvTo, int texels)
-    {
-        const float tolerance = 1e-3f;
-        var (pixels, span) = (to - from, (uvTo - uvFrom) * texels);
-        if (MathF.Abs(pixels) < 0.5f || MathF.Abs(MathF.Abs(pixels) - MathF.Abs(span)) > tolerance)
-            return false;
-        // Where the texture's edge lies on the screen: the texels line up with the pixels only on a whole pixel.
-        var edge = from - MathF.Sign(pixels * span) * uvFrom * texels;
-        return MathF.Abs(edge - MathF.Round(edge)) < tolerance;
-    }
 
     private static Vector4 Unpack(uint color) => new((byte)color, (byte)(color >> 8), (byte)(color >> 16), color >> 24);
 

@@ -14,7 +14,6 @@ internal sealed unsafe class FlatRenderer(TextureCache textures) : IDisposable
     private readonly FlatProgram _plain = new("flat-plain");
     private readonly uint _vertexArray = Rlgl.LoadVertexArray();
     private readonly FlatRuns _runs = new();
-    private readonly NearestSampler _nearest = new();
     private FlatVertex[] _corners = [];
     private uint _buffer;
 
@@ -32,34 +31,19 @@ internal sealed unsafe class FlatRenderer(TextureCache textures) : IDisposable
             Rlgl.Scissor((int)clip.X, (int)clip.Y, (int)clip.Width, (int)clip.Height);
             Rlgl.EnableShader((texture == null ? _plain : _textured).Shader.Id);
             if (texture != null)
-            {
                 Rlgl.EnableTexture(textures.IdOf(texture));
-                _nearest.Use(ShowsTexelsOneForOne(quads, _runs.Order.Slice(first, count)));
-            }
             Rlgl.DrawVertexArray(first * CornersPerQuad, count * CornersPerQuad);
         }
-        _nearest.Use(false);
         Rlgl.DisableScissorTest();
         Rlgl.DisableVertexArray();
     }
 
     public void Dispose()
     {
-        _nearest.Dispose();
         Rlgl.UnloadVertexBuffer(_buffer);
         Rlgl.UnloadVertexArray(_vertexArray);
         Raylib.UnloadShader(_textured.Shader);
         Raylib.UnloadShader(_plain.Shader);
-    }
-
-    private static bool ShowsTexelsOneForOne(ReadOnlySpan<FlatQuad> quads, ReadOnlySpan<int> run)
-    {
-        foreach (var quad in run)
-        {
-            if (!quads[quad].ShowsTexelsOneForOne)
-                return false;
-        }
-        return true;
     }
 
     private void SetUp(Vector2 screenSize)
@@ -128,70 +112,5 @@ internal sealed unsafe class FlatRenderer(TextureCache textures) : IDisposable
             Rlgl.EnableShader(Shader.Id);
             Rlgl.SetUniform(_screenSizeUniform, &size, (int)ShaderUniformDataType.Vec2, 1);
         }
-    }
-}
-
-/// <summary>
-/// Samples the texture in the first slot at the nearest texel, in place of the texture's own filtering, while in use.
-/// Where each pixel falls on the middle of a texel the picture is the same; a software renderer reads one texel for
-/// four. Does nothing on a driver without sampler objects.
-/// </summary>
-internal sealed unsafe class NearestSampler : IDisposable
-{
-    private const int MinFilter = 0x2801;
-    private const int MagFilter = 0x2800;
-    private const int Nearest = 0x2600;
-    private const int WrapS = 0x2802;
-    private const int WrapT = 0x2803;
-    private const int ClampToEdge = 0x812F;
-
-    private static readonly delegate* unmanaged<int, uint*, void> GenSamplers = (delegate* unmanaged<int, uint*, void>)
-        OpenGl.Find("glGenSamplers");
-    private static readonly delegate* unmanaged<uint, int, int, void> SamplerParameter = (delegate* unmanaged<
-        uint,
-        int,
-        int,
-        void>)
-        OpenGl.Find("glSamplerParameteri");
-    private static readonly delegate* unmanaged<uint, uint, void> BindSampler = (delegate* unmanaged<uint, uint, void>)
-        OpenGl.Find("glBindSampler");
-    private static readonly delegate* unmanaged<int, uint*, void> DeleteSamplers = (delegate* unmanaged<
-        int,
-        uint*,
-        void>)
-        OpenGl.Find("glDeleteSamplers");
-
-    private readonly uint _id;
-    private bool _isBound;
-
-    public NearestSampler()
-    {
-        if (GenSamplers == null || SamplerParameter == null || BindSampler == null || DeleteSamplers == null)
-            return;
-        uint id;
-        GenSamplers(1, &id);
-        SamplerParameter(id, MinFilter, Nearest);
-        SamplerParameter(id, MagFilter, Nearest);
-        SamplerParameter(id, WrapS, ClampToEdge);
-        SamplerParameter(id, WrapT, ClampToEdge);
-        _id = id;
-    }
-
-    public void Use(bool nearest)
-    {
-        nearest &= _id != 0;
-        if (nearest == _isBound)
-            return;
-        BindSampler(0, nearest ? _id : 0);
-        _isBound = nearest;
-    }
-
-    public void Dispose()
-    {
-        Use(false);
-        if (_id == 0)
-            return;
-        var id = _id;
-        DeleteSamplers(1, &id);
     }
 }
