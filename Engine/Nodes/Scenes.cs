@@ -14,8 +14,15 @@ public static class Scenes
 
     public static void Register(string name, Func<Scene> create) => Stage.Current.SceneLoader.Register(name, create);
 
-    /// <summary>Replaces the scene at the start of the next frame. Of several calls in one frame the last holds.</summary>
-    public static void Load(string name) => Stage.Current.SceneLoader.Request(name);
+    /// <summary>
+    /// Replaces the scene at the start of the next frame. Of several calls in one frame the last holds. The pictures
+    /// of the new scene are painted afresh if earlier ones have filled many pages.
+    /// </summary>
+    public static void Load(string name)
+    {
+        Stage.Current.SceneLoader.Request(name);
+        Atlas.Repack();
+    }
 
     public static T? Find<T>()
         where T : class => Stage.Current.Root.Find<T>();

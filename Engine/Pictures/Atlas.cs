@@ -13,12 +13,17 @@ internal static class Atlas
 
     private const int PageSide = 1024;
     private const int MostPages = 24;
+
+    // A scene's own pictures fit on about this many pages. Beyond them, pictures that a screen shows together lie
+    // scattered over pages left by earlier scenes, and every change of page between two quads is a draw call.
+    private const int FewPages = 2;
     private const int Gutter = 1;
     private const int ShelfStep = 8;
     private const int BandHeight = 256;
 
     private static readonly List<Page> Pages = [];
     private static readonly List<Action> Pending = [];
+    private static bool _isRepacking;
 
     /// <summary>Rises when the pages are thrown away; regions from before are void.</summary>
     public static int Generation { get; private set; }
@@ -74,10 +79,18 @@ internal static class Atlas
         return texture;
     }
 
-    /// <summary>Starts afresh once many window sizes have filled the pages. Only safe between frames.</summary>
+    /// <summary>Has the next <see cref="Trim"/> start afresh, if the pages are many.</summary>
+    public static void Repack() => _isRepacking = true;
+
+    /// <summary>
+    /// Starts afresh once many window sizes have filled the pages, or when asked to between scenes. Only safe between
+    /// frames.
+    /// </summary>
     public static void Trim()
     {
-        if (Pages.Count <= MostPages)
+        var isRepacking = _isRepacking;
+        _isRepacking = false;
+        if (Pages.Count <= (isRepacking ? FewPages : MostPages))
             return;
         Pages.ForEach(page => page.Texture.Release());
         Pages.Clear();

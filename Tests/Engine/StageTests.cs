@@ -27,6 +27,44 @@ public sealed class StageTests : IDisposable
         Assert.Same(kept, Scenes.Find<Probe>());
     }
 
+    // Going to and fro between small scenes repaints nothing; once earlier scenes have left pictures on several pages,
+    // the next scene has its own painted afresh, together on as few pages as they need.
+    [Fact]
+    public void ASceneLoadRepaintsThePicturesOnlyOnceTheyFillSeveralPages()
+    {
+        Scenes.Register("next", () => new Scene());
+        var ring = Sprite.Load("Mine/Grid/ring");
+        var first = ring.Region(64 / ring.Size.X).Texture;
+        LoadAndDraw();
+        Assert.False(first.IsReleased);
+        Assert.Same(first, ring.Region(64 / ring.Size.X).Texture);
+
+        // Each at a few sizes that the atlas packs.
+        var grid = new[] { "dot", "glint", "halo", "ring", "shards", "slash" }.Select(name => "Mine/Grid/" + name);
+        var buffs = new[] { "acid", "fire_1", "fire_2", "frost_1", "frost_2", "frost_3", "tnt" };
+        var particles = new[] { "bubble", "chip", "dot", "flake", "plus", "smoke", "spark", "star", "web" };
+        var pages = grid.Concat(buffs.Select(name => "Mine/Buffs/" + name))
+            .Concat(particles.Select(name => "Particles/" + name))
+            .Select(Sprite.Load)
+            .SelectMany(sprite =>
+                new[] { 100, 141, 200, 283 }.Select(pixels =>
+                    sprite.Region(pixels / MathF.Max(sprite.Size.X, sprite.Size.Y)).Texture
+                )
+            )
+            .Distinct();
+        Assert.True(pages.Count() > 2, "The pictures should fill more than two pages");
+        LoadAndDraw();
+        Assert.True(first.IsReleased);
+        Assert.NotSame(first, ring.Region(64 / ring.Size.X).Texture);
+
+        void LoadAndDraw()
+        {
+            Scenes.Load("next");
+            _game.Step();
+            _game.Stage.Draw(new DrawList());
+        }
+    }
+
     [Fact]
     public void ADestroyedNodeStaysAmongItsSiblingsUntilTheFrameEnds()
     {
