@@ -34,7 +34,7 @@ internal static class BenchVerb
             Console.WriteLine($"With the {profile} profile:");
             var game = Probe(profile);
             met.AddRange(
-                Judge("Busiest fight, median ms", game["fight"], frame, limit: 12),
+                Judge("Busiest fight, median ms", game["fight"], frame, limit: 10),
                 Judge("Village, median ms", game["village"], frame, limit: 12),
                 Judge("Shop, median ms", game["shop"], frame, limit: 12),
                 Judge("99th-percentile frame, ms", game["slow-frame"], frame, limit: 24),
@@ -45,9 +45,11 @@ internal static class BenchVerb
                 Judge("Memory, MB", game["memory"], bare["memory"], limit: 3),
                 Judge("Memory after 200 scene changes", game["memory-growth"], 1, limit: 1.1)
             );
-            var (shown, minimised) = MinimisedGame.Measure(Probes.ProfileOf(profile));
-            Console.WriteLine($"     {"Shown, village, % of a core", -34} {shown, 8:F2}");
-            Console.WriteLine($"     {"Shown, busiest fight, % of a core", -34} {game["fight-cores"], 8:F2}");
+            var (shown, shownMain, minimised) = MinimisedGame.Measure(Probes.ProfileOf(profile));
+            Console.WriteLine($"     {"Shown, village, % of a core", -34} {shown, 8:F2}{OfWhichMain(shownMain)}");
+            Console.WriteLine(
+                $"     {"Shown, busiest fight, % of a core", -34} {game["fight-cores"], 8:F2}{OfWhichMain(game.TryGetValue("fight-cores-main", out var main) ? main : null)}"
+            );
             met.Add(Judge("Minimised, % of a core", minimised, 1, limit: 2));
         }
 
@@ -55,6 +57,9 @@ internal static class BenchVerb
         Console.WriteLine($"bench: {met.Count - missed} passed, {missed} failed");
         return missed == 0 ? 0 : 1;
     }
+
+    private static string OfWhichMain(double? main) =>
+        main is { } share ? $", of which the main thread {share:F2}" : "";
 
     private static bool Judge(string what, double game, double bare, double limit)
     {

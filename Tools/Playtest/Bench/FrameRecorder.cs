@@ -37,17 +37,19 @@ internal sealed class FrameRecorder
 
     /// <summary>
     /// Plays at the game's own frame rate, sleeping out what is left of each frame as the executable does, and
-    /// returns the percentage of one core that the whole process used meanwhile: the driver's threads with ours.
+    /// returns the percentage of one core that the whole process used meanwhile, the driver's threads with ours, and
+    /// the main thread's part of it where the system tells.
     /// </summary>
-    public double ShareOfCores(Action play)
+    public (double All, double? Main) ShareOfCores(Action play)
     {
         using var process = Process.GetCurrentProcess();
-        var (cpu, clock) = (process.TotalProcessorTime, Stopwatch.StartNew());
+        var (cpu, threads, clock) = (process.TotalProcessorTime, MainThreadShare.Of(process.Id), Stopwatch.StartNew());
         _pace = (clock, TimeSpan.Zero);
         play();
         _pace = null;
         process.Refresh();
-        return 100 * (process.TotalProcessorTime - cpu) / clock.Elapsed;
+        var all = 100 * (process.TotalProcessorTime - cpu) / clock.Elapsed;
+        return (all, MainThreadShare.PartOf(all, threads, process.Id));
     }
 
     public void Draw()

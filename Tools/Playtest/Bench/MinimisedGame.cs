@@ -8,8 +8,8 @@ internal static class MinimisedGame
     private static readonly TimeSpan Settling = TimeSpan.FromSeconds(3);
     private static readonly TimeSpan Measured = TimeSpan.FromSeconds(10);
 
-    /// <summary>Percentages of one core, while shown and while minimised.</summary>
-    public static (double Shown, double Minimised) Measure(Profile profile)
+    /// <summary>Percentages of one core, while shown, of which the main thread's where the system tells, and while minimised.</summary>
+    public static (double Shown, double? ShownMain, double Minimised) Measure(Profile profile)
     {
         var home = Directory.CreateTempSubdirectory("deepward-");
         var saves = Path.Combine(home.FullName, "Deepward");
@@ -23,10 +23,12 @@ internal static class MinimisedGame
                 EnterGame(game, window, play, Path.Combine(saves, Player.FileName));
 
                 Thread.Sleep(Settling);
+                var threads = MainThreadShare.Of(game.Id);
                 var shown = ShareOfACore(game);
+                var main = MainThreadShare.PartOf(shown, threads, game.Id);
                 window.Minimise();
                 Thread.Sleep(Settling);
-                return (shown, ShareOfACore(game));
+                return (shown, main, ShareOfACore(game));
             }
             finally
             {

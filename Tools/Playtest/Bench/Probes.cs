@@ -101,7 +101,10 @@ internal static class Probes
         Report("slow-frame", frames.All.Percentile(0.99));
         Report("scene-load", frames.LongestWhileLoading);
         Report("memory", Megabytes);
-        Report("fight-cores", frames.ShareOfCores(() => Fight(game)));
+        var (cores, main) = frames.ShareOfCores(() => Fight(game));
+        Report("fight-cores", cores);
+        if (main is { } share)
+            Report("fight-cores-main", share);
 
         frames.IsDrawing = false;
         Game.Select(tier, tier.Mines[1]);
