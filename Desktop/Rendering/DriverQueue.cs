@@ -10,11 +10,19 @@ namespace Vantorel.Desktop;
 internal static unsafe class DriverQueue
 {
     private static readonly delegate* unmanaged<void> GlFlush = (delegate* unmanaged<void>)OpenGl.Find("glFlush");
+    private static readonly delegate* unmanaged<void> GlFinish = (delegate* unmanaged<void>)OpenGl.Find("glFinish");
 
     public static void Submit()
     {
         if (GlFlush != null)
             GlFlush();
+    }
+
+    /// <summary>Waits until the driver has drawn all that it was handed.</summary>
+    public static void Finish()
+    {
+        if (GlFinish != null)
+            GlFinish();
     }
 }
 

@@ -39,6 +39,9 @@ public sealed unsafe class Renderer : IDisposable
         _textures.Sweep();
     }
 
+    /// <summary>Waits until every pixel handed over so far is drawn, which a frame otherwise only does when shown.</summary>
+    public static void Finish() => DriverQueue.Finish();
+
     /// <summary>Draws off screen, at the list's own size whatever the window's, and returns the PNG.</summary>
     public byte[] DrawToPng(DrawList list)
     {

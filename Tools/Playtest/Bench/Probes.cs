@@ -15,6 +15,11 @@ internal static class Probes
     /// <summary>"steps-late" runs <see cref="Steps"/> with the late profile.</summary>
     private const string StepsOf = "steps-";
 
+    /// <summary>"held-late" runs <see cref="Held"/> with the late profile.</summary>
+    private const string HeldOf = "held-";
+
+    private const int HeldFrames = 400;
+
     private static double Megabytes => Environment.WorkingSet / 1e6;
 
     public static int Run(string name, int fights)
@@ -35,6 +40,9 @@ internal static class Probes
                 break;
             case "launch":
                 Launch(window);
+                break;
+            case var held when held.StartsWith(HeldOf, StringComparison.Ordinal):
+                Held(window, ProfileOf(held[HeldOf.Length..]));
                 break;
             default:
                 Play(window, ProfileOf(name));
@@ -86,6 +94,54 @@ internal static class Probes
             Report(BenchVerb.FirstFrame, 0);
         }
         saves.Delete(recursive: true);
+    }
+
+    /// <summary>
+    /// Where the time of one fight frame goes. A few rounds into the busiest fight, reached straight from the map, the
+    /// game is held and the same frame drawn again and again: the medians of building its draw list, of handing it to
+    /// the driver on this thread, of then waiting for the driver's own threads to finish its pixels, and of showing it.
+    /// </summary>
+    private static void Held(GameWindow window, Profile profile)
+    {
+        using var renderer = new Renderer();
+        using var game = TestGame.Blank(profile.With("tnt_1", 50));
+        _ = new FrameRecorder(game, window, renderer);
+        var tier = game.Player.Dungeon.LastOpenedTier;
+        Game.Select(tier, tier.Mines[^1]);
+        game.GoTo(ScenesNames.Mine);
+        game.SkipTo<MineSceneBossSection>();
+        Fight(game, rounds: 5);
+
+        var list = new DrawList();
+        var (build, submit, pixels, show, whole) = (
+            new Samples(),
+            new Samples(),
+            new Samples(),
+            new Samples(),
+            new Samples()
+        );
+        for (var i = 0; i < HeldFrames; i++)
+        {
+            var start = Stopwatch.GetTimestamp();
+            game.Stage.Draw(list);
+            var built = Stopwatch.GetTimestamp();
+            renderer.Draw(list);
+            var handed = Stopwatch.GetTimestamp();
+            Renderer.Finish();
+            var drawn = Stopwatch.GetTimestamp();
+            window.Present();
+            var shown = Stopwatch.GetTimestamp();
+            build.Add(Stopwatch.GetElapsedTime(start, built).TotalMilliseconds);
+            submit.Add(Stopwatch.GetElapsedTime(built, handed).TotalMilliseconds);
+            pixels.Add(Stopwatch.GetElapsedTime(handed, drawn).TotalMilliseconds);
+            show.Add(Stopwatch.GetElapsedTime(drawn, shown).TotalMilliseconds);
+            whole.Add(Stopwatch.GetElapsedTime(start, shown).TotalMilliseconds);
+        }
+        Report("held", whole.Median);
+        Report("held-build", build.Median);
+        Report("held-submit", submit.Median);
+        Report("held-pixels", pixels.Median);
+        Report("held-show", show.Median);
     }
 
     private static void Play(GameWindow window, Profile profile)
@@ -248,9 +304,9 @@ internal static class Probes
     }
 
     // Frost, acid, fire and TNT at once, on a boss that is not allowed to fall.
-    private static void Fight(TestGame game)
+    private static void Fight(TestGame game, int rounds = 12)
     {
-        for (var round = 0; round < 12; round++)
+        for (var round = 0; round < rounds; round++)
         {
             foreach (
                 var ability in (AbilityType[])
