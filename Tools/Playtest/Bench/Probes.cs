@@ -105,6 +105,7 @@ internal static class Probes
     {
         using var renderer = new Renderer();
         using var game = TestGame.Blank(profile.With("tnt_1", 50));
+        // Every frame on the way is drawn, so that the held frame finds its pictures and meshes already handed over.
         _ = new FrameRecorder(game, window, renderer);
         var tier = game.Player.Dungeon.LastOpenedTier;
         Game.Select(tier, tier.Mines[^1]);
