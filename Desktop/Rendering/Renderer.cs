@@ -16,9 +16,15 @@ public sealed unsafe class Renderer : IDisposable
     {
         KeepScratchMemory();
         _textures = new TextureCache { LettingGo = _visible.Remember };
-        _world = new WorldRenderer(_textures);
+        _world = new WorldRenderer(_textures) { OpaqueDone = () => PartDone?.Invoke(FramePart.Opaque) };
         _flat = new FlatRenderer(_textures);
     }
+
+    /// <summary>
+    /// Called as each part of a frame has been handed over: the world's opaque meshes, the rest of the world, then the
+    /// interface. The benchmark waits there for the driver, to learn what each part costs on its own.
+    /// </summary>
+    public Action<FramePart>? PartDone { get; set; }
 
     /// <summary>Draws into the bound framebuffer, normally the window's.</summary>
     public void Draw(DrawList list)
@@ -34,7 +40,13 @@ public sealed unsafe class Renderer : IDisposable
             _world.Draw(list.World);
             DriverQueue.Submit();
         }
+        else
+        {
+            PartDone?.Invoke(FramePart.Opaque);
+        }
+        PartDone?.Invoke(FramePart.SeeThrough);
         _flat.Draw(_visible.Quads, list.ScreenSize);
+        PartDone?.Invoke(FramePart.Interface);
         _world.Sweep();
         _textures.Sweep();
     }
@@ -72,4 +84,12 @@ public sealed unsafe class Renderer : IDisposable
     // Software OpenGL takes and returns megabytes of scratch memory for every mesh. The C library on Linux hands such
     // blocks straight back to the system, which doubles the time of a frame, until it has once seen a larger one freed.
     private static void KeepScratchMemory() => NativeMemory.Free(NativeMemory.Alloc(16 << 20));
+}
+
+/// <summary>The parts of a frame, in the order they are handed over.</summary>
+public enum FramePart
+{
+    Opaque,
+    SeeThrough,
+    Interface,
 }

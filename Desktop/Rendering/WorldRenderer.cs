@@ -30,20 +30,31 @@ internal sealed unsafe class WorldRenderer(TextureCache textures) : IDisposable
     /// <summary>Call once a frame, whether or not the world is drawn.</summary>
     public void Sweep() => _meshes.Sweep();
 
+    /// <summary>Called once a frame, when the opaque meshes are handed over and before anything see-through.</summary>
+    public Action? OpaqueDone { get; set; }
+
     public void Draw(WorldDrawList list)
     {
         if (list.Steps.IsEmpty)
+        {
+            OpaqueDone?.Invoke();
             return;
+        }
 
         SendScene(list);
         UploadSprites(list.Vertices);
         ListFacingTriangles(list);
         Rlgl.DisableScissorTest();
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
-        var queued = 0;
+        var (queued, isOpaqueDone) = (0, false);
         for (var i = 0; i < list.Steps.Length; i++)
         {
             var step = list.Steps[i];
+            if (!isOpaqueDone && (step.Texture != null || list.Meshes[step.First].Material.IsSeeThrough))
+            {
+                OpaqueDone?.Invoke();
+                isOpaqueDone = true;
+            }
             if (step.Texture is { } texture)
             {
                 DrawSprites(texture, step);
@@ -60,6 +71,8 @@ internal sealed unsafe class WorldRenderer(TextureCache textures) : IDisposable
             }
         }
         Rlgl.DisableVertexArray();
+        if (!isOpaqueDone)
+            OpaqueDone?.Invoke();
     }
 
     public void Dispose()

@@ -99,7 +99,8 @@ internal static class Probes
     /// <summary>
     /// Where the time of one fight frame goes. A few rounds into the busiest fight, reached straight from the map, the
     /// game is held and the same frame drawn again and again: the medians of building its draw list, of handing it to
-    /// the driver on this thread, of then waiting for the driver's own threads to finish its pixels, and of showing it.
+    /// the driver on this thread, of then waiting for the driver's own threads to finish its pixels, and of showing it;
+    /// then, with the driver waited for after each, of its opaque meshes, the rest of its world and its interface.
     /// </summary>
     private static void Held(GameWindow window, Profile profile)
     {
@@ -143,6 +144,28 @@ internal static class Probes
         Report("held-submit", submit.Median);
         Report("held-pixels", pixels.Median);
         Report("held-show", show.Median);
+
+        // Then each part on its own: handed over and filled before the next is begun.
+        Samples[] parts = [new(), new(), new()];
+        var partStart = 0L;
+        renderer.PartDone = part =>
+        {
+            Renderer.Finish();
+            var now = Stopwatch.GetTimestamp();
+            parts[(int)part].Add(Stopwatch.GetElapsedTime(partStart, now).TotalMilliseconds);
+            partStart = now;
+        };
+        for (var i = 0; i < HeldFrames / 2; i++)
+        {
+            game.Stage.Draw(list);
+            partStart = Stopwatch.GetTimestamp();
+            renderer.Draw(list);
+            window.Present();
+        }
+        renderer.PartDone = null;
+        Report("held-opaque", parts[(int)FramePart.Opaque].Median);
+        Report("held-see-through", parts[(int)FramePart.SeeThrough].Median);
+        Report("held-interface", parts[(int)FramePart.Interface].Median);
     }
 
     private static void Play(GameWindow window, Profile profile)
