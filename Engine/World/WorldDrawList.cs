@@ -14,7 +14,7 @@ public readonly record struct WorldStep(Texture? Texture, int First, int Count, 
 
 /// <summary>
 /// The world's part of a frame, culled and in drawing order: solid meshes from front to back, so that hidden pixels
-/// cost little, then see-through things from back to front.
+/// cost little, and those that surround the eye after the rest; then see-through things from back to front.
 /// </summary>
 public sealed class WorldDrawList
 {
@@ -25,6 +25,10 @@ public sealed class WorldDrawList
 
     // One whose nearest corner is this deep is left out: less than a twentieth of it would show through.
     private const float HiddenFog = 0.95f;
+
+    // Where solid meshes sort among the see-through things' orders: before them all.
+    private const int Solids = int.MinValue;
+    private const int SurroundingSolids = int.MinValue + 1;
 
     // Sprites are rasterised as if they stood this far away, so that walking up to one never rasterises it again.
     private const float UsualDepth = 5.5f;
@@ -92,7 +96,14 @@ public sealed class WorldDrawList
         float Gap(LightSource source) => Vector3.Distance(source.Position, Eye) - source.Range;
     }
 
-    internal void AddMesh(Mesh mesh, Material material, in Matrix4x4 world, int order, Mesh? distant = null)
+    internal void AddMesh(
+        Mesh mesh,
+        Material material,
+        in Matrix4x4 world,
+        int order,
+        Mesh? distant = null,
+        bool surrounds = false
+    )
     {
         if (mesh.Vertices.IsEmpty || material.Color.A <= 0)
             return;
@@ -112,7 +123,7 @@ public sealed class WorldDrawList
         _entries.Add(
             material.IsSeeThrough
                 ? new(order, -seen.Center.Z, _entries.Count, step)
-                : new(int.MinValue, seen.Max.Z, _entries.Count, step)
+                : new(surrounds ? SurroundingSolids : Solids, seen.Max.Z, _entries.Count, step)
         );
     }
 

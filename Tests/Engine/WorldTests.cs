@@ -70,7 +70,7 @@ public sealed class WorldTests
     }
 
     [Fact]
-    public void SolidsAreDrawnNearestFirstThenGlassFarthestFirstAndNothingOutOfSight()
+    public void SolidsAreDrawnNearestFirstAndWhatSurroundsTheEyeLastThenGlassFarthestFirstAndNothingOutOfSight()
     {
         using var game = TestGame.Empty();
         game.Add(new Camera());
@@ -84,12 +84,14 @@ public sealed class WorldTests
             game.Add(new MeshRenderer(box) { Position = new(0, 0, z) });
         }
         game.Add(new MeshRenderer(box) { Position = new(30, 0, 5) });
+        game.Add(new MeshRenderer(box) { Position = new(0, 0, 12), Surrounds = true });
+        game.Add(new MeshRenderer(box) { Position = new(0, 0, 1), Surrounds = true });
 
         var list = new DrawList();
         game.Stage.Draw(list);
 
         Assert.Equal(
-            [3, 6, 9, 10, 7, 4],
+            [3, 6, 9, 1, 12, 10, 7, 4],
             list.World.Steps.ToArray().Select(step => list.World.Meshes[step.First].World.M43)
         );
     }

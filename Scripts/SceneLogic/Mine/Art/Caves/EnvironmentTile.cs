@@ -29,6 +29,7 @@ public sealed class EnvironmentTile : Node3D
             {
                 Position = V(0, 0, length * Cave.Length),
                 Distant = meshes.Distant,
+                Surrounds = true,
             };
             (length == 0 ? this : _beyond).Add(rock).Add(new MeshRenderer(meshes.Haze, _haze));
         }
