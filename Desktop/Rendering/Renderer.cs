@@ -34,6 +34,8 @@ public sealed unsafe class Renderer : IDisposable
         Rlgl.EnableDepthMask();
         Rlgl.ClearColor((byte)background, (byte)(background >> 8), (byte)(background >> 16), byte.MaxValue);
         ScreenBuffers.Clear();
+        // The driver's threads clear the screen while this one works out what is seen.
+        DriverQueue.Submit();
         _visible.Find(list);
         if (!_visible.CoverScreen)
         {

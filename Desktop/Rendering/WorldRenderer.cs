@@ -12,8 +12,10 @@ internal sealed unsafe class WorldRenderer(TextureCache textures) : IDisposable
     private const int FirstLightRow = 8;
 
     // The driver is handed the meshes in runs of about this many corners, so that it can fill one while the next is
-    // set up. Each run in flight holds bins of its own: shorter runs cost memory for little more speed.
+    // set up. Each run in flight holds bins of its own: shorter runs cost memory for little more speed. The first run
+    // is short, so that the driver's threads start on the pixels soon after the frame begins.
     private const int CornersPerSubmit = 8000;
+    private const int CornersFirstSubmitted = 2000;
 
     private readonly MeshCache _meshes = new();
     private readonly FacingTriangles _facing = new();
@@ -46,7 +48,7 @@ internal sealed unsafe class WorldRenderer(TextureCache textures) : IDisposable
         ListFacingTriangles(list);
         Rlgl.DisableScissorTest();
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
-        var (queued, isOpaqueDone) = (0, false);
+        var (queued, isOpaqueDone, runEnd) = (0, false, CornersFirstSubmitted);
         for (var i = 0; i < list.Steps.Length; i++)
         {
             var step = list.Steps[i];
@@ -64,10 +66,10 @@ internal sealed unsafe class WorldRenderer(TextureCache textures) : IDisposable
             {
                 queued += DrawMesh(list.Meshes[step.First], _facingCorners[i]);
             }
-            if (queued >= CornersPerSubmit)
+            if (queued >= runEnd)
             {
                 DriverQueue.Submit();
-                queued = 0;
+                (queued, runEnd) = (0, CornersPerSubmit);
             }
         }
         Rlgl.DisableVertexArray();
