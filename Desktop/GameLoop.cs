@@ -8,6 +8,7 @@ internal sealed class GameLoop(GameWindow window, DesktopHost host, Stage stage,
 
     private readonly MouseAndKeys _input = new(window);
     private readonly FramePacer _pacer = new();
+    private readonly FramePresenter _presenter = new(window, renderer);
     private readonly DrawList _list = new();
     private DateTime _lastSeen = host.UtcNow;
 
@@ -26,6 +27,7 @@ internal sealed class GameLoop(GameWindow window, DesktopHost host, Stage stage,
             else
                 RunFrame(seconds);
         }
+        _presenter.ShowWaiting();
         stage.Quit();
     }
 
@@ -39,6 +41,7 @@ internal sealed class GameLoop(GameWindow window, DesktopHost host, Stage stage,
 
     private void Doze()
     {
+        _presenter.ShowWaiting();
         stage.StepPaused();
         Thread.Sleep(MinimisedInterval);
         _pacer.Restart();
@@ -53,7 +56,6 @@ internal sealed class GameLoop(GameWindow window, DesktopHost host, Stage stage,
         stage.Draw(_list);
         if (host.TakeCaptureRequest() is { } onCaptured)
             onCaptured(renderer.DrawToPng(_list));
-        renderer.Draw(_list);
-        window.Present();
+        _presenter.Draw(_list, showLate: _pacer.IsNextFrameDue(stage.TargetFrameRate));
     }
 }

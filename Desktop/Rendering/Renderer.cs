@@ -11,6 +11,7 @@ public sealed unsafe class Renderer : IDisposable
     private readonly TextureCache _textures;
     private readonly WorldRenderer _world;
     private readonly FlatRenderer _flat;
+    private DrawList? _prepared;
 
     public Renderer()
     {
@@ -26,6 +27,19 @@ public sealed unsafe class Renderer : IDisposable
     /// </summary>
     public Action<FramePart>? PartDone { get; set; }
 
+    /// <summary>
+    /// Works out what a list shows without calling on the driver, which may still be drawing the last frame. Optional:
+    /// <see cref="Draw"/> does it for a list that was not prepared, and the list must not change in between.
+    /// </summary>
+    public void Prepare(DrawList list)
+    {
+        _visible.Find(list);
+        if (!_visible.CoverScreen)
+            _world.Prepare(list.World);
+        _flat.Prepare(_visible.Quads);
+        _prepared = list;
+    }
+
     /// <summary>Draws into the bound framebuffer, normally the window's.</summary>
     public void Draw(DrawList list)
     {
@@ -36,7 +50,9 @@ public sealed unsafe class Renderer : IDisposable
         ScreenBuffers.Clear();
         // The driver's threads clear the screen while this one works out what is seen.
         DriverQueue.Submit();
-        _visible.Find(list);
+        if (_prepared != list)
+            Prepare(list);
+        _prepared = null;
         if (!_visible.CoverScreen)
         {
             _world.Draw(list.World);

@@ -20,6 +20,7 @@ internal sealed unsafe class WorldRenderer(TextureCache textures) : IDisposable
     private readonly MeshCache _meshes = new();
     private readonly FacingTriangles _facing = new();
     private (int First, int Count)[] _facingCorners = [];
+    private WorldDrawList? _prepared;
     private readonly MeshPrograms?[] _programs = new MeshPrograms?[WorldDrawList.MaxLights + 1];
     private MeshPrograms? _lit;
     private readonly Shader _sprites = ShaderFiles.Load("sprite");
@@ -35,17 +36,28 @@ internal sealed unsafe class WorldRenderer(TextureCache textures) : IDisposable
     /// <summary>Called once a frame, when the opaque meshes are handed over and before anything see-through.</summary>
     public Action? OpaqueDone { get; set; }
 
+    /// <summary>Lists what the driver will be handed of a list, without calling on it.</summary>
+    public void Prepare(WorldDrawList list)
+    {
+        ListFacingTriangles(list);
+        _prepared = list;
+    }
+
     public void Draw(WorldDrawList list)
     {
+        var isPrepared = _prepared == list;
+        _prepared = null;
         if (list.Steps.IsEmpty)
         {
             OpaqueDone?.Invoke();
             return;
         }
 
+        if (!isPrepared)
+            ListFacingTriangles(list);
         SendScene(list);
         UploadSprites(list.Vertices);
-        ListFacingTriangles(list);
+        _facing.Upload();
         Rlgl.DisableScissorTest();
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
         var (queued, isOpaqueDone, runEnd) = (0, false, CornersFirstSubmitted);
@@ -157,7 +169,6 @@ internal sealed unsafe class WorldRenderer(TextureCache textures) : IDisposable
             if (list.Steps[i].Texture == null && list.Meshes[list.Steps[i].First] is var draw && IsCulled(draw))
                 _facingCorners[i] = _facing.Add(draw.Mesh, draw.World, list.Eye, list.ViewProjection);
         }
-        _facing.Upload();
     }
 
     /// <summary>Returns how many corners the driver was handed.</summary>

@@ -26,6 +26,10 @@ internal sealed class FramePacer
         return seconds;
     }
 
+    /// <summary>Whether the frame after the one now running is due already, so that no time is left to sleep.</summary>
+    public bool IsNextFrameDue(int framesPerSecond) =>
+        _due + TimeSpan.FromSeconds(1.0 / framesPerSecond) <= _watch.Elapsed;
+
     /// <summary>Forgets the time that passed while no frames ran.</summary>
     public void Restart() => _due = _lastFrame = _watch.Elapsed;
 }

@@ -6,16 +6,17 @@ namespace Vantorel.Playtest;
 /// <summary>Draws every frame of a game in the window, and keeps how long each took.</summary>
 internal sealed class FrameRecorder
 {
+    private static readonly TimeSpan FramePeriod = TimeSpan.FromSeconds(1.0 / TestGame.FramesPerSecond);
+
     private readonly TestGame _game;
-    private readonly GameWindow _window;
-    private readonly Renderer _renderer;
+    private readonly FramePresenter _presenter;
     private readonly DrawList _list = new();
     private Samples? _recording;
     private (Stopwatch Clock, TimeSpan Due)? _pace;
 
     public FrameRecorder(TestGame game, GameWindow window, Renderer renderer)
     {
-        (_game, _window, _renderer) = (game, window, renderer);
+        (_game, _presenter) = (game, new FramePresenter(window, renderer));
         game.AroundFrame = RunFrame;
     }
 
@@ -52,11 +53,15 @@ internal sealed class FrameRecorder
         return (all, MainThreadShare.PartOf(all, threads, process.Id));
     }
 
+    /// <summary>
+    /// Draws the stage as the executable does. Played flat out, every frame is behind the game's rate and is shown only
+    /// when the next is ready; played at the game's rate, only one that ran late.
+    /// </summary>
     public void Draw()
     {
         _game.Stage.Draw(_list);
-        _renderer.Draw(_list);
-        _window.Present();
+        var isNextDue = _pace is not var (clock, due) || due + FramePeriod <= clock.Elapsed;
+        _presenter.Draw(_list, showLate: isNextDue);
     }
 
     private void RunFrame(Action step)
@@ -70,11 +75,11 @@ internal sealed class FrameRecorder
         var took = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         if (_pace is var (clock, due))
         {
-            due += TimeSpan.FromSeconds(1.0 / TestGame.FramesPerSecond);
+            due += FramePeriod;
             var early = due - clock.Elapsed;
             if (early > TimeSpan.Zero)
                 Thread.Sleep(early);
-            _pace = (clock, early < -TimeSpan.FromSeconds(1.0 / TestGame.FramesPerSecond) ? clock.Elapsed : due);
+            _pace = (clock, early < -FramePeriod ? clock.Elapsed : due);
             return;
         }
         if (SceneManager.Instance.IsLoading)
