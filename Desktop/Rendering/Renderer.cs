@@ -64,6 +64,8 @@ public sealed unsafe class Renderer : IDisposable
         }
         PartDone?.Invoke(FramePart.SeeThrough);
         _flat.Draw(_visible.Quads, list.ScreenSize);
+        // The frame may be shown only after the next step: its last part must not wait for that to be drawn.
+        DriverQueue.Submit();
         PartDone?.Invoke(FramePart.Interface);
         _world.Sweep();
         _textures.Sweep();
