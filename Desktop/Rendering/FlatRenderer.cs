@@ -15,22 +15,14 @@ internal sealed unsafe class FlatRenderer(TextureCache textures) : IDisposable
     private readonly uint _vertexArray = Rlgl.LoadVertexArray();
     private readonly FlatRuns _runs = new();
     private FlatVertex[] _corners = [];
-    private bool _isPrepared;
     private uint _buffer;
 
-    /// <summary>Gathers the quads into runs, without calling on the driver.</summary>
-    public void Prepare(ReadOnlySpan<FlatQuad> quads)
-    {
-        _runs.Arrange(quads);
-        _isPrepared = true;
-    }
+    /// <summary>Gathers the quads into runs, without calling on the driver. Comes before each <see cref="Draw"/>.</summary>
+    public void Prepare(ReadOnlySpan<FlatQuad> quads) => _runs.Arrange(quads);
 
-    /// <summary>Draws the quads, which must be those last prepared if they were.</summary>
+    /// <summary>Draws the quads last prepared.</summary>
     public void Draw(ReadOnlySpan<FlatQuad> quads, Vector2 screenSize)
     {
-        if (!_isPrepared)
-            _runs.Arrange(quads);
-        _isPrepared = false;
         if (quads.IsEmpty)
             return;
 

@@ -20,7 +20,6 @@ internal sealed unsafe class WorldRenderer(TextureCache textures) : IDisposable
     private readonly MeshCache _meshes = new();
     private readonly FacingTriangles _facing = new();
     private (int First, int Count)[] _facingCorners = [];
-    private WorldDrawList? _prepared;
     private readonly MeshPrograms?[] _programs = new MeshPrograms?[WorldDrawList.MaxLights + 1];
     private MeshPrograms? _lit;
     private readonly Shader _sprites = ShaderFiles.Load("sprite");
@@ -36,25 +35,17 @@ internal sealed unsafe class WorldRenderer(TextureCache textures) : IDisposable
     /// <summary>Called once a frame, when the opaque meshes are handed over and before anything see-through.</summary>
     public Action? OpaqueDone { get; set; }
 
-    /// <summary>Lists what the driver will be handed of a list, without calling on it.</summary>
-    public void Prepare(WorldDrawList list)
-    {
-        ListFacingTriangles(list);
-        _prepared = list;
-    }
+    /// <summary>Lists what the driver will be handed of a list, without calling on it. Comes before each <see cref="Draw"/>.</summary>
+    public void Prepare(WorldDrawList list) => ListFacingTriangles(list);
 
     public void Draw(WorldDrawList list)
     {
-        var isPrepared = _prepared == list;
-        _prepared = null;
         if (list.Steps.IsEmpty)
         {
             OpaqueDone?.Invoke();
             return;
         }
 
-        if (!isPrepared)
-            ListFacingTriangles(list);
         SendScene(list);
         UploadSprites(list.Vertices);
         _facing.Upload();
