@@ -41,6 +41,24 @@ public sealed class MineHudTests
         Assert.Equal((lastOpenTier, artefacts >= 30), (game.Player.Dungeon.LastOpenedTier.Number, isPriced));
     }
 
+    // Clearing a tier may bring a video, awaited over the window whose bar reads 30/30 just where the wait is written.
+    [Fact]
+    public void TheWaitForAVideoHidesTheWordsOfTheWindowBeneathItsOwn()
+    {
+        using var game = TestGame.InMine(11, 5, Profiles.Reached(11, 5).WithArtefacts(30));
+        var door = game.SkipToLastDoor();
+        var wait = WindowManager.Instance.Show<WindowPreloader>(withSound: false);
+        game.Wait(0.5f);
+
+        var words = Clearance.WordsOf(wait.FindAll<Label>().Single(label => label.Text.Length > 0));
+        var plate = wait.Find<Panel>()?.CanvasRect ?? default;
+        var beneath = door.FindAll<Label>().Where(label => label.Text.Length > 0).Select(Clearance.WordsOf);
+        Assert.Contains(beneath, rect => rect.Overlaps(words));
+        Assert.All(beneath.Select(rect => rect.Intersect(words)).Where(shared => !shared.IsEmpty), shared =>
+            Assert.True(plate.Contains(shared.Min) && plate.Contains(shared.Max), $"{shared} shows through")
+        );
+    }
+
     [Fact]
     public void TheWorkshopBubbleHidesBehindTheWindowsThatHoldOrEndARun()
     {
