@@ -9,8 +9,8 @@ public sealed class DeveloperController() : Canvas(SortingLayer.System, Order)
     private readonly Widget _console = Ui.Stack().Fill();
     private readonly Row _columns = Ui.Row().Spaced(0).Justified(Align.Start).Aligned(Align.Stretch);
     private readonly Widget _unDestroyAbleItems = Ui.Stack().Hidden();
-    private readonly TickBox _enableConsoleToggle = new(Ui.Heading().Showing("Console").TextSized(Theme.SmallSize));
-    private readonly TickBox _enableStatsToggle = new(Ui.Heading().Showing("Stats").TextSized(Theme.SmallSize));
+    private readonly TickBox _enableConsoleToggle = new(Ui.Heading("developer_console").TextSized(Theme.SmallSize));
+    private readonly TickBox _enableStatsToggle = new(Ui.Heading("developer_stats").TextSized(Theme.SmallSize));
     private readonly DeveloperStats _stats = new DeveloperStats().Hidden();
     private DeveloperPanel? _developerPanel;
 

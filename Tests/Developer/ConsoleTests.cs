@@ -97,6 +97,25 @@ public sealed class ConsoleTests
         Assert.True(Game.SelectedMine.IsComplete);
     }
 
+    [Fact]
+    public void TheTorchSceneSpeaksThePlayersLanguageAndListsTorchesByName()
+    {
+        using var game = TestGame.InScene(
+            ScenesNames.TestLight,
+            Profiles.Middle.With(player => player.Language = "Russian"),
+            debugBuild: true
+        );
+        Assert.DoesNotContain(game.Texts, text => text.Any(char.IsAsciiLetter));
+
+        var torch = Game.StaticData.Torches[^1];
+        game.Click<Picker>();
+        game.Click(torch.Id.Localized());
+        game.Press(Screen.Size / 2);
+
+        Assert.Equal(torch.Id.Localized(), game.Find<Picker>().SelectedText);
+        Assert.DoesNotContain(game.Texts, text => text.Any(char.IsAsciiLetter));
+    }
+
     [Theory]
     [InlineData(ScenesNames.Mine)]
     [InlineData(ScenesNames.PvpArena)]

@@ -82,6 +82,31 @@ public class ScrollView : Widget, IDragTarget, IWheelTarget
     public Tween ScrollTo(Widget widget, float seconds) =>
         Tween.To(this, Offset, OffsetOf(widget), seconds, offset => Offset = offset).Unscaled();
 
+    /// <summary>The nearest offset at which a widget of the content shows whole, its start first where it is too long.</summary>
+    public float OffsetShowing(Widget widget)
+    {
+        var view = Padding.Shrink(Rect);
+        var shown = widget.CanvasRect;
+        var box = Rect.Between(FromCanvas(shown.Min), FromCanvas(shown.Max));
+        var shift = IsVertical
+            ? box.Top > view.Top || box.Height > view.Height
+                ? view.Top - box.Top
+                : box.Y < view.Y
+                    ? view.Y - box.Y
+                    : 0
+            : box.X < view.X || box.Width > view.Width
+                ? box.X - view.X
+                : box.Right > view.Right
+                    ? box.Right - view.Right
+                    : 0;
+        return Math.Clamp(Offset + shift, -Overreach, Range + Overreach);
+    }
+
+    public void ScrollIntoView(Widget widget) => Offset = OffsetShowing(widget);
+
+    public Tween ScrollIntoView(Widget widget, float seconds) =>
+        Tween.To(this, Offset, OffsetShowing(widget), seconds, offset => Offset = offset).Unscaled();
+
     public bool AcceptsDrag(Vector2 direction)
     {
         if (!Interactable || Range <= 0)

@@ -56,13 +56,18 @@ public sealed partial class WindowLeaderBoard : WindowBase
     {
         while (_items.Count < board.Count)
             _items.Add(_rows.Add(new WindowLeaderBoardItem()));
+        WindowLeaderBoardItem? own = null;
         foreach (var (index, item) in _items.Index())
         {
             item.Active = index < board.Count;
-            if (item.Active)
-                item.Initialize(index, board[index], IsOwn(board[index]));
+            if (!item.Active)
+                continue;
+            item.Initialize(index, board[index], IsOwn(board[index]));
+            own ??= IsOwn(board[index]) ? item : null;
         }
         _usersScroll.StopMovement();
         _usersScroll.Offset = 0;
+        if (own != null)
+            _usersScroll.ScrollIntoView(own);
     }
 }

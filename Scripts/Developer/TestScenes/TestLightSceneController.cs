@@ -4,7 +4,7 @@ namespace Vantorel.Deepward;
 public sealed class TestLightSceneController : Scene
 {
     private readonly Node3D _grip = new() { Position = MineSceneTorch.Grip };
-    private readonly Picker _choice = Ui.Dropdown(Game.StaticData.Torches.ConvertAll(torch => torch.Id));
+    private readonly Picker _choice = Ui.Dropdown(Game.StaticData.Torches.ConvertAll(torch => torch.Id.Localized()));
     private MineSceneTorchCustomize? _torch;
 
     protected override void Build()
@@ -15,7 +15,7 @@ public sealed class TestLightSceneController : Scene
             EnvironmentTile.ForTier(1),
             _grip,
             new Canvas().With(
-                Ui.Row(Ui.Heading().Showing("Hold to use"), _choice, Ui.CloseButton(() => App.Instance.Restart()))
+                Ui.Row(Ui.Heading("developer_hold_to_use"), _choice, Ui.CloseButton(() => App.Instance.Restart()))
                     .At(Anchor.BottomRight, -Theme.ScreenMargin, Theme.ScreenMargin)
             )
         );
@@ -39,6 +39,6 @@ public sealed class TestLightSceneController : Scene
     private void ShowTorch()
     {
         _torch?.Destroy();
-        _torch = _grip.Add(new MineSceneTorchCustomize(_choice.SelectedText));
+        _torch = _grip.Add(new MineSceneTorchCustomize(Game.StaticData.Torches[_choice.Value].Id));
     }
 }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Vantorel.Deepward;
 
 /// <summary>Something the store sells. The receipt and the transaction are those of its latest purchase.</summary>
@@ -6,7 +8,16 @@ public sealed record Product(string Id, ShopProductType Type, decimal LocalizedP
     public string Receipt { get; init; } = "";
     public string TransactionId { get; init; } = "";
 
-    public string PriceText => $"{LocalizedPrice:0.##} {IsoCurrencyCode}";
+    /// <summary>A whole price without decimals, any other with both digits of its cents: "50 USD", "62.50 USD".</summary>
+    public string PriceText
+    {
+        get
+        {
+            var price = Math.Round(LocalizedPrice, 2);
+            var digits = price == decimal.Truncate(price) ? "0" : "0.00";
+            return $"{price.ToString(digits, CultureInfo.InvariantCulture)} {IsoCurrencyCode}";
+        }
+    }
 }
 
 /// <summary>Sells the products that are priced in money.</summary>

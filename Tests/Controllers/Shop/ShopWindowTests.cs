@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Vantorel.Tests;
 
 public sealed class ShopWindowTests
@@ -67,6 +69,34 @@ public sealed class ShopWindowTests
             Assert.InRange(right - cards.Max(card => card.Right), 0, 120);
             Assert.All(cards, card => Assert.InRange(card.Width, cardWidth, cardWidth * ShopLook.Stretch + 1));
         }
+    }
+
+    // A sale adds a quarter or more to a price, which can leave cents.
+    [Theory]
+    [InlineData("50", "50 USD")]
+    [InlineData("62.5", "62.50 USD")]
+    [InlineData("4.99", "4.99 USD")]
+    [InlineData("62.4875", "62.49 USD")]
+    [InlineData("19.999", "20 USD")]
+    public void APriceShowsBothDigitsOfItsCentsOrNone(string price, string shown) =>
+        Assert.Equal(
+            shown,
+            new Product(
+                "pack",
+                ShopProductType.Consumable,
+                decimal.Parse(price, CultureInfo.InvariantCulture),
+                "USD"
+            ).PriceText
+        );
+
+    [Fact]
+    public void TheCrystalCardsStrikeOutTheirPricesBeforeTheSale()
+    {
+        using var game = TestGame.InVillage(Rich);
+        game.OpenShop(shop => shop.CrystalsTab);
+
+        Assert.Contains("62.50 USD", game.Texts);
+        Assert.Contains("50 USD", game.Texts);
     }
 
     [Fact]

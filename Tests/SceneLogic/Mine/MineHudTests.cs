@@ -41,6 +41,24 @@ public sealed class MineHudTests
         Assert.Equal((lastOpenTier, artefacts >= 30), (game.Player.Dungeon.LastOpenedTier.Number, isPriced));
     }
 
+    // Clearing a tier may bring a video, awaited over the window whose bar reads 30/30 just where the wait is written.
+    [Fact]
+    public void TheWaitForAVideoHidesTheWordsOfTheWindowBeneathItsOwn()
+    {
+        using var game = TestGame.InMine(11, 5, Profiles.Reached(11, 5).WithArtefacts(30));
+        var door = game.SkipToLastDoor();
+        var wait = WindowManager.Instance.Show<WindowPreloader>(withSound: false);
+        game.Wait(0.5f);
+
+        var words = Clearance.WordsOf(wait.FindAll<Label>().Single(label => label.Text.Length > 0));
+        var plate = wait.Find<Panel>()?.CanvasRect ?? default;
+        var beneath = door.FindAll<Label>().Where(label => label.Text.Length > 0).Select(Clearance.WordsOf);
+        Assert.Contains(beneath, rect => rect.Overlaps(words));
+        Assert.All(beneath.Select(rect => rect.Intersect(words)).Where(shared => !shared.IsEmpty), shared =>
+            Assert.True(plate.Contains(shared.Min) && plate.Contains(shared.Max), $"{shared} shows through")
+        );
+    }
+
     [Fact]
     public void TheWorkshopBubbleHidesBehindTheWindowsThatHoldOrEndARun()
     {
@@ -215,10 +233,11 @@ public sealed class MineHudTests
         Assert.True(game.Hero.EnergySystem.Value > 0);
     }
 
-    // Four kinds of items make a tray as wide as most of the wall, and the first wall has a mark low on its right.
+    // Four kinds of items make a tray as wide as most of the wall, and the first wall has a mark low on its right; the
+    // foot of the screen holds the mine's name. Only the abilities, which the open tray darkens, may lie under it.
     [Theory]
     [MemberData(nameof(ScreenShapes.All), MemberType = typeof(ScreenShapes))]
-    public void TheOpenItemTrayLeavesTheMarksAndThePickaxeInView(int width, int height)
+    public void TheOpenItemTrayLeavesTheMarksThePickaxeAndTheWordsInView(int width, int height)
     {
         using var game = TestGame.InMine(11, 2, Stocked.With("potion_damage", 2).With("potion_health", 120));
         game.Resize(width, height);
@@ -233,6 +252,13 @@ public sealed class MineHudTests
         Assert.NotEmpty(marks);
         Assert.DoesNotContain(marks, mark => mark.Overlaps(tray));
         Assert.False(Clearance.OnCanvas(game.Hero.Pickaxe.HeadBounds).Overlaps(tray));
+        var words = game
+            .Hud.FindAll<Label>()
+            .Where(label => label.Text.Length > 0 && label.FindAbove<MineSceneUiItemsPanel>() == null)
+            .Where(label => label.FindAbove<MineSceneUiAbilityButton>() == null)
+            .ToList();
+        Assert.Contains(words, label => label.FindAbove<MineSceneUiProgressPanel>() != null);
+        Assert.DoesNotContain(words, label => Clearance.WordsOf(label).Overlaps(tray));
         var screen = Rect.Between(Vector2.Zero, Canvas.ScreenSize).Inflate(1);
         Assert.True(screen.Contains(tray.Min) && screen.Contains(tray.Max), $"{tray} is off the screen");
     }

@@ -38,6 +38,26 @@ public sealed class ArenaMatchTests
         Assert.True(game.Shows("1 - 0"));
     }
 
+    // The result window is nearly as wide as the screen, so its close button comes down on the HUD's corner buttons.
+    [Theory]
+    [MemberData(nameof(ScreenShapes.All), MemberType = typeof(ScreenShapes))]
+    public void TheResultWindowsCloseButtonLiesOnNoButtonOfTheHud(int width, int height)
+    {
+        using var game = TestGame.InArena(Fighter);
+        game.Resize(width, height);
+        game.StartMatch();
+        game.SmashArenaWalls();
+
+        var close = game.Window<WindowPvpArenaResoult>().Find<Dialog>()!.CloseButton;
+        Assert.True(close.IsActiveInTree);
+        var drawn = game.Find<MinePvpSceneUi>()
+            .FindAll<PushButton>()
+            .Where(button => button.IsActiveInTree && button.Alpha > 0)
+            .ToList();
+        Assert.NotEmpty(drawn);
+        Assert.DoesNotContain(drawn, button => button.CanvasRect.Overlaps(close.CanvasRect));
+    }
+
     [Fact]
     public void AWinAndItsChestSurviveAPowerCutDuringTheBanner()
     {

@@ -105,6 +105,27 @@ public sealed class LeaderboardTests
         Assert.Equal((101, 100), (rows.Count, rows.FindIndex(row => row.IsPlayerItem)));
     }
 
+    // Among the newcomers the player stands just below the rows that the list shows from its top.
+    [Theory]
+    [MemberData(nameof(ScreenShapes.All), MemberType = typeof(ScreenShapes))]
+    public void EachBoardOpensWithThePlayersOwnRowWhollyInView(int width, int height)
+    {
+        using var game = TestGame.InVillage(Profiles.Middle.WithArenaRecord(rating: 200));
+        game.Resize(width, height);
+        App.Instance.SetLanguage(SystemLanguage.Russian);
+        game.Click(game.Village.Hud.LeaderBoardButton);
+        var window = game.Window<WindowLeaderBoard>();
+
+        foreach (var tab in new[] { "newbies", "miners", "pvp" })
+        {
+            game.Click($"window_leaderboard_{tab}", window);
+            var own = window.FindAll<WindowLeaderBoardItem>().Single(row => row.IsPlayerItem).CanvasRect;
+            var row = own.Inflate(-1);
+            var view = window.Find<ScrollPane>()!.CanvasRect;
+            Assert.True(view.Contains(row.Min) && view.Contains(row.Max), $"{tab}: {own} is cut by {view}");
+        }
+    }
+
     [Fact]
     public void WithoutANicknameThereIsNoEntryToTheArena()
     {

@@ -31,6 +31,37 @@ public sealed class GearTests
         Assert.Equal(isEnough ? 0 : gold, Gold);
     }
 
+    // Down the list, each next pickaxe peeks out at the list's foot, where a player clicks the part that shows.
+    [Theory]
+    [MemberData(nameof(ScreenShapes.All), MemberType = typeof(ScreenShapes))]
+    public void AChosenPickaxeScrollsWhollyIntoView(int width, int height)
+    {
+        using var game = TestGame.InVillage(Profiles.AfterTutorial.AtTier(3));
+        game.Resize(width, height);
+        App.Instance.SetLanguage(SystemLanguage.Russian);
+        var window = game.OpenTrade<WindowBlacksmith>();
+        var view = window.Find<ScrollPane>()!.CanvasRect;
+
+        var cut = 0;
+        foreach (var cell in window.Pickaxes.Where(cell => cell.IsActiveInTree))
+        {
+            var shown = cell.CanvasRect.Intersect(view);
+            if (shown.IsEmpty || shown.Height < 30)
+                break;
+            cut += shown.Height < cell.CanvasRect.Height - 1 ? 1 : 0;
+            game.Click(Canvas.ToScreen(shown.Center));
+            game.Wait(0.3f);
+
+            Assert.True(cell.Selected, cell.Pickaxe.StaticPickaxe.Id);
+            var whole = cell.CanvasRect.Inflate(-1);
+            Assert.True(
+                view.Contains(whole.Min) && view.Contains(whole.Max),
+                $"{cell.Pickaxe.StaticPickaxe.Id} is cut"
+            );
+        }
+        Assert.True(cut > 0, "No pickaxe was cut at the foot of the list");
+    }
+
     [Theory]
     [InlineData(9.5f, "Damage: 9.5 (-2.5)")]
     [InlineData(24.25f, "Damage: 24.25 (+12.25)")]

@@ -16,6 +16,16 @@ public sealed class MineWindowPages : IGalleryPages
                 () => TestGame.InMine(11, 5, Profiles.Reached(11, 5).WithArtefacts(12)),
                 game => game.SkipToLastDoor()
             ),
+            // A video or the store is awaited over the tier's last door, whose bar is full.
+            new(
+                "WindowPreloader-TierCleared",
+                () => TestGame.InMine(11, 5, Profiles.Reached(11, 5).WithArtefacts(30)),
+                game =>
+                {
+                    game.SkipToLastDoor();
+                    WindowManager.Instance.Show<WindowPreloader>(withSound: false);
+                }
+            ),
             InMine("WindowPickaxeDestroyed", game => game.BreakPickaxeAt(section: 2)),
             InMine("WindowPickaxeDestroyed-Continue", game => game.BreakPickaxeAt(section: 6), settle: 2.5f),
             InMine("WindowPickaxeDestroyedCutDown", _ => WindowManager.Instance.Show<WindowPickaxeDestroyedCutDown>()),

@@ -5,7 +5,8 @@ public sealed partial class MineSceneUiItemsPanel
     // Room around the slots for the tray that holds them while it is open.
     private const float TrayPadding = 14;
 
-    private readonly Widget _shelf = Ui.Stack();
+    // A smaller tray shrinks towards the corner of the screen, where the closed panel stands.
+    private readonly Widget _shelf = Ui.Stack().At(Anchor.BottomRight);
     private readonly Solid _background = new Solid(Theme.Dim).Blocking().Hidden();
     private readonly Widget _innerPanel = Ui.Stack().Sized(ItemWidth, ItemWidth).Clipped();
     private readonly Row _itemsContainer = Ui.Row().Spaced(ItemSpace);

@@ -15,10 +15,13 @@ public sealed partial class MineSceneUiItemsPanel(
     private const float ItemSpace = -8;
     private const float SlideTime = 0.3f;
 
+    // How far the open tray may shrink to stand clear of what the player must see.
+    private static readonly float[] TraySizes = [1, 0.9f, 0.8f, 0.7f];
+
     private readonly List<MineSceneUiItemsPanelItem> _items = [];
     private readonly List<MineSceneAttackPoint> _marks = [];
     private readonly List<Rect> _keepClear = [];
-    private readonly Rect[] _places = new Rect[2];
+    private readonly List<Rect> _places = new(2 * TraySizes.Length);
     private Vector2 _placedFor;
     private float _openWidth;
     private MineSceneUiItemsPanelItem? _selectedItem;
@@ -157,22 +160,26 @@ public sealed partial class MineSceneUiItemsPanel(
             Place();
         }
         else
-            MoveShelf(Vector2.Zero);
+            MoveShelf(Vector2.Zero, 1);
     }
 
-    // Open, the tray stands where it hides none of the marks and not the pickaxe: in its corner, or else at the foot of
-    // the screen, over the abilities that it darkens anyway. The game is paused, so they stay where they are.
+    // Open, the tray stands where it hides none of the marks, the pickaxe or the words of the HUD: in its corner, or else
+    // at the foot of the screen, over the abilities that it darkens anyway; where both hide some, a smaller tray may fit
+    // beside them. The game is paused, so none of them moves.
     private void Place()
     {
         _placedFor = Canvas.ScreenSize;
-        var shift = _shelf.Position;
-        _shelf.Position = Vector2.Zero;
+        var (shift, scale) = (_shelf.Position, _shelf.Scale);
+        (_shelf.Position, _shelf.Scale) = (Vector2.Zero, Vector2.One);
         var laid = _shelf.CanvasRect;
-        _shelf.Position = shift;
+        (_shelf.Position, _shelf.Scale) = (shift, scale);
         var width = laid.Width - (_innerPanel.Width ?? ItemWidth) + _openWidth;
-        var open = laid with { X = laid.Right - width, Width = width };
-        _places[0] = open;
-        _places[1] = open with { Y = Clearance.View.Y };
+        _places.Clear();
+        foreach (var size in TraySizes)
+        {
+            var open = new Rect(laid.Right - width * size, laid.Y, width * size, laid.Height * size);
+            _places.AddRange([open, open with { Y = Clearance.View.Y }]);
+        }
 
         _keepClear.Clear();
         foreach (var mark in _marks)
@@ -181,15 +188,28 @@ public sealed partial class MineSceneUiItemsPanel(
                 _keepClear.Add(Clearance.OnCanvas(mark.Bounds));
         }
         _keepClear.Add(Clearance.OnCanvas(hero.Pickaxe.HeadBounds));
+        foreach (var label in FindAbove<MineSceneUi>()?.FindAll<Label>() ?? [])
+        {
+            if (IsHudWord(label))
+                _keepClear.Add(Clearance.WordsOf(label));
+        }
 
-        var place = _places[Clearance.Choose(_places, _keepClear)];
-        MoveShelf(new Vector2(0, place.Y - open.Y));
+        var chosen = Clearance.Choose(_places, _keepClear);
+        MoveShelf(new Vector2(0, _places[chosen].Y - laid.Y), TraySizes[chosen / 2]);
     }
 
-    private void MoveShelf(Vector2 shift)
+    // The tray's own words go with it, and those of the abilities lie under its foot place by design.
+    private bool IsHudWord(Label label) =>
+        label.Text.Length > 0
+        && label.Alpha > 0
+        && label.FindAbove<MineSceneUiItemsPanel>() != this
+        && label.FindAbove<MineSceneUiAbilityButton>() == null;
+
+    private void MoveShelf(Vector2 shift, float size)
     {
         _shelf.KillTweens();
         _shelf.MoveTo(shift, SlideTime).Unscaled();
+        _shelf.ScaleTo(size, SlideTime).Unscaled();
     }
 
     private void ShowSelection()

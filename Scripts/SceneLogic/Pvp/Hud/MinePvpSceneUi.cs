@@ -23,9 +23,11 @@ public sealed class MinePvpSceneUi(MinePvpSceneController controller) : Canvas
             new MineSceneUiAbilitiesPanel(controller.Hero).Fill(),
             new MinePvpSceneUiPickaxeBrokePanel().Fill(),
             PauseButton.OnClick(Open<WindowPvpMinePause>).At(Anchor.TopLeft, Theme.ScreenMargin, -Theme.ScreenMargin),
+            // The result window reaches into this corner with its close button.
             Ui.Row(UpgradeButton.OnClick(Open<WindowUpgrade>), InventoryButton.OnClick(Open<WindowInventory>))
                 .At(Anchor.TopRight, -Theme.ScreenMargin, -Theme.ScreenMargin)
-                .GivesWayToBalances(),
+                .GivesWayToBalances()
+                .GivesWayToWindows(),
             new MinePvpSceneUiEmodjiPanel().Fill()
         );
 

@@ -70,6 +70,7 @@ public sealed partial class WindowBlacksmith : WindowBase
         foreach (var cell in _pickaxes)
             cell.Selected = cell == clicked;
         clicked.RedDot.Active = false;
+        _pickaxesScroll.ScrollIntoView(clicked, 0.2f);
         PickaxeInfo.Initialize(clicked.Pickaxe);
         CraftingHelper.RedDots.ViewPickaxe(clicked.Pickaxe.StaticPickaxe.Id);
     }
