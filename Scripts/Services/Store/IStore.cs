@@ -13,7 +13,7 @@ public sealed record Product(string Id, ShopProductType Type, decimal LocalizedP
     {
         get
         {
-            var price = Math.Round(LocalizedPrice, 2);
+            var price = Math.Round(LocalizedPrice, 2, MidpointRounding.AwayFromZero);
             var digits = price == decimal.Truncate(price) ? "0" : "0.00";
             return $"{price.ToString(digits, CultureInfo.InvariantCulture)} {IsoCurrencyCode}";
         }

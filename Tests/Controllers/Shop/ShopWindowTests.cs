@@ -77,6 +77,7 @@ public sealed class ShopWindowTests
     [InlineData("62.5", "62.50 USD")]
     [InlineData("4.99", "4.99 USD")]
     [InlineData("62.4875", "62.49 USD")]
+    [InlineData("4.985", "4.99 USD")]
     [InlineData("19.999", "20 USD")]
     public void APriceShowsBothDigitsOfItsCentsOrNone(string price, string shown) =>
         Assert.Equal(
