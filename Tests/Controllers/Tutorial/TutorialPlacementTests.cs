@@ -2,7 +2,10 @@ using static CommonDLL.Static.TutorialStepIds;
 
 namespace Vantorel.Tests;
 
-/// <summary>What the tutorial and the toasts put on screen leaves the window's title, and what it points at, in view.</summary>
+/// <summary>
+/// What the tutorial and the toasts put on screen leaves in view what it points at, and every word and control of the
+/// window in front, or of the map.
+/// </summary>
 [Trait("Speed", "Slow")]
 public sealed class TutorialPlacementTests
 {
@@ -11,7 +14,7 @@ public sealed class TutorialPlacementTests
 
     [Theory]
     [MemberData(nameof(ScreenShapes.All), MemberType = typeof(ScreenShapes))]
-    public void NoHintHelperOrToastCoversTheTitleOfItsWindowOrWhatItPointsAt(int width, int height)
+    public void NoHintHelperOrToastCoversAWordOrControlOfTheWindowInFront(int width, int height)
     {
         using var game = TestGame.AfterStep(ShowCinematic, inMine: 0);
         game.Resize(width, height);
@@ -233,7 +236,7 @@ public sealed class TutorialPlacementTests
                 !widget.IsActiveInTree
                 || widget.FindAbove<TutorialPointer>() != null
                 || widget.FindAbove<TiersSceneMine>() is { Mine.IsOpen: false }
-                || Seen(widget) is not { } clip
+                || Showing(widget) is not { } clip
             )
                 continue;
             var (name, rect) = widget switch
@@ -255,7 +258,7 @@ public sealed class TutorialPlacementTests
         }
 
         // What of a widget shows: not faded out, and within whatever clips it.
-        static Rect? Seen(Widget widget)
+        static Rect? Showing(Widget widget)
         {
             var clip = Rect.Between(Vector2.Zero, Canvas.ScreenSize);
             for (Node? node = widget; node != null; node = node.Parent)
