@@ -1,9 +1,10 @@
 namespace Vantorel.Deepward;
 
 /// <summary>
-/// Stacks the toasts at the left edge, above everything, and lower down while a window's title or a tutorial hint lies
-/// where they would be. While a window darkens the scene, the buttons along the edge have nothing to offer, and the
-/// toasts may stand over them rather than come down onto the window.
+/// Stacks the toasts at the left edge, above everything, and lower down while a window's title or words or a tutorial
+/// hint lie where they would be. While a window darkens the scene, the buttons along the edges have nothing to offer,
+/// and the toasts may stand over them, up to the top of the screen, rather than come down onto the window; so they may
+/// over a scene read like a window, such as the map, whose buttons are all among what they keep off.
 /// </summary>
 public sealed class WindowNotifications() : WindowBase(SortingLayer.AboveWindows)
 {
@@ -50,12 +51,15 @@ public sealed class WindowNotifications() : WindowBase(SortingLayer.AboveWindows
 
     protected override void OnLateUpdate()
     {
-        if (_places.Count > 0)
-            Clearance.KeepOffTitles(
-                _notificationsContainer,
-                _keepClear,
-                WindowManager.Instance.IsSceneCovered ? Theme.ScreenMargin - Left : 0
-            );
+        if (_places.Count == 0)
+            return;
+        var isEdgeFree = WindowManager.Instance.IsSceneCovered || Clearance.IsSceneRead;
+        Clearance.KeepOffTitles(
+            _notificationsContainer,
+            _keepClear,
+            isEdgeFree ? Theme.ScreenMargin - Left : 0,
+            mayRise: isEdgeFree
+        );
     }
 
     private void Show(Tone tone, Sprite? icon, string titleKey, string textKey)

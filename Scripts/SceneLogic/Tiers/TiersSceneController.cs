@@ -59,6 +59,9 @@ public sealed partial class TiersSceneController : Scene
         Mountain.ScrollTo(CurrentTier + lean, _tiers[CurrentTier].FadeIn, immediately);
     }
 
+    /// <summary>Whether the Hardcore explanation is open, which has the player's eye as a window would.</summary>
+    public bool IsHardcoreHintShown => _hardcoreHintPopup.Active;
+
     public void ShowHardcoreHintPopup() => SwitchHardcoreHint(true);
 
     public void CloseHardcoreHintPopup() => SwitchHardcoreHint(false);
@@ -68,7 +71,9 @@ public sealed partial class TiersSceneController : Scene
         foreach (var tier in Game.Player.Dungeon.Tiers)
             _tiers.Add(Mountain.AddRow(new TiersSceneTier(tier, OnMineClick)));
         _tiers[^1].HideLinesToNextTier();
-        Add(Layout());
+
+        // The map is read like a window: what talks over it keeps off its titles, stars and buttons.
+        Add(Layout().ReadLikeAWindow());
         MapTutorial.AddTo(this);
     }
 

@@ -1,7 +1,7 @@
 namespace Vantorel.Deepward;
 
 /// <summary>The entrance to one mine on the map, with its number and the rating earned there.</summary>
-public sealed class TiersSceneMine : Pressable
+public sealed class TiersSceneMine : Pressable, IReadAtTimes
 {
     private const float EntranceSize = 132;
 
@@ -33,6 +33,9 @@ public sealed class TiersSceneMine : Pressable
     public Mine Mine { get; }
 
     public bool IsSelected { get; private set; }
+
+    // A locked mine's number is not read yet: what talks about the map may stand over it.
+    public bool IsRead => Mine.IsOpen;
 
     public void Click()
     {

@@ -15,7 +15,11 @@ public static class MapTutorial
             // there is room to the left; on a narrower one the map leans down to make room below.
             map.LeansToNextTier = true;
             map.AddPointer(
-                new TutorialPointer(() => map.Tiers[1].OpenButton, CharacterType.Blacksmith, "tutorial_hint_open_tier")
+                new TutorialPointer(
+                    Unless(() => map.Tiers[1].OpenButton),
+                    CharacterType.Blacksmith,
+                    "tutorial_hint_open_tier"
+                )
                 {
                     Sides = [-Vector2.UnitX, -Vector2.UnitY, Vector2.UnitY],
                 }
@@ -35,14 +39,17 @@ public static class MapTutorial
         }
 
         void Point(Func<Widget?> target, string textKey) =>
-            map.AddPointer(new TutorialPointer(target, CharacterType.Blacksmith, textKey));
+            map.AddPointer(new TutorialPointer(Unless(target), CharacterType.Blacksmith, textKey));
+
+        // While the Hardcore explanation is open, it has the player's eye, as a window would: the hints wait behind it.
+        Func<Widget?> Unless(Func<Widget?> target) => () => map.IsHardcoreHintShown ? null : target();
 
         void PointAt(TiersSceneMine row, string textKey)
         {
             Point(() => row.Mine.IsOpen && map.SelectedMine != row ? row : null, textKey);
             map.AddPointer(
                 new TutorialPointer(
-                    () => map.SelectedMine == row ? map.StartButton : null,
+                    Unless(() => map.SelectedMine == row ? map.StartButton : null),
                     CharacterType.Blacksmith,
                     textKey
                 )

@@ -12,12 +12,13 @@ public class TutorialPointer : Widget
     private const float BeatsPerSecond = 1.1f;
     private const float FadeInSeconds = 0.2f;
     private const float RemarkWidth = 400;
-    private const float NarrowRemarkWidth = 228;
+    private const float NarrowRemarkWidth = 190;
     private const float SpotMargin = 12;
     private const float CornerInset = 16;
 
-    // Hiding what must stay in view outweighs hiding words many times over.
-    private const float HiddenWeight = 20;
+    // Hiding what must stay in view is a last resort: a square unit of it outweighs a slanted arrow and a narrow remark
+    // together, so that any place that hides none of it is taken before any place that hides some.
+    private const float HiddenWeight = 10_000;
 
     // A slanted arrow reads less plainly than a straight one: it is taken only to leave more than a few words in view.
     private const float SlantCost = 4000;
@@ -40,7 +41,6 @@ public class TutorialPointer : Widget
     private readonly Strip _wide = new(RemarkStyle);
     private readonly Panel _narrow = new(RemarkStyle);
     private readonly Widget _marks = new Widget { IgnoresInput = true, Alpha = 0 }.Fill();
-    private readonly List<Rect> _texts = [];
     private readonly List<Rect> _keep = [];
     private Scene? _balancesOf;
     private CurrenciesView? _balances;
@@ -190,21 +190,24 @@ public class TutorialPointer : Widget
     private static bool IsCorner(Vector2 side) => side.X != 0 && side.Y != 0;
 
     // Where the arrow's tip touches: the middle of a side, or a little in from a corner, so that a slanted arrow plainly
-    // points at the target and not past its corner at what lies beyond.
+    // points at the target and not past its corner at what lies beyond. From above it comes in on the target's side, from
+    // below on its foot, so that it stays off what stands beside the target in a row.
     private static Vector2 Edge(Rect spot, Vector2 side) =>
         spot.Center
         + side * spot.Size / 2
-        - (IsCorner(side) ? new Vector2(0, side.Y * MathF.Min(spot.Height / 4, CornerInset)) : Vector2.Zero);
+        - (
+            !IsCorner(side) ? Vector2.Zero
+            : side.Y > 0 ? new Vector2(0, MathF.Min(spot.Height / 4, CornerInset))
+            : new Vector2(side.X * MathF.Min(spot.Width / 4, CornerInset), 0)
+        );
 
     private static Rect ArrowAt(Rect spot, Vector2 side) =>
         Rect.Around(Edge(spot, side) + Vector2.Normalize(side) * (ArrowReach / 2), new Vector2(ArrowSize));
 
     // Of every side, with the remark wide or narrow, centred on the arrow or run out to either hand, the place that hides
-    // least of what must stay in view; between equals, the one that hides fewest words of the target's window, and then
-    // the first.
+    // least of what must stay in view; between equals, the first.
     private (Widget Remark, Vector2 Side, float Slide) BestPlace(Widget target, Rect spot)
     {
-        CollectTexts(target);
         CollectKeep(target, spot);
         var (best, lowest) = (((Widget)_wide, Sides[0], 0f), float.MaxValue);
         foreach (var remark in (ReadOnlySpan<Widget>)[_wide, _narrow])
@@ -238,18 +241,15 @@ public class TutorialPointer : Widget
                 : Vector2.Dot(Vector2.Abs(remark.Center - arrow.Center) - remark.Size / 2, across) > 0
         )
             hidden += Clearance.Area(remark);
-
-        var words = 0f;
-        foreach (var text in _texts)
-            words += Clearance.Area(remark.Intersect(text)) + Clearance.Area(arrow.Intersect(text));
-        return HiddenWeight * hidden + words + (IsCorner(side) ? SlantCost : 0);
+        return HiddenWeight * hidden + (IsCorner(side) ? SlantCost : 0);
     }
 
     /// <summary>The rectangles that the remark and the arrow must leave in view, from the last placing.</summary>
     public IReadOnlyList<Rect> KeptClear => _keep;
 
-    // The target, the title and tabs of its window and of the window in front, the currencies, the other controls of
-    // the target's window, and whatever else the lesson asks the player to look at.
+    // The target, the title and tabs of its window and of the window in front, the currencies, the words and controls
+    // of the target's window (of the scene, where it stands in none), and whatever else the lesson asks the player to
+    // look at.
     private void CollectKeep(Widget target, Rect spot)
     {
         _keep.Clear();
@@ -261,11 +261,7 @@ public class TutorialPointer : Widget
         Clearance.AddTitleOf(WindowManager.Instance.Get<WindowCurrencies>(), _keep);
         if (SceneBalances() is { IsActiveInTree: true, Alpha: > 0 } balances)
             _keep.Add(balances.CanvasRect);
-        foreach (var button in window?.FindAll<PushButton>() ?? [])
-        {
-            if (!target.IsInside(button) && !button.IsInside(target) && button.Alpha > 0)
-                _keep.Add(button.CanvasRect);
-        }
+        Clearance.AddShown(window, _keep, target);
         foreach (var widget in Keep?.Invoke() ?? [])
         {
             if (widget is { IsActiveInTree: true })
@@ -280,16 +276,6 @@ public class TutorialPointer : Widget
         if (Scenes.Current != _balancesOf)
             (_balancesOf, _balances) = (Scenes.Current, Scenes.Current.Find<CurrenciesView>(includeHidden: true));
         return _balances;
-    }
-
-    private void CollectTexts(Widget target)
-    {
-        _texts.Clear();
-        foreach (var label in target.FindAbove<WindowBase>()?.FindAll<Label>() ?? [])
-        {
-            if (label.Alpha > 0 && label.Text.Length > 0)
-                _texts.Add(Clearance.WordsOf(label));
-        }
     }
 }
 

@@ -20,12 +20,17 @@ public sealed class TutorialSpeaker : Widget
     // How far the bubble's tail comes in over the figure, as a share of its width.
     private const float Overlap = 0.06f;
 
+    // A window over which he talks fills the screen, so he mostly stands over some of its words: better over those than
+    // over what he speaks of or the window's title.
+    private const float KeptWeight = 20;
+
     private static readonly float[] Levels = [0.18f, 0.4f, 0.6f, 0.75f];
 
     private readonly Rig _figure;
     private readonly Speech _bubble;
     private readonly Func<IEnumerable<Widget?>> _keep;
     private readonly List<Rect> _kept = [];
+    private readonly List<Rect> _shown = [];
     private (Vector2 Screen, Vector2 Bubble) _placedFor;
     private Rect _figureRect;
 
@@ -56,7 +61,8 @@ public sealed class TutorialSpeaker : Widget
 
     /// <summary>
     /// What the figure and the bubble leave in view, from the last placing: the title, tabs and close button of the
-    /// window in front, the currencies, and what the lesson names.
+    /// window in front, the currencies, and what the lesson names; he keeps off the window's words and controls too, but
+    /// before those off these.
     /// </summary>
     public IReadOnlyList<Rect> KeptClear => _kept;
 
@@ -87,6 +93,8 @@ public sealed class TutorialSpeaker : Widget
             if (widget is { IsActiveInTree: true })
                 _kept.Add(widget.CanvasRect);
         }
+        _shown.Clear();
+        Clearance.AddShown(Clearance.FrontWindow, _shown);
 
         var bubbleNow = _bubble.CanvasRect;
         _partsAt = (From(bubbleNow, PlateRect), From(bubbleNow, _bubble.NextButton.CanvasRect));
@@ -103,11 +111,12 @@ public sealed class TutorialSpeaker : Widget
                     foreach (var level in Levels)
                     {
                         var (figure, bubble) = Rects(height, x, onLeft, level);
-                        var cost =
-                            Clearance.Cost(figure, _kept)
-                            + Clearance.Cost(bubble, _kept)
-                            + Clearance.Cost(On(bubble, _partsAt.Plate), _kept)
-                            + Clearance.Cost(On(bubble, _partsAt.Next), _kept);
+                        var cost = 0f;
+                        foreach (
+                            var part in (ReadOnlySpan<Rect>)
+                                [figure, bubble, On(bubble, _partsAt.Plate), On(bubble, _partsAt.Next)]
+                        )
+                            cost += KeptWeight * Clearance.Cost(part, _kept) + Clearance.Cost(part, _shown);
                         if (cost < lowest - 1)
                             (best, lowest) = ((height, x, onLeft, level), cost);
                     }
