@@ -99,7 +99,7 @@ public static class SavedJson
                 throw new JsonSerializationException(reason);
             damage.Note(path, reason);
             reader.Skip();
-            return Activator.CreateInstance(type);
+            return nullable == null ? Activator.CreateInstance(type) : null;
         }
 
         public override void WriteJson(JsonWriter writer, object? value, JsonSerializer serializer) =>
@@ -134,10 +134,10 @@ public static class SavedJson
                 TypeCode.Int64 => Whole(token, value, long.MinValue, long.MaxValue, out isPastRange) is { } number
                     ? (object)(long)number
                     : null,
-                TypeCode.Single => Fraction(token, value, float.MaxValue, out isPastRange) is { } number
+                TypeCode.Single => Fraction(token, value, isSingle: true, out isPastRange) is { } number
                     ? (object)(float)number
                     : null,
-                _ => Fraction(token, value, double.MaxValue, out isPastRange),
+                _ => Fraction(token, value, isSingle: false, out isPastRange),
             };
             if (type.IsEnum && result != null)
                 result = Enum.ToObject(type, result);
@@ -156,7 +156,7 @@ public static class SavedJson
             {
                 (JsonToken.Integer, long whole) => whole,
                 (JsonToken.Integer, BigInteger whole) => whole,
-                _ when Fraction(token, value, double.MaxValue, out _) is { } fraction
+                _ when Fraction(token, value, isSingle: false, out _) is { } fraction
                         && fraction == Math.Truncate(fraction) => new BigInteger(fraction),
                 _ => null,
             };
@@ -164,7 +164,7 @@ public static class SavedJson
             return number is { } known ? BigInteger.Clamp(known, smallest, largest) : null;
         }
 
-        private static double? Fraction(JsonToken token, object? value, double largest, out bool isPastRange)
+        private static double? Fraction(JsonToken token, object? value, bool isSingle, out bool isPastRange)
         {
             double? number = (token, value) switch
             {
@@ -178,12 +178,16 @@ public static class SavedJson
                     parsed,
                 _ => null,
             };
-            if (number is not { } known || double.IsNaN(known))
-            {
-                isPastRange = false;
+            isPastRange = false;
+            if (number is not { } known)
                 return null;
-            }
-            isPastRange = Math.Abs(known) > largest;
+            // Not a number and the infinities are written as text, and come back as they were.
+            if (!double.IsFinite(known) && token == JsonToken.String)
+                return known;
+            if (double.IsNaN(known))
+                return null;
+            double largest = isSingle ? float.MaxValue : double.MaxValue;
+            isPastRange = isSingle ? float.IsInfinity((float)known) : double.IsInfinity(known);
             return Math.Clamp(known, -largest, largest);
         }
     }

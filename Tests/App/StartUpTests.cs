@@ -233,7 +233,8 @@ public sealed class StartUpTests
     [MemberData(nameof(Documents))]
     public void ADamagedControllersDocumentIsKeptAsideOnceAndTheGameStartsWithItsDefaults(string file)
     {
-        var sound = LaunchWith(file, null).Saved;
+        var (sound, soundCopies, soundLines) = LaunchWith(file, null);
+        Assert.Equal((0, 0), (soundCopies.Length, soundLines));
         var empty = LaunchWith(file, sound.TrimStart().StartsWith('[') ? "[]" : "{}");
         Assert.Equal((0, 0), (empty.Copies.Length, empty.Lines));
 

@@ -4,7 +4,7 @@ namespace Vantorel.Tests;
 
 public sealed class StorageTests
 {
-    private static readonly JsonTypes Types = new(typeof(Circle), typeof(Star));
+    private static readonly JsonTypes Types = new(typeof(Circle), typeof(Star), typeof(Measure));
 
     [Fact]
     public void ADocumentKeepsTheSubclassesOfItsItems()
@@ -19,6 +19,23 @@ public sealed class StorageTests
         Assert.Contains("\"$type\": \"Circle\"", Application.Files.Read("shapes.dwd"));
         storage.Remove("shapes");
         Assert.False(storage.IsDataExists("shapes"));
+    }
+
+    [Fact]
+    public void EveryValueThatIsWrittenReadsBackAsItWasAndIsNotSetAside()
+    {
+        using var game = TestGame.Empty();
+        List<Shape> shapes =
+        [
+            new Circle(int.MinValue),
+            new Measure(long.MinValue, float.NaN, float.PositiveInfinity, double.NegativeInfinity, true, null),
+            new Measure(long.MaxValue, float.MaxValue, -float.Epsilon, double.MinValue, false, DayOfWeek.Saturday),
+        ];
+
+        new JsonDiskStorageService(Types).Save("shapes", shapes);
+
+        Assert.Equal(shapes, new JsonDiskStorageService(Types).Load<List<Shape>>("shapes"));
+        Assert.Empty(CopiesOf(game));
     }
 
     [Theory]
@@ -63,6 +80,10 @@ public sealed class StorageTests
     [InlineData(
         """[{"$type": "Star", "Points": [2], "Rays": {"a": 1}}, {}]""",
         "Star { Points = 0, Rays =  }, Shape { }"
+    )]
+    [InlineData(
+        """[{"$type": "Measure", "Length": 1e30, "Weight": -1e39, "Height": "high", "Depth": 2, "IsRound": 7, "Day": "Funday"}]""",
+        "Measure { Length = 9223372036854775807, Weight = -3.4028235E+38, Height = 0, Depth = 2, IsRound = True, Day =  }"
     )]
     public void AWrongValueInADocumentCostsOnlyItselfAndTheDocumentIsKeptAside(string text, string shapes)
     {
@@ -147,6 +168,9 @@ public sealed class StorageTests
     private sealed record Circle(int Radius) : Shape;
 
     private sealed record Square : Shape;
+
+    private sealed record Measure(long Length, float Weight, float Height, double Depth, bool IsRound, DayOfWeek? Day)
+        : Shape;
 
     private sealed record Star(int Points, List<int>? Rays) : Shape
     {
