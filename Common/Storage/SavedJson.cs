@@ -93,7 +93,7 @@ public static class SavedJson
                 return converted;
             }
 
-            var reason = $"{(token == JsonToken.String ? $"\"{value}\"" : token)} is not a {type.Name}";
+            var reason = $"{(token == JsonToken.String ? $"\"{value}\"" : token)} does not fit {type.Name}";
             // An entry of a list is left out, as an entry of any other kind is, rather than turned into another one.
             if (path.EndsWith(']'))
                 throw new JsonSerializationException(reason);
@@ -221,7 +221,7 @@ public static class SavedJson
                 case var _ when reader.Depth == 0:
                     throw new JsonSerializationException($"The file holds {reader.TokenType}, not a list");
                 default:
-                    damage.Note(reader.Path, $"{reader.TokenType} is not a list");
+                    damage.Note(reader.Path, $"{reader.TokenType} does not fit a list");
                     reader.Skip();
                     return null;
             }
