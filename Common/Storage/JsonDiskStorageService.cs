@@ -50,12 +50,16 @@ public sealed class JsonDiskStorageService(JsonTypes? types = null) : IStorageSe
             _onDisk[key] = text;
             var (value, damage) = SavedJson.Read<T>(text, types);
             if (damage != null)
-                SetAside(key, () => Log.Warning($"{FileOf(key)} was damaged: {damage}"));
+            {
+                Log.Warning($"{FileOf(key)} was damaged: {damage}");
+                SetAside(key);
+            }
             return value;
         }
         catch (Exception exception)
         {
-            SetAside(key, () => Log.Error($"Cannot read {FileOf(key)}, it starts anew: {exception.Message}"));
+            Log.Error($"Cannot read {FileOf(key)}, it starts anew: {exception.Message}");
+            SetAside(key);
             return default;
         }
     }
@@ -68,9 +72,8 @@ public sealed class JsonDiskStorageService(JsonTypes? types = null) : IStorageSe
 
     public bool IsDataExists(string key) => Application.Files.Exists(FileOf(key));
 
-    private void SetAside(string key, Action log)
+    private void SetAside(string key)
     {
-        log();
         if (!Application.Files.TryCopyAside(FileOf(key)))
             _mustSetAside[key] = true;
     }
