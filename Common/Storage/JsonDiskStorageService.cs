@@ -13,8 +13,18 @@ public sealed class JsonDiskStorageService(JsonTypes? types = null) : IStorageSe
     // What each file holds, as far as this storage knows. A write that fails forgets it, so the next save tries again.
     private readonly ConcurrentDictionary<string, string> _onDisk = new();
 
+    // Damaged documents whose copy could not be made yet.
+    private readonly ConcurrentDictionary<string, bool> _mustSetAside = new();
+
     public void Save(string key, object? data)
     {
+        if (_mustSetAside.ContainsKey(key))
+        {
+            if (Application.Files.Exists(FileOf(key)) && !Application.Files.TryCopyAside(FileOf(key)))
+                return;
+            _mustSetAside.TryRemove(key, out _);
+        }
+
         var text = data.ToJson(types);
         if (_onDisk.TryGetValue(key, out var known) && known == text)
             return;
@@ -27,7 +37,10 @@ public sealed class JsonDiskStorageService(JsonTypes? types = null) : IStorageSe
         });
     }
 
-    /// <summary>A document that cannot be read counts as absent: its owner then starts from its defaults.</summary>
+    /// <summary>
+    /// A document that cannot be read counts as absent, and a value of the wrong type as missing: its owner then starts
+    /// from its defaults. Either way the file as it was is copied aside, and it is not saved over until that copy exists.
+    /// </summary>
     public T? Load<T>(string key)
     {
         try
@@ -35,10 +48,18 @@ public sealed class JsonDiskStorageService(JsonTypes? types = null) : IStorageSe
             if (Application.Files.Read(FileOf(key)) is not { } text)
                 return default;
             _onDisk[key] = text;
-            return text.FromJson<T>(types);
+            var (value, damage) = SavedJson.Read<T>(text, types);
+            if (damage != null)
+            {
+                Log.Warning($"{FileOf(key)} was damaged: {damage}");
+                SetAside(key);
+            }
+            return value;
         }
-        catch (Exception)
+        catch (Exception exception)
         {
+            Log.Error($"Cannot read {FileOf(key)}, it starts anew: {exception.Message}");
+            SetAside(key);
             return default;
         }
     }
@@ -50,6 +71,12 @@ public sealed class JsonDiskStorageService(JsonTypes? types = null) : IStorageSe
     }
 
     public bool IsDataExists(string key) => Application.Files.Exists(FileOf(key));
+
+    private void SetAside(string key)
+    {
+        if (!Application.Files.TryCopyAside(FileOf(key)))
+            _mustSetAside[key] = true;
+    }
 
     private static string FileOf(string key) => key + EncodeFilePrefix;
 }

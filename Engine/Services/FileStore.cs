@@ -54,19 +54,28 @@ public sealed class FileStore(string folder)
                 File.Delete(path);
         });
 
-    /// <summary>Copies a file that cannot be used to a name not yet taken. False, and logged, when that fails.</summary>
+    /// <summary>
+    /// Copies a file that cannot be used to a name not yet taken, unless a copy of it is already there. False, and
+    /// logged, when that fails.
+    /// </summary>
     public bool TryCopyAside(string name)
     {
         Flush();
         var path = PathOf(name);
-        var copy = Enumerable
-            .Range(1, int.MaxValue)
-            .Select(number => $"{path}.damaged-{number}")
-            .First(free => !Path.Exists(free));
         try
         {
-            Replace(copy, File.ReadAllBytes(path));
-            return true;
+            var bytes = File.ReadAllBytes(path);
+            foreach (var copy in Enumerable.Range(1, int.MaxValue).Select(number => $"{path}.damaged-{number}"))
+            {
+                if (!Path.Exists(copy))
+                {
+                    Replace(copy, bytes);
+                    return true;
+                }
+                if (File.ReadAllBytes(copy).AsSpan().SequenceEqual(bytes))
+                    return true;
+            }
+            return false;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {

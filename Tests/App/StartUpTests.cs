@@ -1,3 +1,5 @@
+using Newtonsoft.Json.Linq;
+
 namespace Vantorel.Tests;
 
 public sealed class StartUpTests
@@ -191,9 +193,15 @@ public sealed class StartUpTests
     public void ALessonOutsideTheChainIsRememberedEvenAfterADamagedFile()
     {
         using var game = TestGame.Blank();
+        game.ExpectError("Cannot read tutorialData.dwd");
         Application.Files.Write("tutorialData.dwd", "{ not a list");
         game.Relaunch();
+        game.Relaunch();
         Assert.False(Game.Tutorial.IsStepComplete(TutorialUnRowStepIds.TorchesShopClick));
+        Assert.Equal(
+            ["{ not a list"],
+            Directory.GetFiles(game.DataDirectory, "tutorialData.dwd.damaged-*").Select(File.ReadAllText)
+        );
 
         Game.Tutorial.SetStepComplete(TutorialUnRowStepIds.TorchesShopClick);
         game.Relaunch(kill: true);
@@ -208,6 +216,65 @@ public sealed class StartUpTests
         new ShowCharacteristicsTutorialStep().SetForceComplete();
 
         Assert.Equal((int)TutorialStepIds.BossMeeting, Player.Load().TutorialStepId);
+    }
+
+    public static TheoryData<string> Documents =>
+        [
+            "redDotsData.dwd",
+            "attackPointProbabilityData.dwd",
+            "dailyTasksData.dwd",
+            "shopData.dwd",
+            "purchaseData.dwd",
+            "tutorialData.dwd",
+            "ratings.dwd",
+        ];
+
+    [Theory]
+    [MemberData(nameof(Documents))]
+    public void ADamagedControllersDocumentIsKeptAsideOnceAndTheGameStartsWithItsDefaults(string file)
+    {
+        var (sound, soundCopies, soundLines) = LaunchWith(file, null);
+        Assert.Equal((0, 0), (soundCopies.Length, soundLines));
+        var empty = LaunchWith(file, sound.TrimStart().StartsWith('[') ? "[]" : "{}");
+        Assert.Equal((0, 0), (empty.Copies.Length, empty.Lines));
+
+        foreach (var damaged in new[] { sound[..(sound.Length / 2)], "5" })
+        {
+            var result = LaunchWith(file, damaged);
+            Assert.Equal((empty.Saved, damaged, 1), (result.Saved, Assert.Single(result.Copies), result.Lines));
+        }
+
+        // Every value of the wrong type: each is mended, and the whole is kept as it was.
+        var mistyped = (JContainer)JToken.Parse(sound);
+        foreach (
+            var value in mistyped.Descendants().OfType<JValue>().Where(value => value.Type != JTokenType.Null).ToList()
+        )
+            value.Replace(value.Type == JTokenType.String ? new JArray() : new JValue("text"));
+        var mended = LaunchWith(file, mistyped.ToString());
+        Assert.Equal((mistyped.ToString(), 1), (Assert.Single(mended.Copies), mended.Lines));
+    }
+
+    /// <summary>What a game that starts with the document so, and then closes, leaves of it: the saved text, the copies set aside, and how many log lines name it.</summary>
+    private static (string Saved, string[] Copies, int Lines) LaunchWith(string file, string? text)
+    {
+        using var game = TestGame.Blank(Profiles.AfterTutorial);
+        game.TolerateError($"Cannot read {file}");
+        Game.Tutorial.SetStepComplete(TutorialUnRowStepIds.TorchesShopClick);
+        Game.Controllers.ShopController.AddPurchaseReceipt("shop_pack_miner_1", "receipt");
+        game.Close();
+        if (text != null)
+            File.WriteAllText(Path.Combine(game.DataDirectory, file), text);
+
+        game.LaunchBlank();
+        Game.Tutorial.SetStepComplete(TutorialUnRowStepIds.TorchesShopClick);
+        Game.Controllers.Save();
+        game.Close();
+
+        return (
+            File.ReadAllText(Path.Combine(game.DataDirectory, file)),
+            [.. Directory.GetFiles(game.DataDirectory, file + ".damaged-*").Order().Select(File.ReadAllText)],
+            game.Host.Lines.Count(line => line.Message.Contains(file))
+        );
     }
 
     private static long SavedArtefacts() => Player.Load().Artifacts;

@@ -82,12 +82,14 @@ public sealed class DailyTaskTests
     }
 
     [Theory]
-    [InlineData("""[null, {"Id": "gone"}, {"Id": "daily_market_day", "CollectedAmount": 2}]""", 2)]
-    [InlineData("""[{"$type": "System.IO.FileInfo", "Id": "daily_market_day", "CollectedAmount": 2}]""", 0)]
-    [InlineData("{ not json", 0)]
-    public void ADamagedDocumentStillGivesAFullDay(string text, int progressKept)
+    [InlineData("""[null, {"Id": "gone"}, {"Id": "daily_market_day", "CollectedAmount": 2}]""", 2, false)]
+    [InlineData("""[{"Id": "daily_market_day", "CollectedAmount": "two"}, {"Id": 5}]""", 0, true)]
+    [InlineData("""[{"$type": "System.IO.FileInfo", "Id": "daily_market_day", "CollectedAmount": 2}]""", 0, true)]
+    [InlineData("{ not json", 0, true)]
+    public void ADamagedDocumentStillGivesAFullDay(string text, int progressKept, bool isKeptAside)
     {
         using var game = TestGame.Blank();
+        game.TolerateError("Cannot read dailyTasksData.dwd");
         game.Close();
         File.WriteAllText(Path.Combine(game.DataDirectory, "dailyTasksData.dwd"), text);
 
@@ -95,6 +97,7 @@ public sealed class DailyTaskTests
 
         Assert.Equal((5, progressKept), (Tasks.Count, Tasks[0].CollectedAmount));
         Assert.All(Tasks.OfType<DailyTaskWithItem>(), task => Assert.NotNull(task.ItemId));
+        Assert.Equal(isKeptAside, File.Exists(Path.Combine(game.DataDirectory, "dailyTasksData.dwd.damaged-1")));
     }
 
     [Fact]

@@ -40,7 +40,7 @@ public sealed class WindowLeaderBoardItem : View
             Game.Controllers.RatingsController.GetPlayer(row.UserId)?.Location
         );
         _prestigeIcon.Sprite = row.Prestige > 0 ? SpriteHelper.GetPrestigeIcon(row.Prestige) : null;
-        ShowMovement(row.OldPosition - row.Position);
+        ShowMovement((long)row.OldPosition - row.Position);
 
         _mineScores.Active = row is PlayerMineRating;
         _pvpScore.Active = !_mineScores.Active;
@@ -76,7 +76,8 @@ public sealed class WindowLeaderBoardItem : View
 
     private static Row Score(Sprite icon, Label amount) => Ui.Counter(Ui.Icon(icon, 46), amount.AlignLeft().Wide(96));
 
-    private void ShowMovement(int placesGained)
+    // Wide enough for any two positions that a damaged file may hold.
+    private void ShowMovement(long placesGained)
     {
         _indicators.Active = placesGained != 0;
         _indicatorArrow.Color = _indicatorText.Color = placesGained > 0 ? Theme.GoodText : Theme.BadText;

@@ -88,8 +88,14 @@ public sealed class Player
             if (Application.Files.Read(FileName) is not { } text)
                 return CreateNew();
 
-            var data = text.FromJson<Saved.Player>() ?? throw new InvalidDataException("The profile is empty");
+            var (data, damage) = SavedJson.Read<Saved.Player>(text);
             Log.Info("Parse profile completed");
+            if (damage != null)
+            {
+                // The rest is kept, and so is the file as it was.
+                Log.Warning($"The profile was damaged: {damage}");
+                data.MustSetFileAside = true;
+            }
             if (string.IsNullOrEmpty(data.Id))
             {
                 // The rest may be sound, but a profile is known by its id: it gets a new one, and the file is kept.

@@ -19,6 +19,7 @@ public sealed class SpecialOfferTests
             .Order()
             .ToList();
         string?[] files = [null, "{ torn", """[null, { "$type": "ShopTriggerBossKill", "ShopPackId": "withdrawn" }]"""];
+        game.ExpectError("Cannot read shopData.dwd");
 
         foreach (var file in files)
         {

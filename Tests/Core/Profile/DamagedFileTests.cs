@@ -38,7 +38,7 @@ public sealed class DamagedFileTests : ProfileTest
     {
         Assert.Equal(9, _files.Count);
         Try(Player.FileName, "untouched", _files[Player.FileName]);
-        Assert.Empty(Copies);
+        Assert.Empty(Directory.GetFiles(Run.DataDirectory, "*.damaged-*"));
         AssertNoFailures();
     }
 
@@ -49,8 +49,8 @@ public sealed class DamagedFileTests : ProfileTest
         new Random(1).NextBytes(noise);
         foreach (var (name, original) in _files)
         {
-            Try(name, "noise", noise);
-            Try(name, "cut in half", original[..(original.Length / 2)]);
+            Try(name, "noise", noise, isKeptAside: true);
+            Try(name, "cut in half", original[..(original.Length / 2)], isKeptAside: true);
             foreach (var text in new[] { "", "null", "{}", "[]", "[null]", "[{}]", "7" })
                 Try(name, text, text);
         }
@@ -191,9 +191,11 @@ public sealed class DamagedFileTests : ProfileTest
             _ => null,
         };
 
-    private void Try(string name, string change, string text) => Try(name, change, Encoding.UTF8.GetBytes(text));
+    private void Try(string name, string change, string text, bool isKeptAside = false) =>
+        Try(name, change, Encoding.UTF8.GetBytes(text), isKeptAside);
 
-    private void Try(string name, string change, byte[] content)
+    /// <summary>A file that was damaged is kept aside once, as it was, whatever the game made of it.</summary>
+    private void Try(string name, string change, byte[] content, bool isKeptAside = false)
     {
         try
         {
@@ -211,14 +213,25 @@ public sealed class DamagedFileTests : ProfileTest
             }
 
             if (App.Existing is { HasPlayer: true })
+            {
                 AssertNoBalanceIsNegative();
+                Me.Save();
+            }
+            Application.Files.Flush();
+            var copies = Directory.GetFiles(Run.DataDirectory, $"{name}.damaged-*");
+            if (isKeptAside || copies.Length > 0)
+                Assert.Equal([content], copies.Select(File.ReadAllBytes));
         }
         catch (Exception exception)
         {
             Run.Host.Errors.Enqueue(exception.ToString());
         }
 
-        _failures.AddRange(Run.Host.Errors.Take(1).Select(error => $"{name} {change}: {error}"));
+        // A document that cannot be read says so, once.
+        var errors = Run.Host.Errors.ToList();
+        if (errors.FindIndex(error => error.StartsWith($"Cannot read {name},")) is >= 0 and var known)
+            errors.RemoveAt(known);
+        _failures.AddRange(errors.Take(1).Select(error => $"{name} {change}: {error}"));
         Run.Host.Errors.Clear();
     }
 

@@ -145,6 +145,56 @@ public sealed class SaveFileTests : ProfileTest
         Assert.Equal(texts, Copies);
     }
 
+    // The fixture holds step 22, 500 gold, five stacks and best scores of 10 to 15 in the first tier.
+    public static TheoryData<string, string, int, long, int, int> Mistypes =>
+        new()
+        {
+            { "Inventory.Items", "5", 22, 500, 0, 15 },
+            { "Inventory.Items[1]", "\"copper_ore\"", 22, 500, 4, 15 },
+            { "Inventory.Items[2].Amount", "\"many\"", 22, 500, 4, 15 },
+            { "TutorialStepId", "\"twenty-two\"", 0, 500, 5, 15 },
+            { "Wallet.Currencies[1].Amount", "1e30", 22, long.MaxValue, 5, 15 },
+            { "Dungeon.Tiers[0].Mines[5].HighScore", "-1e12", 22, 500, 5, int.MinValue },
+        };
+
+    [Theory]
+    [MemberData(nameof(Mistypes))]
+    public void AMistypedValueCostsOnlyItselfAndTheFileIsKeptAsideOnce(
+        string path,
+        string value,
+        int step,
+        long gold,
+        int stacks,
+        int lastBest
+    )
+    {
+        var damaged = JObject.Parse(OldProfile);
+        damaged.SelectToken(path)!.Replace(JToken.Parse(value));
+
+        Relaunch(edit: file => file.ReplaceAll(damaged.Properties()));
+
+        Assert.Equal((step, gold, stacks), (Me.TutorialStepId, Gold, Me.Inventory.Items.Count));
+        Assert.Equal([10, 11, 12, 13, 14, lastBest], Me.Dungeon.Tiers[0].Mines.Select(mine => mine.Highscore));
+        Assert.Equal(("Digby", 535, 12), (Me.Nickname, Crystals, Me.Artefacts.Amount));
+        Me.Save();
+        Me.Save();
+        Relaunch();
+        Assert.Equal([damaged.ToString()], Copies);
+        Assert.Equal(gold, Gold);
+    }
+
+    [Fact]
+    public void ASoundProfileReadsAsItAlwaysHasAndIsNotSetAside()
+    {
+        var (data, damage) = SavedJson.Read<Saved.Player>(OldProfile);
+
+        Assert.Null(damage);
+        Assert.Equal(OldProfile.FromJson<Saved.Player>().ToJson(), data.ToJson());
+        Relaunch(edit: file => file.ReplaceAll(JObject.Parse(OldProfile).Properties()));
+        Relaunch();
+        Assert.Empty(Copies);
+    }
+
     [Fact]
     public void ALockedProfileIsNotSavedOverUntilItHasACopy()
     {

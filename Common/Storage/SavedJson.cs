@@ -1,0 +1,233 @@
+using System.Collections;
+using System.Globalization;
+using System.Numerics;
+using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
+
+namespace Vantorel.Common;
+
+/// <summary>
+/// Reads the player's files so that a damaged value costs only itself. A value of the wrong type gets its type's default,
+/// as a missing one would; a number past its type's range gets the nearer limit; an entry that cannot be read is left out
+/// of its list. A text that is not JSON, or whose root is of the wrong kind, cannot be read at all.
+/// </summary>
+public static class SavedJson
+{
+    /// <summary>The value and, when something in it had to be mended, a line that says what. Throws on an unusable text.</summary>
+    public static (T Value, string? Damage) Read<T>(string text, JsonTypes? types = null)
+    {
+        // Syntax first, so that the error handler below only ever meets values of the wrong kind in whole JSON.
+        JToken.Parse(text);
+
+        var damage = new Damage();
+        var settings = (types ?? JsonTypes.None).Settings();
+        settings.Converters = [new LenientScalars(damage), new LenientLists(damage)];
+        settings.Error = (_, args) =>
+        {
+            // The root has no holder: a root of the wrong kind is not a document of this type.
+            if (args.CurrentObject == null)
+                return;
+            damage.Note(args.ErrorContext.Path ?? "", args.ErrorContext.Error.Message);
+            args.ErrorContext.Handled = true;
+        };
+        var value = JsonConvert.DeserializeObject<T>(text, settings);
+        return value is null ? throw new InvalidDataException("The file holds nothing") : (value, damage.Describe());
+    }
+
+    private sealed class Damage
+    {
+        private string _first = "";
+        private int _count;
+
+        public void Note(string path, string reason)
+        {
+            if (_count++ == 0)
+                _first = $"{path}: {reason}";
+        }
+
+        public string? Describe() =>
+            _count switch
+            {
+                0 => null,
+                1 => $"one value was mended, {_first}",
+                _ => $"{_count} values were mended, the first {_first}",
+            };
+    }
+
+    /// <summary>Numbers, switches and enumerations, which never throw: a record read through its constructor loses no more than the value.</summary>
+    private sealed class LenientScalars(Damage damage) : JsonConverter
+    {
+        public override bool CanWrite => false;
+
+        public override bool CanConvert(Type objectType) =>
+            (Nullable.GetUnderlyingType(objectType) ?? objectType) is var type
+            && (
+                type.IsEnum
+                || Type.GetTypeCode(type)
+                    is TypeCode.Int32
+                        or TypeCode.Int64
+                        or TypeCode.Single
+                        or TypeCode.Double
+                        or TypeCode.Boolean
+            );
+
+        public override object? ReadJson(
+            JsonReader reader,
+            Type objectType,
+            object? existingValue,
+            JsonSerializer serializer
+        )
+        {
+            var nullable = Nullable.GetUnderlyingType(objectType);
+            var type = nullable ?? objectType;
+            if (reader.TokenType == JsonToken.Null && nullable != null)
+                return null;
+
+            var path = reader.Path;
+            var token = reader.TokenType;
+            var value = reader.Value;
+            if (Convert(token, value, type, out var converted, out var isPastRange))
+            {
+                if (isPastRange)
+                    damage.Note(path, $"{value} is past the range of {type.Name}");
+                return converted;
+            }
+
+            var reason = $"{(token == JsonToken.String ? $"\"{value}\"" : token)} does not fit {type.Name}";
+            // An entry of a list is left out, as an entry of any other kind is, rather than turned into another one.
+            if (path.EndsWith(']'))
+                throw new JsonSerializationException(reason);
+            damage.Note(path, reason);
+            reader.Skip();
+            return nullable == null ? Activator.CreateInstance(type) : null;
+        }
+
+        public override void WriteJson(JsonWriter writer, object? value, JsonSerializer serializer) =>
+            throw new NotSupportedException();
+
+        private static bool Convert(JsonToken token, object? value, Type type, out object? result, out bool isPastRange)
+        {
+            result = null;
+            isPastRange = false;
+            if (type == typeof(bool))
+            {
+                result = (token, value) switch
+                {
+                    (JsonToken.Boolean, bool flag) => flag,
+                    (JsonToken.Integer, long number) => number != 0,
+                    (JsonToken.String, string text) when bool.TryParse(text, out var flag) => flag,
+                    _ => null,
+                };
+                return result != null;
+            }
+
+            if (type.IsEnum && token == JsonToken.String && value is string name)
+                return Enum.TryParse(type, name, ignoreCase: true, out result);
+
+            var numeric = type.IsEnum ? Enum.GetUnderlyingType(type) : type;
+            // Each arm boxed on its own: a shared type would widen them all to double.
+            result = Type.GetTypeCode(numeric) switch
+            {
+                TypeCode.Int32 => Whole(token, value, int.MinValue, int.MaxValue, out isPastRange) is { } number
+                    ? (object)(int)number
+                    : null,
+                TypeCode.Int64 => Whole(token, value, long.MinValue, long.MaxValue, out isPastRange) is { } number
+                    ? (object)(long)number
+                    : null,
+                TypeCode.Single => Fraction(token, value, isSingle: true, out isPastRange) is { } number
+                    ? (object)(float)number
+                    : null,
+                _ => Fraction(token, value, isSingle: false, out isPastRange),
+            };
+            if (type.IsEnum && result != null)
+                result = Enum.ToObject(type, result);
+            return result != null;
+        }
+
+        private static BigInteger? Whole(
+            JsonToken token,
+            object? value,
+            long smallest,
+            long largest,
+            out bool isPastRange
+        )
+        {
+            BigInteger? number = (token, value) switch
+            {
+                (JsonToken.Integer, long whole) => whole,
+                (JsonToken.Integer, BigInteger whole) => whole,
+                _ when Fraction(token, value, isSingle: false, out _) is { } fraction
+                        && fraction == Math.Truncate(fraction) => new BigInteger(fraction),
+                _ => null,
+            };
+            isPastRange = number < smallest || number > largest;
+            return number is { } known ? BigInteger.Clamp(known, smallest, largest) : null;
+        }
+
+        private static double? Fraction(JsonToken token, object? value, bool isSingle, out bool isPastRange)
+        {
+            double? number = (token, value) switch
+            {
+                (JsonToken.Integer, BigInteger whole) => (double)whole,
+                (JsonToken.Integer or JsonToken.Float, _) => System.Convert.ToDouble(
+                    value,
+                    CultureInfo.InvariantCulture
+                ),
+                (JsonToken.String, string text)
+                    when double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var parsed) =>
+                    parsed,
+                _ => null,
+            };
+            isPastRange = false;
+            if (number is not { } known)
+                return null;
+            // Not a number and the infinities are written as text, and come back as they were.
+            if (!double.IsFinite(known) && token == JsonToken.String)
+                return known;
+            if (double.IsNaN(known))
+                return null;
+            double largest = isSingle ? float.MaxValue : double.MaxValue;
+            isPastRange = isSingle ? float.IsInfinity((float)known) : double.IsInfinity(known);
+            return Math.Clamp(known, -largest, largest);
+        }
+    }
+
+    /// <summary>
+    /// Lists in their holder's constructor, where an error would cost the whole holder. Anything but a list gives null, as
+    /// a missing list does.
+    /// </summary>
+    private sealed class LenientLists(Damage damage) : JsonConverter
+    {
+        public override bool CanWrite => false;
+
+        public override bool CanConvert(Type objectType) =>
+            objectType.IsGenericType && objectType.GetGenericTypeDefinition() == typeof(List<>);
+
+        public override object? ReadJson(
+            JsonReader reader,
+            Type objectType,
+            object? existingValue,
+            JsonSerializer serializer
+        )
+        {
+            switch (reader.TokenType)
+            {
+                case JsonToken.Null:
+                    return null;
+                case JsonToken.StartArray:
+                    var list = existingValue as IList ?? (IList)Activator.CreateInstance(objectType)!;
+                    serializer.Populate(reader, list);
+                    return list;
+                case var _ when reader.Depth == 0:
+                    throw new JsonSerializationException($"The file holds {reader.TokenType}, not a list");
+                default:
+                    damage.Note(reader.Path, $"{reader.TokenType} does not fit a list");
+                    reader.Skip();
+                    return null;
+            }
+        }
+
+        public override void WriteJson(JsonWriter writer, object? value, JsonSerializer serializer) =>
+            throw new NotSupportedException();
+    }
+}
