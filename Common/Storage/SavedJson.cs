@@ -21,7 +21,9 @@ public static class SavedJson
 
         var damage = new Damage();
         var settings = (types ?? JsonTypes.None).Settings();
-        settings.Converters = [new LenientScalars(damage), new LenientLists(damage)];
+        // Dates are read by their own converter, so that a text that looks like one stays text where text is wanted.
+        settings.DateParseHandling = DateParseHandling.None;
+        settings.Converters = [new LenientScalars(damage), new LenientTexts(damage), new LenientLists(damage)];
         settings.Error = (_, args) =>
         {
             // The root has no holder: a root of the wrong kind is not a document of this type.
@@ -94,8 +96,10 @@ public static class SavedJson
             }
 
             var reason = $"{(token == JsonToken.String ? $"\"{value}\"" : token)} does not fit {type.Name}";
-            // An entry of a list is left out, as an entry of any other kind is, rather than turned into another one.
-            if (path.EndsWith(']'))
+            // An entry of a list is left out, as an entry of any other kind is, rather than turned into another one; so is
+            // an entry whose kind cannot be read and has no "unknown", as a balance of an unknown currency, which would
+            // otherwise be added to the first currency.
+            if (path.EndsWith(']') || type.IsEnum && nullable == null && path.Contains('['))
                 throw new JsonSerializationException(reason);
             damage.Note(path, reason);
             reader.Skip();
@@ -189,6 +193,77 @@ public static class SavedJson
             double largest = isSingle ? float.MaxValue : double.MaxValue;
             isPastRange = isSingle ? float.IsInfinity((float)known) : double.IsInfinity(known);
             return Math.Clamp(known, -largest, largest);
+        }
+    }
+
+    /// <summary>
+    /// Texts and times, which never throw either: an object or a list where one of them is wanted costs only that value.
+    /// A time is read from its text exactly as the reader itself would read it.
+    /// </summary>
+    private sealed class LenientTexts(Damage damage) : JsonConverter
+    {
+        public override bool CanWrite => false;
+
+        public override bool CanConvert(Type objectType) =>
+            objectType == typeof(string) || objectType == typeof(DateTime) || objectType == typeof(DateTime?);
+
+        public override object? ReadJson(
+            JsonReader reader,
+            Type objectType,
+            object? existingValue,
+            JsonSerializer serializer
+        )
+        {
+            var isTime = objectType != typeof(string);
+            var isNullable = objectType != typeof(DateTime);
+            if (reader.TokenType == JsonToken.Null && isNullable)
+                return null;
+            object? read = isTime ? TimeOf(reader) : TextOf(reader);
+            if (read != null)
+                return read;
+
+            var reason = $"{reader.TokenType} does not fit {(isTime ? "a time" : "a text")}";
+            if (reader.Path.EndsWith(']'))
+                throw new JsonSerializationException(reason);
+            damage.Note(reader.Path, reason);
+            reader.Skip();
+            return isNullable ? null : default(DateTime);
+        }
+
+        public override void WriteJson(JsonWriter writer, object? value, JsonSerializer serializer) =>
+            throw new NotSupportedException();
+
+        // As the reader turns a number or a switch into text where text is wanted.
+        private static string? TextOf(JsonReader reader) =>
+            reader.TokenType switch
+            {
+                JsonToken.String => (string?)reader.Value,
+                JsonToken.Integer or JsonToken.Float or JsonToken.Boolean => reader.Value is IFormattable value
+                    ? value.ToString(null, reader.Culture)
+                    : reader.Value?.ToString(),
+                _ => null,
+            };
+
+        private static DateTime? TimeOf(JsonReader reader)
+        {
+            if (reader.TokenType == JsonToken.Date && reader.Value is DateTime date)
+                return date;
+            if (reader.TokenType != JsonToken.String || reader.Value is not string text)
+                return null;
+            using var one = new JsonTextReader(new StringReader(JsonConvert.ToString(text)))
+            {
+                DateTimeZoneHandling = reader.DateTimeZoneHandling,
+                DateFormatString = reader.DateFormatString,
+                Culture = reader.Culture,
+            };
+            try
+            {
+                return one.ReadAsDateTime();
+            }
+            catch (JsonReaderException)
+            {
+                return null;
+            }
         }
     }
 

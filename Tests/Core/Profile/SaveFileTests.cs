@@ -183,6 +183,42 @@ public sealed class SaveFileTests : ProfileTest
         Assert.Equal(gold, Gold);
     }
 
+    // An object where text or a time is wanted costs that value alone; a chest whose time cannot be read stays; a
+    // balance whose currency cannot be read is lost, rather than added to the gold.
+    public static TheoryData<string, string, long, long, int, int> OtherKinds =>
+        new()
+        {
+            { "Nickname", """{"a": 1}""", 500, 535, 2, 8 },
+            { "Workshop.Slots[0].MeltingStartTime", """{"a": 1}""", 500, 535, 2, 8 },
+            { "Burglar.Chests[0].StartBreakingTime", "\"soon\"", 500, 535, 2, 8 },
+            { "Wallet.Currencies[0].Type", "\"Crystl\"", 500, 0, 2, 8 },
+            { "Workshop.Slots[0].ItemId", "[1, 2]", 500, 535, 2, 0 },
+        };
+
+    [Theory]
+    [MemberData(nameof(OtherKinds))]
+    public void AValueOfAnotherKindCostsOnlyItselfAndNeverSpillsIntoAnother(
+        string path,
+        string value,
+        long gold,
+        long crystals,
+        int chests,
+        int batch
+    )
+    {
+        var damaged = JObject.Parse(OldProfile);
+        damaged.SelectToken(path)!.Replace(JToken.Parse(value));
+
+        Relaunch(edit: file => file.ReplaceAll(damaged.Properties()));
+
+        Assert.Equal((22, gold, crystals), (Me.TutorialStepId, Gold, Crystals));
+        Assert.Equal([10, 11, 12, 13, 14, 15], Me.Dungeon.Tiers[0].Mines.Select(mine => mine.Highscore));
+        Assert.Equal((chests, batch), (Me.Burglar.Chests.Count, Me.Workshop.Slots[0].NecessaryAmount));
+        Me.Save();
+        Relaunch();
+        Assert.Equal([damaged.ToString()], Copies);
+    }
+
     [Fact]
     public void ASoundProfileReadsAsItAlwaysHasAndIsNotSetAside()
     {
