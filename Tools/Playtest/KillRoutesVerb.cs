@@ -6,9 +6,10 @@ namespace Vantorel.Playtest;
 /// <summary>
 /// Tells the kill test how to bring up, in the real window, each window that holds the game still, and how to know it
 /// on screen. Each one is reached here from the very files that the real game starts from, and drawn through the real
-/// renderer before it comes, while it is shown, later, with nothing beneath it and with it hidden: the pixels that only
-/// it explains are its candidates. Of them it takes marks that every other screen lacks enough of: the other windows
-/// here, and every page of the gallery that does not show the window, so that a screen with all of them is that window.
+/// renderer before it comes, while it is shown, again and again while it stays, with nothing beneath it and with it
+/// hidden: the pixels that only it explains are its candidates. Of them it takes marks that every other screen lacks
+/// enough of: the other windows here, and every page of the gallery that does not show the window, so that a screen with
+/// all of them is that window.
 /// Prints "click name x y" and "mark kind x y r g b" lines, with y down as in the real window; a kind drawn in two
 /// places is told apart by what follows an "@".
 /// </summary>
@@ -221,11 +222,16 @@ internal static class KillRoutesVerb
                     $"What came for {kind} is not what it is known by: {string.Join(", ", came.Select(node => node.Name))}"
                 );
             var shown = Draw(game);
-            // Longer than the kill test holds the window, so that a line still being written is written out.
-            game.Wait(6);
+            // Every so often for longer than the kill test holds the window: a line still being written is written out,
+            // and what glints or sways now and then is caught at it.
+            List<SKBitmap> later = [];
+            for (var moment = 0; moment < 24; moment++)
+            {
+                game.Wait(0.25f);
+                later.Add(Draw(game));
+            }
             if (!own.TrueForAll(isOwn))
                 throw game.Failure($"{kind} did not stay");
-            using var later = Draw(game);
             // Alone first: a window hidden and shown again comes in afresh.
             using var alone = DrawWithout(game, Beneath(own));
             using var hidden = DrawWithout(game, own);
@@ -234,9 +240,10 @@ internal static class KillRoutesVerb
             // that do not change with nothing beneath it, and hold still: not what lies over it, nor what shows through.
             var found = Pick(shown, hidden, isThereAtOnce ? null : before);
             found.RemoveAll(mark =>
-                Distance(mark.Colour, later.GetPixel(mark.X, mark.Y)) > SteadyWithin
+                later.Exists(picture => Distance(mark.Colour, picture.GetPixel(mark.X, mark.Y)) > SteadyWithin)
                 || Distance(mark.Colour, alone.GetPixel(mark.X, mark.Y)) > SteadyWithin
             );
+            later.ForEach(picture => picture.Dispose());
             _kinds.Add(new Kind(kind, () => Scenes.FindAll<Node>().Exists(isOwn), shown, found));
             then?.Invoke(game);
         }
