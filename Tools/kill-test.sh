@@ -8,18 +8,21 @@
 # A kill is a stop: the game is frozen, its files are then what a kill leaves, and it is killed. When one of those
 # windows has been open for longer than an autosave, the frozen game is instead let go and closed: what it saves then
 # is what it had, and the kill must have kept all of it. Its files are put back as the kill left them. A window is known
-# by pixels that the playtest tool finds by drawing it, reached from the same files; a kind that no kill met fails the
-# test. Pictures of every kill go to artifacts/kill-test, with a sheet of them all.
+# by pixels that the playtest tool finds by drawing it, reached from the same files, and of which every other screen
+# lacks several: the other windows here and every page of the gallery that does not show it. A kill counts for a window
+# only when every one of its marks is on screen; a kind that no kill met fails the test. A small picture of every kill goes to
+# artifacts/kill-test (or the folder given), with a sheet of them all, and the whole screen of every counted one, named
+# by the kill and the window, with a sheet of those.
 #
 # Needs a display of its own, xdotool, jq, ImageMagick and a release build of Playtest.
-# Usage: Tools/kill-test.sh <executable> [kills]
+# Usage: Tools/kill-test.sh <executable> [kills] [pictures]
 set -euo pipefail
 shopt -s nullglob
 game=$(realpath "$1")
 kills=${2:-200}
 root=$(realpath "$(dirname "$0")/..")
 playtest="$root/Tools/Playtest/bin/Release/net10.0/Deepward.Playtest.dll"
-pictures=$root/artifacts/kill-test
+pictures=$(realpath -m "${3:-$root/artifacts/kill-test}")
 
 # An autosave every three seconds, and a second for the frame and the write.
 oldest_ms=4000
@@ -186,13 +189,14 @@ wait_sampling() {
   done
 }
 
-# Which of the windows the screen shows now, by the most of its marks in their colours; "none" if no kind has most.
+# Which of the windows the screen shows now: the one whose marks are all there in their colours; "none" if no window's
+# are, or if two windows' are.
 shown_window() {
   import -window "$window" "$work/shot.png" 2>/dev/null || {
     echo none
     return
   }
-  local values best=none best_share=0 share
+  local values key shown=none
   declare -A hits=()
   mapfile -t values < <(convert "$work/shot.png" -format "$mark_format" info: 2>/dev/null)
   for ((i = 0; i < ${#mark_kind[@]}; i++)); do
@@ -202,10 +206,11 @@ shown_window() {
       hits[${mark_kind[i]}]=$((${hits[${mark_kind[i]}]:-0} + 1))
   done
   for key in "${!hits[@]}"; do
-    share=$((100 * hits[$key] / marks_of[$key]))
-    ((share < 75 || share <= best_share)) || best=$key best_share=$share
+    ((hits[$key] == marks_of[$key])) || continue
+    if [ "$shown" = none ] || [ "$shown" = "${key%@*}" ]; then shown=${key%@*}; else shown=two; fi
   done
-  echo "${best%@*}"
+  [ "$shown" != two ] || shown=none
+  echo "$shown"
 }
 
 click_named() {
@@ -287,7 +292,7 @@ freeze() {
 }
 
 mkdir -p "$pictures"
-rm -f "$pictures"/*.jpg
+rm -f "$pictures"/*.jpg "$pictures"/*.png
 read -r play_x play_y < <(dotnet "$playtest" first-clicks | tail -n 1)
 for kind in "${kinds[@]}"; do reset "$kind"; done
 declare -A marks_of=() met=()
@@ -344,6 +349,7 @@ for ((kill = 1; kill <= kills; kill++)); do
   if [ "$moment" = still ]; then
     seen=$(shown_window)
     met[$seen]=$((${met[$seen]:-0} + 1))
+    [ "$seen" = none ] || cp "$work/shot.png" "$pictures/$(printf %03d "$kill")-$seen.png"
   fi
 
   age=$((stopped_at - $(saved_at)))
@@ -402,6 +408,9 @@ for kind in "${kinds[@]}"; do
 done
 
 montage "$pictures"/*.jpg -tile 10x -geometry 160x90+2+2 "$pictures/sheet.jpg" 2>/dev/null || true
+counted=("$pictures"/[0-9]*.png)
+((${#counted[@]} == 0)) ||
+  montage "${counted[@]}" -tile 6x -geometry 320x180+2+2 "$pictures/counted.jpg" 2>/dev/null || true
 echo "kill-test: where the kills fell: $(for key in "${!fell[@]}"; do printf '%s %s, ' "$key" "${fell[$key]}"; done)"
 echo "kill-test: the windows on screen at the kills held still: $(for key in "${!met[@]}"; do printf '%s %s, ' "$key" "${met[$key]}"; done)"
 for window_kind in "${windows[@]}"; do

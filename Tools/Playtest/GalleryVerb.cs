@@ -51,7 +51,7 @@ internal static class GalleryVerb
                 .Order(),
         ];
 
-    private static List<Page> FindPages(string[]? prefixes)
+    internal static List<Page> FindPages(string[]? prefixes)
     {
         var all = typeof(Page)
             .Assembly.GetTypes()
