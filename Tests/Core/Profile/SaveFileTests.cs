@@ -168,10 +168,7 @@ public sealed class SaveFileTests : ProfileTest
         int lastBest
     )
     {
-        var damaged = JObject.Parse(OldProfile);
-        damaged.SelectToken(path)!.Replace(JToken.Parse(value));
-
-        Relaunch(edit: file => file.ReplaceAll(damaged.Properties()));
+        var damaged = LaunchWith(path, value);
 
         Assert.Equal((step, gold, stacks), (Me.TutorialStepId, Gold, Me.Inventory.Items.Count));
         Assert.Equal([10, 11, 12, 13, 14, lastBest], Me.Dungeon.Tiers[0].Mines.Select(mine => mine.Highscore));
@@ -206,10 +203,7 @@ public sealed class SaveFileTests : ProfileTest
         int batch
     )
     {
-        var damaged = JObject.Parse(OldProfile);
-        damaged.SelectToken(path)!.Replace(JToken.Parse(value));
-
-        Relaunch(edit: file => file.ReplaceAll(damaged.Properties()));
+        var damaged = LaunchWith(path, value);
 
         Assert.Equal((22, gold, crystals), (Me.TutorialStepId, Gold, Crystals));
         Assert.Equal([10, 11, 12, 13, 14, 15], Me.Dungeon.Tiers[0].Mines.Select(mine => mine.Highscore));
@@ -217,6 +211,15 @@ public sealed class SaveFileTests : ProfileTest
         Me.Save();
         Relaunch();
         Assert.Equal([damaged.ToString()], Copies);
+    }
+
+    // The fixture with one value replaced, launched.
+    private JObject LaunchWith(string path, string value)
+    {
+        var damaged = JObject.Parse(OldProfile);
+        damaged.SelectToken(path)!.Replace(JToken.Parse(value));
+        Relaunch(edit: file => file.ReplaceAll(damaged.Properties()));
+        return damaged;
     }
 
     [Fact]
