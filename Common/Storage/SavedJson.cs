@@ -1,15 +1,18 @@
 using System.Collections;
 using System.Globalization;
 using System.Numerics;
+using System.Reflection;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
+using Newtonsoft.Json.Serialization;
 
 namespace Vantorel.Common;
 
 /// <summary>
 /// Reads the player's files so that a damaged value costs only itself. A value of the wrong type gets its type's default,
 /// as a missing one would; a number past its type's range gets the nearer limit; an entry that cannot be read is left out
-/// of its list. A text that is not JSON, or whose root is of the wrong kind, cannot be read at all.
+/// of its list, or leaves a null in its place in a list that <see cref="KeepsPlacesAttribute"/> marks. A text that is not
+/// JSON, or whose root is of the wrong kind, cannot be read at all.
 /// </summary>
 public static class SavedJson
 {
@@ -23,6 +26,7 @@ public static class SavedJson
         var settings = (types ?? JsonTypes.None).Settings();
         // Dates are read by their own converter, so that a text that looks like one stays text where text is wanted.
         settings.DateParseHandling = DateParseHandling.None;
+        settings.ContractResolver = new PlacesResolver(new PlacedLists(damage));
         settings.Converters = [new LenientScalars(damage), new LenientTexts(damage), new LenientLists(damage)];
         settings.Error = (_, args) =>
         {
@@ -34,6 +38,77 @@ public static class SavedJson
         };
         var value = JsonConvert.DeserializeObject<T>(text, settings);
         return value is null ? throw new InvalidDataException("The file holds nothing") : (value, damage.Describe());
+    }
+
+    /// <summary>Gives the lists that keep their places their own reader.</summary>
+    private sealed class PlacesResolver(PlacedLists placed) : DefaultContractResolver
+    {
+        protected override JsonProperty CreateProperty(MemberInfo member, MemberSerialization memberSerialization)
+        {
+            var property = base.CreateProperty(member, memberSerialization);
+            if (member.IsDefined(typeof(KeepsPlacesAttribute)))
+                property.Converter = placed;
+            return property;
+        }
+    }
+
+    /// <summary>
+    /// The lists that <see cref="KeepsPlacesAttribute"/> marks: an entry that cannot be read is lost as a missing one would
+    /// be, and a null keeps its place, so that every later entry stays where it was.
+    /// </summary>
+    private sealed class PlacedLists(Damage damage) : JsonConverter
+    {
+        public override bool CanWrite => false;
+
+        public override bool CanConvert(Type objectType) => LenientLists.IsList(objectType);
+
+        public override object? ReadJson(
+            JsonReader reader,
+            Type objectType,
+            object? existingValue,
+            JsonSerializer serializer
+        )
+        {
+            if (reader.TokenType == JsonToken.Null)
+                return null;
+            if (reader.TokenType != JsonToken.StartArray)
+            {
+                damage.Note(reader.Path, $"{reader.TokenType} does not fit a list");
+                reader.Skip();
+                return null;
+            }
+
+            var entryType = objectType.GetGenericArguments()[0];
+            var list = (IList)Activator.CreateInstance(objectType)!;
+            while (reader.Read() && reader.TokenType != JsonToken.EndArray)
+            {
+                // Read whole first, so that an entry that fails half way leaves the reader at the next one.
+                var path = reader.Path;
+                var entry = JToken.ReadFrom(reader);
+                object? value = null;
+                if (entry.Type == JTokenType.Object)
+                {
+                    try
+                    {
+                        using var one = new JTokenReader(entry, path);
+                        value = serializer.Deserialize(one, entryType);
+                    }
+                    catch (JsonException error)
+                    {
+                        damage.Note(path, error.Message);
+                    }
+                }
+                else if (entry.Type != JTokenType.Null)
+                {
+                    damage.Note(path, $"{entry.Type} does not fit {entryType.Name}");
+                }
+                list.Add(value);
+            }
+            return list;
+        }
+
+        public override void WriteJson(JsonWriter writer, object? value, JsonSerializer serializer) =>
+            throw new NotSupportedException();
     }
 
     private sealed class Damage
@@ -275,8 +350,9 @@ public static class SavedJson
     {
         public override bool CanWrite => false;
 
-        public override bool CanConvert(Type objectType) =>
-            objectType.IsGenericType && objectType.GetGenericTypeDefinition() == typeof(List<>);
+        public override bool CanConvert(Type objectType) => IsList(objectType);
+
+        public static bool IsList(Type type) => type.IsGenericType && type.GetGenericTypeDefinition() == typeof(List<>);
 
         public override object? ReadJson(
             JsonReader reader,
@@ -306,3 +382,10 @@ public static class SavedJson
             throw new NotSupportedException();
     }
 }
+
+/// <summary>
+/// Marks a saved list whose entries are known by their place, as the tiers and their mines are. Read through
+/// <see cref="SavedJson"/>, an entry that cannot be read leaves a null in its place rather than moving the later ones up.
+/// </summary>
+[AttributeUsage(AttributeTargets.Property)]
+public sealed class KeepsPlacesAttribute : Attribute;

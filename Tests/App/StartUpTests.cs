@@ -49,7 +49,7 @@ public sealed class StartUpTests
         var (mine, best) = (Game.SelectedMine, Game.SelectedMine.Highscore);
         Assert.True(best > 0);
         game.Step(1);
-        Assert.Equal(best, Player.Load().Dungeon!.Tiers![mine.Tier.Number].Mines![mine.Number].HighScore);
+        Assert.Equal(best, Player.Load().Dungeon!.Tiers![mine.Tier.Number]!.Mines![mine.Number]!.HighScore);
 
         game.Wait(20);
         var gold = game.Player.Wallet.GetExistAmount(CurrencyType.Gold) + 448;

@@ -7,18 +7,27 @@ public sealed class Tier
 
     private readonly List<string> _unlockedDropItems;
 
-    public Tier(int number, Saved.Tier? data)
+    public Tier(int number, Saved.Tier data)
     {
         Number = number;
         StaticTier = StaticHelper.GetTier(number);
-        IsOpen = number == 0 || data is { IsOpen: true };
+        IsOpen = number == 0 || data.IsOpen;
+
+        // Mines are completed in order, so one that was lost to damage before a complete mine was complete too, though
+        // its stars and best score are gone.
+        var saved = data.Mines ?? [];
+        var deepestComplete = saved.FindLastIndex(mine => mine is { IsComplete: true });
         Mines =
         [
             .. Enumerable
                 .Range(0, MinesCount)
-                .Select(i => new Mine(this, i, data?.Mines?.ElementAtOrDefault(i) ?? new())),
+                .Select(i => new Mine(
+                    this,
+                    i,
+                    saved.ElementAtOrDefault(i) ?? new() { IsComplete = i < deepestComplete }
+                )),
         ];
-        _unlockedDropItems = data?.UnlockedDropItems ?? [];
+        _unlockedDropItems = data.UnlockedDropItems ?? [];
     }
 
     public int Number { get; }

@@ -16,7 +16,8 @@ public sealed class Player
 
         _mustSetFileAside = data.MustSetFileAside;
         Id = data.Id ?? "";
-        TutorialStepId = data.TutorialStepId;
+        // A step that cannot be read is taken from its copy: only when both are lost does the tutorial start over.
+        TutorialStepId = data.TutorialStepId ?? (int?)data.Tutorial?.LastCompleteStep ?? 0;
         Nickname = data.Nickname ?? "";
         Language = data.Language ?? "";
         CreationDate = data.CreationDate;

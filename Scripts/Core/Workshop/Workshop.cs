@@ -43,7 +43,7 @@ public sealed class Workshop
     /// <summary>The whole part of a boost's value; 1 without a boost.</summary>
     internal static int Coefficient(Buff? boost, BuffValueType kind) => Math.Max(1, (int)(boost?.Value[kind] ?? 1));
 
-    private List<WorkshopSlot> BuildRow(WorkShopSlotType type, List<Saved.WorkshopSlot>? saved) =>
+    private List<WorkshopSlot> BuildRow(WorkShopSlotType type, List<Saved.WorkshopSlot?>? saved) =>
         [
             .. Game.StaticData.WorkshopSlots.Select(
                 (_, i) => new WorkshopSlot(this, i, type, saved?.ElementAtOrDefault(i))

@@ -7,7 +7,9 @@ public sealed class Dungeon
 
     public Dungeon(Core.Dungeon data) => Tiers = [.. data.Tiers.Select(tier => new Tier(tier))];
 
-    public List<Tier>? Tiers { get; set; }
+    /// <summary>Tier by tier: a null stands for a tier that could not be read.</summary>
+    [KeepsPlaces]
+    public List<Tier?>? Tiers { get; set; }
 }
 
 /// <summary>The progress in one tier.</summary>
@@ -33,7 +35,10 @@ public sealed class Tier
 
     public int Number { get; set; }
     public bool IsOpen { get; set; }
-    public List<Mine>? Mines { get; set; }
+
+    /// <summary>Mine by mine: a null stands for a mine that could not be read.</summary>
+    [KeepsPlaces]
+    public List<Mine?>? Mines { get; set; }
     public List<string>? UnlockedDropItems { get; set; }
 }
 

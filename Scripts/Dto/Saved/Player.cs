@@ -73,7 +73,9 @@ public sealed class Player
     }
 
     public string? Id { get; set; }
-    public int TutorialStepId { get; set; }
+
+    /// <summary>Null when it cannot be read; <see cref="Tutorial"/> keeps a copy.</summary>
+    public int? TutorialStepId { get; set; }
     public string? Language { get; set; }
     public string? Nickname { get; set; }
     public long Artifacts { get; set; }

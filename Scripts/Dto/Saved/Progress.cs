@@ -1,9 +1,9 @@
 namespace CommonDLL.Dto;
 
-/// <summary>A copy of the tutorial step; written, never read.</summary>
-public sealed class Tutorial(int lastCompleteStep)
+/// <summary>A copy of the tutorial step, which stands in for the step when that cannot be read. Null when neither can.</summary>
+public sealed class Tutorial(int? lastCompleteStep)
 {
-    public TutorialStepIds LastCompleteStep { get; } = (TutorialStepIds)lastCompleteStep;
+    public TutorialStepIds? LastCompleteStep { get; } = (TutorialStepIds?)lastCompleteStep;
 }
 
 /// <summary>The features that quests have unlocked.</summary>

@@ -13,8 +13,13 @@ public sealed class Workshop
     }
 
     public List<Recipe>? Recipes { get; set; } = [];
-    public List<WorkshopSlot>? Slots { get; set; } = [];
-    public List<WorkshopSlot>? SlotsShard { get; set; } = [];
+
+    /// <summary>Slot by slot, as are the shard slots: a null stands for a slot that could not be read.</summary>
+    [KeepsPlaces]
+    public List<WorkshopSlot?>? Slots { get; set; } = [];
+
+    [KeepsPlaces]
+    public List<WorkshopSlot?>? SlotsShard { get; set; } = [];
 }
 
 public sealed record Recipe(string Id, List<string>? FoundResources);

@@ -152,7 +152,7 @@ public sealed class SaveFileTests : ProfileTest
             { "Inventory.Items", "5", 22, 500, 0, 15 },
             { "Inventory.Items[1]", "\"copper_ore\"", 22, 500, 4, 15 },
             { "Inventory.Items[2].Amount", "\"many\"", 22, 500, 4, 15 },
-            { "TutorialStepId", "\"twenty-two\"", 0, 500, 5, 15 },
+            { "TutorialStepId", "\"twenty-two\"", 22, 500, 5, 15 },
             { "Wallet.Currencies[1].Amount", "1e30", 22, long.MaxValue, 5, 15 },
             { "Dungeon.Tiers[0].Mines[5].HighScore", "-1e12", 22, 500, 5, int.MinValue },
         };
@@ -211,6 +211,138 @@ public sealed class SaveFileTests : ProfileTest
         Me.Save();
         Relaunch();
         Assert.Equal([damaged.ToString()], Copies);
+    }
+
+    [Theory]
+    [InlineData("\"twenty-two\"", "\"twenty-two\"", 0)]
+    [InlineData("null", "{}", 0)]
+    [InlineData("7.5", "17", 17)]
+    public void AStepThatCannotBeReadIsTakenFromItsCopyAndBothLostStartTheTutorialOver(
+        string step,
+        string copy,
+        int expected
+    )
+    {
+        var damaged = JObject.Parse(OldProfile);
+        damaged.Set("TutorialStepId", JToken.Parse(step));
+        damaged.Set("Tutorial.LastCompleteStep", JToken.Parse(copy));
+        Relaunch(edit: file => file.ReplaceAll(damaged.Properties()));
+
+        Assert.Equal(expected, Me.TutorialStepId);
+        Me.Save();
+        Relaunch();
+        Assert.Equal(expected, Me.TutorialStepId);
+        Assert.Equal(expected, (int)JObject.Parse(File.ReadAllText(ProfilePath))["Tutorial"]!["LastCompleteStep"]!);
+    }
+
+    // One entry of a list that is read by its places, spoiled, and what the game makes of that entry alone. Tiers 0 to
+    // 3 are open, 0 to 2 complete, and mines 0 to 2 of tier 3; slots 0 and 2 are bought, and slot 0 smelts 8 ingots.
+    public static TheoryData<string, string, string[]> LostPlaces =>
+        new()
+        {
+            // A tier before an open one stays open, with its mines to do again.
+            {
+                "Dungeon.Tiers[2]",
+                "5",
+                [
+                    "tier 2: open",
+                    "tier 2 mine 0: open, 0 stars, 0 hardcore, best 0",
+                    "tier 2 mine 1: closed, 0 stars, 0 hardcore, best 0",
+                    "tier 2 mine 2: closed, 0 stars, 0 hardcore, best 0",
+                    "tier 2 mine 3: closed, 0 stars, 0 hardcore, best 0",
+                    "tier 2 mine 4: closed, 0 stars, 0 hardcore, best 0",
+                    "tier 2 mine 5: closed, 0 stars, 0 hardcore, best 0",
+                ]
+            },
+            // The deepest open tier, lost, closes; the tier before it stays complete.
+            { "Dungeon.Tiers[3]", "[3]", ["tier 3: closed", .. ClosedMines(3)] },
+            // A mine before a complete one stays complete, without its stars and best score.
+            { "Dungeon.Tiers[2].Mines[4]", "5", ["tier 2 mine 4: complete, 0 stars, 0 hardcore, best 0"] },
+            { "Dungeon.Tiers[3].Mines[0]", "\"first\"", ["tier 3 mine 0: complete, 0 stars, 0 hardcore, best 0"] },
+            // The deepest complete mine, lost, is the one to play.
+            {
+                "Dungeon.Tiers[3].Mines[2]",
+                "true",
+                [
+                    "tier 3 mine 2: open, 0 stars, 0 hardcore, best 0",
+                    "tier 3 mine 3: closed, 0 stars, 0 hardcore, best 0",
+                ]
+            },
+            { "Workshop.Slots[1]", "5", [] },
+            { "Workshop.Slots[0]", "5", ["slot 0: unlocked, empty"] },
+            { "Workshop.Slots[2]", "[]", ["slot 2: locked, empty"] },
+        };
+
+    [Theory]
+    [MemberData(nameof(LostPlaces))]
+    public void AnEntryThatCannotBeReadIsLostAndEveryOtherKeepsItsPlace(string path, string value, string[] lost)
+    {
+        Relaunch(edit: file => file.ReplaceAll(Played().Properties()));
+        var sound = PlacesByName();
+        var damaged = Played();
+        damaged.SelectToken(path)!.Replace(JToken.Parse(value));
+
+        Relaunch(edit: file => file.ReplaceAll(damaged.Properties()));
+        foreach (var line in lost)
+            sound[line[..line.IndexOf(':')]] = line[(line.IndexOf(':') + 2)..];
+        string[] expected = [.. sound.Select(place => $"{place.Key}: {place.Value}")];
+        Assert.Equal(expected, Places());
+
+        // Saved and read again, nothing moves, and the damaged file is kept aside once.
+        Me.Save();
+        Relaunch();
+        Assert.Equal(expected, Places());
+        Assert.Equal([damaged.ToString()], Copies);
+    }
+
+    private static string[] ClosedMines(int tier) =>
+        [.. Enumerable.Range(0, 6).Select(mine => $"tier {tier} mine {mine}: closed, 0 stars, 0 hardcore, best 0")];
+
+    private static JObject Played()
+    {
+        var file = JObject.Parse(OldProfile);
+        for (var tier = 0; tier <= 3; tier++)
+        {
+            file.Set($"Dungeon.Tiers[{tier}].IsOpen", true);
+            for (var mine = 0; mine < 6; mine++)
+            {
+                var done = tier < 3 || mine <= 2;
+                var path = $"Dungeon.Tiers[{tier}].Mines[{mine}]";
+                file.Set($"{path}.IsComplete", done);
+                file.Set($"{path}.Rating", done ? 1 + (tier + mine) % 3 : 0);
+                file.Set($"{path}.HardcoreRating", done ? (tier * mine) % 4 : 0);
+                file.Set($"{path}.HighScore", done ? 100 * tier + mine + 1 : 0);
+            }
+        }
+        file.Set("Workshop.Slots[2].IsUnlocked", true);
+        return file;
+    }
+
+    // What each tier, mine and slot holds, by name.
+    private static string[] Places() => [.. PlacesByName().Select(place => $"{place.Key}: {place.Value}")];
+
+    private static Dictionary<string, string> PlacesByName()
+    {
+        var places = new Dictionary<string, string>();
+        foreach (var tier in Me.Dungeon.Tiers)
+        {
+            places[$"tier {tier.Number}"] = tier.IsOpen ? "open" : "closed";
+            foreach (var mine in tier.Mines)
+            {
+                var state =
+                    mine.IsComplete ? "complete"
+                    : mine.IsOpen ? "open"
+                    : "closed";
+                places[$"tier {tier.Number} mine {mine.Number}"] =
+                    $"{state}, {mine.Rating} stars, {mine.HardcoreRating} hardcore, best {mine.Highscore}";
+            }
+        }
+        foreach (var slot in Me.Workshop.Slots)
+        {
+            var batch = slot.StaticRecipe is { } recipe ? $"{recipe.Id} {slot.NecessaryAmount}" : "empty";
+            places[$"slot {slot.Number}"] = $"{(slot.IsUnlocked ? "unlocked" : "locked")}, {batch}";
+        }
+        return places;
     }
 
     // The fixture with one value replaced, launched.

@@ -73,6 +73,6 @@ public static class MapProfiles
         profile.With(player =>
         {
             foreach (var (saved, tier) in (player.Dungeon?.Tiers ?? []).Zip(Game.StaticData.Tiers))
-                saved.UnlockedDropItems = [tier.WallItem1Id, tier.WallItem2Id];
+                saved?.UnlockedDropItems = [tier.WallItem1Id, tier.WallItem2Id];
         });
 }
