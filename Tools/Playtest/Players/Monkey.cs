@@ -152,11 +152,7 @@ public sealed class Monkey(TestGame game, long seed)
         if (game.Frames - _situationSince > StuckSeconds * TestGame.FramesPerSecond)
             throw game.Failure($"No way out of: {situation}");
 
-        if (
-            Time.Scale > 0
-            || WindowManager.Existing?.IsPauseWanted == true
-            || Scenes.Find<MineSceneUiItemsPanel>() is { IsOpened: true }
-        )
+        if (Time.Scale > 0 || TimeManager.Existing?.IsHeld == true)
             _lastUnfrozen = game.Frames;
         if (game.Frames - _lastUnfrozen > FrozenSeconds * TestGame.FramesPerSecond)
             throw game.Failure($"Paused by nothing in: {situation}");
