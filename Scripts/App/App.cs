@@ -71,7 +71,7 @@ public sealed class App : Singleton<App>
         _player?.Save();
         if (saveControllers)
             _controllers?.Save();
-        TimeManager.Instance.SetPause(false);
+        TimeManager.Instance.ReleaseAll();
         SceneManager.Instance.LoadScene(ScenesNames.Clear);
     }
 

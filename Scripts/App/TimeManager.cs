@@ -1,9 +1,12 @@
 namespace Vantorel.Deepward;
 
-/// <summary>The game's clock: it ticks once a second, in real time and in game time, and holds the pause switch.</summary>
+/// <summary>
+/// The game's clock: it ticks once a second, in real time and in game time, and stands still while anything holds it.
+/// </summary>
 public sealed class TimeManager : Singleton<TimeManager>
 {
     private readonly float _startTimeScale = Time.Scale > 0 ? Time.Scale : 1;
+    private readonly List<object> _holders = [];
     private float _secondsTimerValue;
     private float _unscaledSecondsTimerValue;
 
@@ -15,7 +18,33 @@ public sealed class TimeManager : Singleton<TimeManager>
 
     public long NowUnixSeconds => Interlocked.Read(ref _nowUnixSeconds);
 
-    public void SetPause(bool pause) => Time.Scale = pause ? 0 : _startTimeScale;
+    /// <summary>
+    /// Whether time stands still on purpose: a window that pauses, the open bag or a lesson waiting for its click holds
+    /// it. One that is gone no longer counts, though the clock stays stopped until the next hold or release.
+    /// </summary>
+    public bool IsHeld => _holders.Exists(IsPresent);
+
+    /// <summary>
+    /// Stops time, or lets go of it. Time runs again only once every holder has let go, so one can never start it
+    /// under another.
+    /// </summary>
+    public void Hold(object holder, bool isHeld = true)
+    {
+        var wasChanged = _holders.RemoveAll(other => other == holder || !IsPresent(other)) > 0;
+        if (isHeld)
+            _holders.Add(holder);
+        if (isHeld || wasChanged)
+            Time.Scale = IsHeld ? 0 : _startTimeScale;
+    }
+
+    public void Release(object holder) => Hold(holder, isHeld: false);
+
+    /// <summary>Lets go of every hold, for the scene that made them is being left.</summary>
+    public void ReleaseAll()
+    {
+        _holders.Clear();
+        Time.Scale = _startTimeScale;
+    }
 
     /// <summary>Reads the wall clock at once; <see cref="NowUnixSeconds"/> follows at the next tick.</summary>
     public void RefreshNow() => Now = Clock.UtcNow;
@@ -38,6 +67,8 @@ public sealed class TimeManager : Singleton<TimeManager>
         if (!paused)
             RefreshNow();
     }
+
+    private static bool IsPresent(object holder) => holder is not Component { IsAlive: false };
 
     private static bool IsDue(ref float countdown, float delta)
     {

@@ -7,8 +7,6 @@ public sealed class WindowManager : Singleton<WindowManager>
     private readonly List<WindowBase> _windows = [];
     private int _sortingOrder;
 
-    public bool IsPauseWanted => _windows.Exists(window => IsShown(window) && window.WithPause);
-
     /// <summary>Whether a window darkens or hides the scene, so that the scene's notes have nothing to say.</summary>
     public bool IsSceneCovered => _windows.Exists(window => IsShown(window) && window.CoversWhatIsBehind);
 
@@ -43,7 +41,7 @@ public sealed class WindowManager : Singleton<WindowManager>
 
         // A listener of the opening may have closed the window already, and then nothing would lift the pause.
         if (withPause && IsShown(window))
-            TimeManager.Instance.SetPause(true);
+            TimeManager.Instance.Hold(window);
         Restack();
         return window;
     }
@@ -75,9 +73,9 @@ public sealed class WindowManager : Singleton<WindowManager>
         if (window == _windows.FindLast(other => other.Active))
             _sortingOrder--;
 
+        // Time runs again only if nothing else holds it: another window, the bag, a lesson.
         window.IsClosing = true;
-        if (window.WithPause && !IsPauseWanted)
-            TimeManager.Instance.SetPause(false);
+        TimeManager.Instance.Release(window);
 
         // A callback that fails must not leave a window on screen that can no longer be closed.
         Safely.RunEach(window.OnClose);
@@ -95,19 +93,24 @@ public sealed class WindowManager : Singleton<WindowManager>
         if (_windows.FindLast(other => IsShown(other) && other.CanBeCurrent) is { } current)
         {
             if (current.WithPause)
-                TimeManager.Instance.SetPause(true);
+                TimeManager.Instance.Hold(current);
             current.OnBecameCurrent();
         }
         Restack();
         EventManager.Instance.Publish(new WindowCloseEvent(window));
     }
 
-    /// <summary>Destroys the windows of the scene being left, without closing them.</summary>
+    /// <summary>
+    /// Destroys the windows of the scene being left, without closing them. What else of that scene held time still
+    /// lets go of it too.
+    /// </summary>
     public void Clear()
     {
         _windows.FindAll(window => !window.OutlivesScenes).ForEach(Discard);
         _sortingOrder = 0;
-        TimeManager.Instance.SetPause(IsPauseWanted);
+        TimeManager.Instance.ReleaseAll();
+        foreach (var window in _windows.FindAll(window => IsShown(window) && window.WithPause))
+            TimeManager.Instance.Hold(window);
         Restack();
     }
 

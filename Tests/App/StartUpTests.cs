@@ -140,7 +140,7 @@ public sealed class StartUpTests
         var (app, bus) = (App.Instance, EventManager.Instance);
         game.Player.Artefacts.Set(7);
         Game.Runtime.Save(RuntimeStorageKeys.Energy, 5);
-        TimeManager.Instance.SetPause(true);
+        TimeManager.Instance.Hold(game);
 
         app.Restart();
         game.PlayFromTitle();

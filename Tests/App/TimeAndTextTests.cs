@@ -12,7 +12,7 @@ public sealed class TimeAndTextTests
         var start = TimeManager.Instance.NowUnixSeconds;
 
         game.Wait(1.5f);
-        TimeManager.Instance.SetPause(true);
+        TimeManager.Instance.Hold(game);
         game.Wait(3);
 
         Assert.Equal("rgrgrrr", ticks);

@@ -18,7 +18,7 @@ public sealed class NotificationTests
         game.Player.Artefacts.Add(1);
         game.Player.Artefacts.Add(1);
         game.Player.Skills.Damage.Up(force: true);
-        TimeManager.Instance.SetPause(true);
+        TimeManager.Instance.Hold(game);
         game.Wait(2);
 
         Assert.Equal(3, Toasts.Count);

@@ -54,7 +54,7 @@ public sealed class PlatformServiceTests
     {
         using var game = TestGame.Blank();
         var outcomes = ListenToVideos();
-        TimeManager.Instance.SetPause(true);
+        TimeManager.Instance.Hold(game);
 
         Game.Ads.ShowRewardedVideo(AdSource.UnlockTorch);
         game.Wait(1);

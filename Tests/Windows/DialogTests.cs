@@ -49,7 +49,7 @@ public sealed class DialogTests
     public void AToastFadesDuringAPauseAndASecondOneStartsAfresh()
     {
         using var game = TestGame.Blank();
-        TimeManager.Instance.SetPause(true);
+        TimeManager.Instance.Hold(game);
         var alert = Windows.Show<WindowAlert>();
         var toast = alert.Children.OfType<Widget>().Single();
 

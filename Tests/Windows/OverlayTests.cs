@@ -16,12 +16,12 @@ public sealed class OverlayTests
         Assert.Empty(icons.FindAll<ItemView>());
         icons.Create(new Item("stone_ore", 2), start, Tags.InventoryButton, delay: 0.1f);
         var icon = Assert.Single(icons.FindAll<ItemView>());
-        TimeManager.Instance.SetPause(true);
+        TimeManager.Instance.Hold(game);
         game.Wait(2);
         Assert.Equal(Vector2.Zero, icon.Scale);
         Assert.True(Vector2.Distance(start * Screen.Size, icon.ScreenPosition) < 1);
 
-        TimeManager.Instance.SetPause(false);
+        TimeManager.Instance.Release(game);
         game.Wait(0.5f);
         Assert.False(Pointer.IsOverUi(icon.ScreenCenter));
         game.WaitUntil(() => !icon.Active, timeout: 1);
@@ -88,7 +88,7 @@ public sealed class OverlayTests
     public void AVideoEndsOnceOnRealTime(string clip, float shortest, float longest)
     {
         using var game = TestGame.Blank();
-        TimeManager.Instance.SetPause(true);
+        TimeManager.Instance.Hold(game);
         var start = Time.RealElapsed;
         var ends = new List<double>();
 

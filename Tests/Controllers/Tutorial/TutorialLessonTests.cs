@@ -56,6 +56,24 @@ public sealed class TutorialLessonTests
     }
 
     [Fact]
+    public void NeitherTheLessonNorAPausingWindowStartsTimeUnderTheOther()
+    {
+        using var game = TestGame.AfterStep(ShowCinematic, inMine: 0);
+        game.WaitUntil(() => game.Shows("tutorial_mining_attack_points"));
+        WindowManager.Instance.Show<WindowMinePause>(withPause: true).Close();
+        Assert.Equal(0, Time.Scale);
+
+        var pause = WindowManager.Instance.Show<WindowMinePause>(withPause: true);
+        game.Wait(0.5f);
+        game.ClickMine();
+        Assert.False(game.Shows("tutorial_mining_attack_points"));
+        Assert.Equal(0, Time.Scale);
+
+        pause.Close();
+        Assert.Equal(1, Time.Scale);
+    }
+
+    [Fact]
     public void TheLootThatIsPointedAtCanBeSeenInThePause()
     {
         using var game = TestGame.AfterStep(ShowCinematic, inMine: 0);

@@ -179,7 +179,7 @@ public sealed class AttackGridTests
 
         game.Wait(1.4f);
         Assert.Equal(2.5f, line.Position.Y, 0.01f);
-        TimeManager.Instance.SetPause(true);
+        TimeManager.Instance.Hold(game);
         game.Wait(0.5f);
         Assert.Equal(2.5f, line.Position.Y, 0.01f);
     }

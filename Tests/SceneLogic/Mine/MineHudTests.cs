@@ -125,7 +125,7 @@ public sealed class MineHudTests
         // As the tutorial holds the fight to point at the loot.
         game.Find<WindowBase>(window => window is WindowMinePause or WindowPvpMinePause).Close();
         combo.Initialize(5);
-        TimeManager.Instance.SetPause(true);
+        TimeManager.Instance.Hold(game);
         game.Wait(0.1f);
         Assert.False(IsDrawn(combo.Find<Panel>()!));
     }

@@ -19,7 +19,7 @@ public sealed class Monkey(TestGame game, long seed)
     private readonly DrawList _drawList = new();
     private string _situation = "";
     private long _situationSince;
-    private long _lastUnfrozen;
+    private long? _stoppedSince;
 
     /// <summary>The scenes and windows that it has come across.</summary>
     public SortedSet<string> Seen { get; } = [];
@@ -139,7 +139,11 @@ public sealed class Monkey(TestGame game, long seed)
             game.Click(point);
     }
 
-    private void Check()
+    /// <summary>
+    /// Fails when something is lost, when the same screens stay for too long, or when time has stood still for five
+    /// seconds with nothing holding it on purpose.
+    /// </summary>
+    public void Check()
     {
         if (Deeds % 20 == 0)
             game.Stage.Draw(_drawList);
@@ -152,13 +156,10 @@ public sealed class Monkey(TestGame game, long seed)
         if (game.Frames - _situationSince > StuckSeconds * TestGame.FramesPerSecond)
             throw game.Failure($"No way out of: {situation}");
 
-        if (
-            Time.Scale > 0
-            || WindowManager.Existing?.IsPauseWanted == true
-            || Scenes.Find<MineSceneUiItemsPanel>() is { IsOpened: true }
-        )
-            _lastUnfrozen = game.Frames;
-        if (game.Frames - _lastUnfrozen > FrozenSeconds * TestGame.FramesPerSecond)
+        // Counted from the first check that sees it, not the last that saw time running, which may be long before.
+        if (Time.Scale > 0 || TimeManager.Existing?.IsHeld == true)
+            _stoppedSince = null;
+        else if (game.Frames - (_stoppedSince ??= game.Frames) > FrozenSeconds * TestGame.FramesPerSecond)
             throw game.Failure($"Paused by nothing in: {situation}");
 
         if (

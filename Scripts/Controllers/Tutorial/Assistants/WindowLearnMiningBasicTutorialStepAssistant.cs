@@ -19,6 +19,13 @@ public sealed class WindowLearnMiningBasicTutorialStepAssistant : TutorialAssist
         StartRoutine(Explain());
     }
 
+    // A popup closed with its lesson must not leave the mine standing still.
+    public override void OnClose()
+    {
+        base.OnClose();
+        TimeManager.Instance.Release(this);
+    }
+
     protected override void OnCreate()
     {
         Background.Held += isHeld =>
@@ -53,7 +60,7 @@ public sealed class WindowLearnMiningBasicTutorialStepAssistant : TutorialAssist
     private Wait Popup(Widget popup)
     {
         Show(popup);
-        TimeManager.Instance.SetPause(true);
+        TimeManager.Instance.Hold(this);
         _isWaitingForClick = true;
         _shownAt = Time.RealElapsed;
         return Wait.While(() => _isWaitingForClick);
@@ -63,6 +70,6 @@ public sealed class WindowLearnMiningBasicTutorialStepAssistant : TutorialAssist
     {
         Clear();
         Background.BlocksInput = false;
-        TimeManager.Instance.SetPause(false);
+        TimeManager.Instance.Release(this);
     }
 }

@@ -42,7 +42,7 @@ public sealed partial class MineSceneUiItemsPanel(
 
     public void OnBuyButtonClick()
     {
-        // First, or closing would lift the shop's pause.
+        // The tray is not left open behind the shop.
         if (IsOpened)
             Toggle();
         WindowManager.Instance.Show<WindowShop>(withPause: true, withCurrencies: true).OpenTnt();
@@ -62,7 +62,6 @@ public sealed partial class MineSceneUiItemsPanel(
         this.Listen<InventoryNewItemAddEvent>(e => UpdateItem(e.Item.Id, e.Item.Amount));
         this.Listen<InventoryItemChangeEvent>(e => UpdateItem(e.Item.Id, e.Item.Amount));
         this.Listen<InventoryItemRemoveExistEvent>(e => UpdateItem(e.ItemId, 0));
-        this.Listen<WindowCloseEvent>(_ => KeepPaused());
         this.Listen<WindowOpenEvent>(e => _isRunOver |= MineSceneUi.EndsTheRun(e.Window));
 
         var tier = Game.Player.Dungeon.LastOpenedTier;
@@ -141,7 +140,7 @@ public sealed partial class MineSceneUiItemsPanel(
     private void SetOpened(bool isOpened)
     {
         IsOpened = isOpened;
-        TimeManager.Instance.SetPause(isOpened || WindowManager.Instance.IsPauseWanted);
+        TimeManager.Instance.Hold(this, isOpened);
         _selectedItem ??= _items.FirstOrDefault();
         if (!isOpened)
             _selectedItem?.SiblingIndex = 0;
@@ -217,12 +216,6 @@ public sealed partial class MineSceneUiItemsPanel(
         _title.Text = IsOpened && _selectedItem != null ? _selectedItem.ItemStaticId.Localized() : "";
         foreach (var item in _items)
             item.UpdateState(IsOpened && item == _selectedItem);
-    }
-
-    private void KeepPaused()
-    {
-        if (IsOpened)
-            TimeManager.Instance.SetPause(true);
     }
 }
 

@@ -23,7 +23,7 @@ public static class RunExits
         window.Close();
 
         // The run's record is already cleared, so acid or a monster must not get another moment.
-        TimeManager.Instance.SetPause(true);
+        TimeManager.Instance.Hold(window);
     }
 
     public static void ChangeMine(WindowBase window, Mine mine)
