@@ -5,17 +5,22 @@ public sealed class Dungeon
 {
     public Dungeon(Saved.Dungeon data)
     {
-        var saved = data.Tiers ?? [];
+        var count = Game.StaticData.Tiers.Count;
+        var saved = (data.Tiers ?? []).Take(count).ToList();
 
-        // Tiers open in order, so one that was lost to damage before an open tier was open too: the way on stays open.
-        var deepestOpen = saved.FindLastIndex(tier => tier is { IsOpen: true });
-        Tiers =
-        [
-            .. Game.StaticData.Tiers.Select(
-                (_, number) =>
-                    new Tier(number, saved.ElementAtOrDefault(number) ?? new(number, isOpen: number < deepestOpen))
-            ),
-        ];
+        // Tiers open in order, so one before an open tier was opened too, and one whose record was lost to damage had
+        // been offered once the tier before it was complete: the way on stays open as far as it went.
+        var deepestOpen = saved.FindLastIndex(tier => tier?.IsOpen == true);
+        var tiers = new List<Tier>();
+        foreach (var number in Enumerable.Range(0, count))
+        {
+            var record = number < saved.Count ? saved[number] ?? new() : null;
+            var isLost = record is { IsOpen: null };
+            var isOpen =
+                record?.IsOpen == true || number < deepestOpen || isLost && tiers.LastOrDefault()?.IsComplete == true;
+            tiers.Add(new Tier(number, record, isOpen));
+        }
+        Tiers = tiers;
     }
 
     public IReadOnlyList<Tier> Tiers { get; }

@@ -1,11 +1,12 @@
 namespace Core;
 
 /// <summary>The player's results in one mine. They only ever improve.</summary>
-public sealed class Mine(Tier tier, int number, Saved.Mine data)
+/// <param name="isPassed">A later mine of the tier is complete, so this one was too.</param>
+public sealed class Mine(Tier tier, int number, Saved.Mine data, bool isPassed)
 {
     public Tier Tier { get; } = tier;
     public int Number { get; } = number;
-    public bool IsComplete { get; private set; } = data.IsComplete;
+    public bool IsComplete { get; private set; } = data.IsComplete || isPassed;
     public int Rating { get; private set; } = Math.Clamp(data.Rating, 0, RatingHelper.MaxRating);
     public int HardcoreRating { get; private set; } = Math.Clamp(data.HardcoreRating, 0, RatingHelper.MaxRating);
     public int Highscore { get; private set; } = data.HighScore;

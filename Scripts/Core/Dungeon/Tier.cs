@@ -7,27 +7,24 @@ public sealed class Tier
 
     private readonly List<string> _unlockedDropItems;
 
-    public Tier(int number, Saved.Tier data)
+    /// <param name="isOpen">Whether the tier is open, which only the whole dungeon can tell of a damaged record.</param>
+    public Tier(int number, Saved.Tier? data, bool isOpen)
     {
         Number = number;
         StaticTier = StaticHelper.GetTier(number);
-        IsOpen = number == 0 || data.IsOpen;
+        IsOpen = number == 0 || isOpen;
 
-        // Mines are completed in order, so one that was lost to damage before a complete mine was complete too, though
-        // its stars and best score are gone.
-        var saved = data.Mines ?? [];
+        // Mines are completed in order, so one before a complete mine was complete too, even if its record was lost to
+        // damage with its stars and best score.
+        var saved = (data?.Mines ?? []).Take(MinesCount).ToList();
         var deepestComplete = saved.FindLastIndex(mine => mine is { IsComplete: true });
         Mines =
         [
             .. Enumerable
                 .Range(0, MinesCount)
-                .Select(i => new Mine(
-                    this,
-                    i,
-                    saved.ElementAtOrDefault(i) ?? new() { IsComplete = i < deepestComplete }
-                )),
+                .Select(i => new Mine(this, i, saved.ElementAtOrDefault(i) ?? new(), i < deepestComplete)),
         ];
-        _unlockedDropItems = data.UnlockedDropItems ?? [];
+        _unlockedDropItems = data?.UnlockedDropItems ?? [];
     }
 
     public int Number { get; }

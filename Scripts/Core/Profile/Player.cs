@@ -16,8 +16,7 @@ public sealed class Player
 
         _mustSetFileAside = data.MustSetFileAside;
         Id = data.Id ?? "";
-        // A step that cannot be read is taken from its copy: only when both are lost does the tutorial start over.
-        TutorialStepId = data.TutorialStepId ?? (int?)data.Tutorial?.LastCompleteStep ?? 0;
+        TutorialStepId = StepOf(data);
         Nickname = data.Nickname ?? "";
         Language = data.Language ?? "";
         CreationDate = data.CreationDate;
@@ -120,6 +119,13 @@ public sealed class Player
         Log.Info("Create completed");
         return data;
     }
+
+    // A step that cannot be read, or lies before the first, is taken from its copy: only when both are lost does the
+    // tutorial start over.
+    private static int StepOf(Saved.Player data) =>
+        data.TutorialStepId is >= 0 and var step ? step
+        : data.Tutorial?.LastCompleteStep is >= 0 and var copy ? (int)copy
+        : 0;
 
     /// <summary>A new profile in place of a file that cannot be used. The file is not saved over until it has a copy.</summary>
     public static Saved.Player StartOver()

@@ -34,7 +34,9 @@ public sealed class Tier
     }
 
     public int Number { get; set; }
-    public bool IsOpen { get; set; }
+
+    /// <summary>Null when it cannot be read.</summary>
+    public bool? IsOpen { get; set; }
 
     /// <summary>Mine by mine: a null stands for a mine that could not be read.</summary>
     [KeepsPlaces]

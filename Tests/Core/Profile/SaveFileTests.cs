@@ -217,6 +217,7 @@ public sealed class SaveFileTests : ProfileTest
     [InlineData("\"twenty-two\"", "\"twenty-two\"", 0)]
     [InlineData("null", "{}", 0)]
     [InlineData("7.5", "17", 17)]
+    [InlineData("-3", "22", 22)]
     public void AStepThatCannotBeReadIsTakenFromItsCopyAndBothLostStartTheTutorialOver(
         string step,
         string copy,
@@ -254,8 +255,17 @@ public sealed class SaveFileTests : ProfileTest
                     "tier 2 mine 5: closed, 0 stars, 0 hardcore, best 0",
                 ]
             },
-            // The deepest open tier, lost, closes; the tier before it stays complete.
-            { "Dungeon.Tiers[3]", "[3]", ["tier 3: closed", .. ClosedMines(3)] },
+            // The deepest open tier, lost, is open, since the tier before it is complete; the next one is not.
+            {
+                "Dungeon.Tiers[3]",
+                "[3]",
+                ["tier 3: open", "tier 3 mine 0: open, 0 stars, 0 hardcore, best 0", .. ClosedMines(3).Skip(1)]
+            },
+            { "Dungeon.Tiers[4]", "5", [] },
+            // A switch that cannot be read costs nothing where the way on tells what it was.
+            { "Dungeon.Tiers[2].IsOpen", "\"yes\"", [] },
+            { "Dungeon.Tiers[3].IsOpen", "{}", [] },
+            { "Dungeon.Tiers[1].Mines[3].IsComplete", "\"yes\"", [] },
             // A mine before a complete one stays complete, without its stars and best score.
             { "Dungeon.Tiers[2].Mines[4]", "5", ["tier 2 mine 4: complete, 0 stars, 0 hardcore, best 0"] },
             { "Dungeon.Tiers[3].Mines[0]", "\"first\"", ["tier 3 mine 0: complete, 0 stars, 0 hardcore, best 0"] },
