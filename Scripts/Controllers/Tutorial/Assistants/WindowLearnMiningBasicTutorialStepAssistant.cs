@@ -19,13 +19,6 @@ public sealed class WindowLearnMiningBasicTutorialStepAssistant : TutorialAssist
         StartRoutine(Explain());
     }
 
-    // A popup closed with its lesson must not leave the mine standing still.
-    public override void OnClose()
-    {
-        base.OnClose();
-        TimeManager.Instance.Release(this);
-    }
-
     protected override void OnCreate()
     {
         Background.Held += isHeld =>
