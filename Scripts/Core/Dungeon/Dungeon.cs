@@ -14,8 +14,9 @@ public sealed class Dungeon
         var tiers = new List<Tier>();
         foreach (var number in Enumerable.Range(0, count))
         {
-            var record = number < saved.Count ? saved[number] ?? new() : null;
-            var isLost = record is { IsOpen: null };
+            // Lost: the list has a place for it, but neither the record nor its switch could be read.
+            var record = saved.ElementAtOrDefault(number);
+            var isLost = number < saved.Count && record?.IsOpen == null;
             var isOpen =
                 record?.IsOpen == true || number < deepestOpen || isLost && tiers.LastOrDefault()?.IsComplete == true;
             tiers.Add(new Tier(number, record, isOpen));

@@ -1,6 +1,9 @@
 namespace CommonDLL.Dto;
 
-/// <summary>A copy of the tutorial step, which stands in for the step when that cannot be read. Null when neither can.</summary>
+/// <summary>
+/// A copy of the tutorial step, which stands in for the step when that cannot be read; null when the copy cannot be read
+/// either.
+/// </summary>
 public sealed class Tutorial(int? lastCompleteStep)
 {
     public TutorialStepIds? LastCompleteStep { get; } = (TutorialStepIds?)lastCompleteStep;
